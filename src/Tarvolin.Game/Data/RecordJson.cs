@@ -1,0 +1,74 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tarvolin.DataSystem;
+
+/// <summary>Turns the balance and save records into compact JSON and back; nothing in either is ever null.</summary>
+public static partial class RecordJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = Generated.Default.WithAddedModifier(ReplaceNullsByDefaults),
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>A missing key keeps its default; a text that is no such record gives null.</summary>
+    public static T? Parse<T>(string? text) where T : class
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static void ReplaceNullsByDefaults(JsonTypeInfo type)
+    {
+        foreach (var field in type.Properties)
+        {
+            if (field is not { PropertyType.IsValueType: false, Get: { } get, Set: { } set } || type.CreateObject is not { } blank)
+                continue;
+
+            field.Get = record => get(record) ?? get(blank());
+            field.Set = (record, value) => set(record, value is null ? get(record) : WithoutNullEntries(value));
+        }
+    }
+
+    /// <summary>Positions matter in the arrays, so their gaps are filled; the lists close up.</summary>
+    static object WithoutNullEntries(object value)
+    {
+        if (value is not IList entries)
+            return value;
+
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i] is not null)
+                continue;
+
+            if (value.GetType().GetElementType() is { } arrayEntry)
+                entries[i] = Options.GetTypeInfo(arrayEntry).CreateObject?.Invoke();
+            else
+                entries.RemoveAt(i);
+        }
+
+        return value;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(BalanceData))]
+    [JsonSerializable(typeof(SaveData))]
+    sealed partial class Generated : JsonSerializerContext;
+}
