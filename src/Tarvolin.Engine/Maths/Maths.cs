@@ -1,0 +1,58 @@
+namespace Tarvolin.Engine;
+
+/// <summary>Interpolations and small sums. Every blend clamps its coefficient to 0..1.</summary>
+public static class Maths
+{
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
+
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
+
+    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
+
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t));
+
+    /// <summary>Turns the direction by a share of the angle between the two, and blends the length.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        var axis = Vector3.Cross(from.Normalized(), to.Normalized());
+        if (axis.LengthSquared() < 1e-10f)
+            return Lerp(from, to, t);
+
+        var turn = Angles.AroundAxis(axis, Angles.Between(from, to) * Clamp01(t));
+        return Vector3.Transform(from.Normalized(), turn) * Lerp(from.Length(), to.Length(), t);
+    }
+
+    /// <summary>How far the value lies from one end to the other, in 0..1.</summary>
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>Eases 0..1 in and out.</summary>
+    public static float Smooth(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3 - 2 * t);
+    }
+
+    /// <summary>Rises smoothly from 0 at one edge to 1 at the other.</summary>
+    public static float SmoothStep(float from, float to, float value) => Smooth(InverseLerp(from, to, value));
+
+    public static float MoveTowards(float from, float to, float maxStep) =>
+        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
+
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
+        Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
+
+    /// <summary>Wraps a value into 0..length.</summary>
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    /// <summary>Runs from 0 to length and back again as the value grows.</summary>
+    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
+
+    /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
+    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
+
+    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
+}

@@ -1,0 +1,14 @@
+namespace Tarvolin.Engine;
+
+/// <summary>Draws a mesh at its object's place.</summary>
+public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Renderer
+{
+    public Mesh? Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? Material.Lit;
+
+    /// <summary>Multiplies the material's colour for this object alone.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Adds to the material's own light for this object alone.</summary>
+    public Color Flash { get; set; } = Color.Black;
+}

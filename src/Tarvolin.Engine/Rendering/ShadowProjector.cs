@@ -1,0 +1,15 @@
+namespace Tarvolin.Engine;
+
+/// <summary>Casts an outline straight down, on the water or the ground under its object.</summary>
+public sealed class ShadowProjector : Renderer
+{
+    /// <summary>The shape to flatten; without one the shadow is a soft ellipse of <see cref="Size"/>.</summary>
+    public Mesh? Outline { get; set; }
+
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>Stretches the shadow along its object's x.</summary>
+    public float AspectRatio { get; set; } = 1;
+
+    public float Strength { get; set; } = 0.35f;
+}

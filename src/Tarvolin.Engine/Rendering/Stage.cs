@@ -1,0 +1,34 @@
+namespace Tarvolin.Engine;
+
+/// <summary>Everything there is to draw in a world. The display reads it and changes nothing.</summary>
+public sealed class Stage
+{
+    public Roster<Renderer> Renderers { get; } = new();
+    public Atmosphere Atmosphere { get; set; } = new();
+    public Quality Quality { get; set; } = Quality.High;
+
+    /// <summary>The running camera of the highest depth, and of those the last switched on.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Cameras)
+            {
+                if (main is null || camera.Depth >= main.Depth)
+                    main = camera;
+            }
+
+            return main;
+        }
+    }
+
+    internal Roster<Camera> Cameras { get; } = new();
+}
+
+/// <summary>Low drops edge smoothing, far scenery and half the particles.</summary>
+public enum Quality
+{
+    Low,
+    High,
+}

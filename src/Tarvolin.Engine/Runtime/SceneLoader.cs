@@ -1,0 +1,74 @@
+namespace Tarvolin.Engine;
+
+/// <summary>Knows the scenes by name, and replaces the current one with another at the end of a frame.</summary>
+public sealed class SceneLoader(World world)
+{
+    readonly Dictionary<string, Scene> scenes = [];
+    SceneLoad? pending;
+
+    public event Action<string>? Loaded;
+
+    /// <summary>Prepare on another thread. Off, a load takes the same number of frames on every run.</summary>
+    public bool PreparesInBackground { get; set; }
+
+    public string CurrentName { get; private set; } = "";
+    public bool IsLoading => pending is not null;
+    public IEnumerable<string> Names => scenes.Keys;
+
+    public void Add(Scene scene) => scenes[scene.Name] = scene;
+
+    public bool Has(string name) => scenes.ContainsKey(name);
+
+    /// <summary>Loads at the end of this frame or, between frames, at once.</summary>
+    public void Load(string name)
+    {
+        Begin(name, inBackground: false);
+        if (!world.InFrame)
+            FinishLoad();
+    }
+
+    /// <summary>Loads while frames go on. A newer load takes the place of one that is not done.</summary>
+    public SceneLoad LoadAsync(string name) => Begin(name, PreparesInBackground);
+
+    internal void FinishLoad()
+    {
+        if (pending is not { Preparation.IsCompleted: true, Scene: { } scene } load)
+            return;
+
+        pending = null;
+        world.Enter();
+        world.Guard(load.Preparation, static preparation => preparation.GetAwaiter().GetResult());
+        ClearCurrent();
+        CurrentName = scene.Name;
+        using (world.BeginConstruction())
+            world.Guard(scene, static next => next.Build());
+        world.RemoveDoomed();
+        load.IsDone = true;
+        Loaded?.Invoke(scene.Name);
+    }
+
+    SceneLoad Begin(string name, bool inBackground)
+    {
+        if (!scenes.TryGetValue(name, out var scene))
+        {
+            world.Journal.Error($"There is no scene named \"{name}\".");
+            return new SceneLoad(null, Task.CompletedTask);
+        }
+
+        var preparation = new Task(() => scene.Prepare?.Invoke());
+        if (inBackground)
+            preparation.Start(TaskScheduler.Default);
+        else
+            preparation.RunSynchronously(TaskScheduler.Default);
+
+        pending?.IsDone = true;
+        return pending = new SceneLoad(scene, preparation);
+    }
+
+    void ClearCurrent()
+    {
+        world.RemoveDoomed();
+        foreach (var root in world.Objects.Where(candidate => candidate is { Parent: null, Kept: false }).ToList())
+            root.DestroyNow();
+    }
+}
