@@ -29,6 +29,7 @@ public sealed partial class World
 
     public Dice Whim { get; } = new(1);
     public SceneLoader Scenes { get; }
+    public Physics Physics { get; } = new();
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
     public Stage Stage { get; } = new();
@@ -104,6 +105,7 @@ public sealed partial class World
     void StepPhysics()
     {
         Schedule.PhysicsStep.Run(static behaviour => behaviour.RunPhysicsStep());
+        Physics.Step();
     }
 
     void RunPosted()
