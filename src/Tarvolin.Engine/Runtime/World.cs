@@ -33,6 +33,7 @@ public sealed partial class World
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
     public Stage Stage { get; } = new();
+    public ParticleField Particles { get; } = new();
     public AudioScene Audio { get; } = new();
     public Services Services { get; } = new();
     public Journal Journal { get; } = new();
@@ -62,6 +63,7 @@ public sealed partial class World
             StepPhysics();
         Schedule.Frame.Run(static behaviour => behaviour.RunFrame());
         Routines.ResumeDue();
+        Particles.Advance(Time.Delta);
         Schedule.LateFrame.Run(static behaviour => behaviour.RunLateFrame());
         Audio.Advance(EngineTime.FrameSeconds);
         Routines.ResumeAtEndOfFrame();

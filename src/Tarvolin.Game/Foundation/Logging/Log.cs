@@ -28,6 +28,13 @@ public sealed class Log : Singleton<Log>
     public static void Write(ref LogText message, LogColors color, int size = 12) =>
         Write(message.Finish(), color, size);
 
+    /// <summary>A line that is red or yellow only to catch the eye, and reports nothing wrong.</summary>
+    public static void Trace(ref LogText message, LogColors color, int size = 12)
+    {
+        if (IsDebug)
+            Write($"<color={NameOf(color)}><size={size}>{message.Finish()}</size></color>");
+    }
+
     protected override void OnCreate()
     {
         Write($"Set up {IsDebug}", 30);
