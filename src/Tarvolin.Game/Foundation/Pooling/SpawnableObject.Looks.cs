@@ -26,7 +26,7 @@ public partial class SpawnableObject
     public ParticleSystem[] PSToHide = [];
     public float WaterPosition = -11.5f;
 
-    static bool HighQuality => DataManager.Instance?.saveData.BeautifulWater ?? false;
+    static bool HighQuality => false;
 
     public void StartCheckingForParticleSpeed()
     {

@@ -1,4 +1,3 @@
-using Tarvolin.SFXManagerModule;
 
 namespace Tarvolin.WeaponSystem;
 
@@ -19,7 +18,6 @@ public sealed partial class WeaponManager : Behaviour
     public bool PlaySoundPerGroup;
 
     int currentSecondaryWeaponIndex;
-    SFXPlayer? sfxPlayer;
 
     public float GetPrimaryOverheating() => PrimaryWeapons.Count > 0 ? PrimaryWeapons[0].Overheating : 0;
 
@@ -68,8 +66,6 @@ public sealed partial class WeaponManager : Behaviour
 
     protected override void OnDisable()
     {
-        sfxPlayer.IfAlive()?.Disable();
-        sfxPlayer = null;
     }
 
     void StartAllRails() => SecondaryWeapons.ForEach(static rail => rail.StartFiring(withSound: true));
@@ -115,10 +111,7 @@ public sealed partial class WeaponManager : Behaviour
     /// <summary>Waits for the modules to have been mounted and to have initialised.</summary>
     IEnumerator<Wait> InstallPlayer()
     {
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
-        sfxPlayer = SFXManager.Instance?.PlayFollowingSound(new SFXSourceData(), Transform);
-        foreach (var module in PrimaryWeapons.Concat(SecondaryWeapons).Append(AdditionalWeapon))
-            module?.SfxPlayer = sfxPlayer;
+        // TODO(weapons): connect once the raid has landed
+        yield break;
     }
 }

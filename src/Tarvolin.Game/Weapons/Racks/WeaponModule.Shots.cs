@@ -32,7 +32,6 @@ public sealed partial class WeaponModule
         SpendShot();
         ReportShot();
         ShowMuzzleFlash();
-        SoundShot();
         if (SpawnAtMuzzle(LaserOr(round)) is { } projectile)
             Launch(projectile);
         else
@@ -57,7 +56,6 @@ public sealed partial class WeaponModule
 
         Deviate(projectile);
         ShowMuzzleFlash();
-        SoundShot();
         CurrentCapacity--;
         Launch(projectile);
     }
@@ -86,13 +84,11 @@ public sealed partial class WeaponModule
         if (SpawnAtMuzzle(round) is not { } projectile)
             return false;
 
-        SoundShot();
         Launch(projectile);
         return true;
     }
 
     Template? LaserOr(Template? usual) =>
-        player is { LaserGunMode: true } ? player.LaserBullet :
         usual;
 
     Transform? SpawnAtMuzzle(Template? template) => PoolManager.Instance?.Spawn(template, Muzzle.Position, Muzzle.Rotation);
@@ -127,7 +123,6 @@ public sealed partial class WeaponModule
             return;
 
         var flash = SpawnAtMuzzle(template);
-        flash?.Get<FakeChildren>()?.SetFollowingTarget(Muzzle, annulate: false);
         if (flash is null)
             Log.Write($"There is no muzzleflash from pool manager. Template name:{template.Name}");
     }
@@ -135,15 +130,6 @@ public sealed partial class WeaponModule
     /// <summary>The player's shots are counted, and give the plane away.</summary>
     void ReportShot()
     {
-        if (!playerGun || GameManager.Instance is not { } raid)
-            return;
-
-        raid.MakeSawPlayer();
-        if (WeapType == WeaponType.Primary)
-            raid.TotalFired++;
-        else if (WeapType == WeaponType.Secondary)
-            raid.TotalFiredRockets++;
-        else
-            raid.TotalFiredBombs++;
+        // TODO(weapons): connect once the raid has landed
     }
 }
