@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvolin;
 
-/// <summary>An interpolated log line whose values are worked out only while the trace is on.</summary>
+/// <summary>An interpolated log line whose values are turned into text only while the trace is on.</summary>
 [InterpolatedStringHandler]
 public ref struct LogText
 {

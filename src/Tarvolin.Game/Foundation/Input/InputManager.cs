@@ -1,0 +1,66 @@
+namespace Tarvolin.InputManagerModule;
+
+/// <summary>Builds the input object that the player has chosen, ticks it, and hands out its events.</summary>
+public sealed class InputManager : Singleton<InputManager>
+{
+    /// <summary>The second choice of controls: tilt, or on a desktop the mouse. The save overrides it.</summary>
+    public bool GyroscopeInput;
+
+    BaseInput? currentInput;
+
+    public override int Order => StepOrder.Input;
+
+    public InputType CurrentInp => currentInput?.Type ?? Choose();
+
+    public FloatEvent MovingAxisX => Current.MovingAxisX;
+    public FloatEvent MovingAxisY => Current.MovingAxisY;
+    public Signal Button1 => Current.Button1;
+    public Signal Button1Up => Current.Button1Up;
+    public Signal Button2 => Current.Button2;
+    public Signal Button2Up => Current.Button2Up;
+    public Signal Button3 => Current.Button3;
+    public Signal[] ActiveItems => Current.Activeitems;
+    public Signal SwipeLeft => Current.SwipeLeft;
+    public Signal SwipeRight => Current.SwipeRight;
+    public Signal SwipeTop => Current.SwipeTop;
+    public Signal PauseCall => Current.Pause;
+
+    BaseInput Current => currentInput ?? BaseInstall();
+
+    /// <summary>Holds the cursor while the plane is flown with the mouse, and otherwise leaves it free.</summary>
+    public static void CaptureCursor() => World.Current.Screen.CursorLocked = Instance?.CurrentInp == InputType.PCMouse;
+
+    /// <summary>Replaces the input object. Its events are new and empty, so every listener binds again.</summary>
+    public void Reinit()
+    {
+        BaseInstall();
+    }
+
+    public void Execute(IEnumerator<Wait> routine) => StartRoutine(routine);
+
+    protected override void OnFirstFrame() => currentInput ??= BaseInstall();
+
+    protected override void OnFrame() => currentInput?.Tick();
+
+    BaseInput BaseInstall()
+    {
+        StopAllRoutines();
+        currentInput = Choose() switch
+        {
+            InputType.PCMouse => new PCInputMouse(),
+            _ => new PCInputKeyBoard(),
+        };
+        currentInput.Start();
+        return currentInput;
+    }
+
+    InputType Choose()
+    {
+        // TODO(lead): control type from the save; a guided tutorial takes the first choice
+        var secondChoice = GyroscopeInput;
+        if (!LaunchMode.Current.Touch)
+            return secondChoice ? InputType.PCMouse : InputType.PCKeyBoard;
+
+        return secondChoice && World.Input.SupportsTilt ? InputType.MobileGyro : InputType.MobileStick;
+    }
+}

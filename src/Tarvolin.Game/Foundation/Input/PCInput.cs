@@ -1,0 +1,50 @@
+namespace Tarvolin.InputManagerModule;
+
+/// <summary>What flying by keyboard and by mouse have in common: everything but the axes and the weapon keys.</summary>
+public abstract class PCInput(Key[] fire, Key secondary, Key additional) : BaseInput
+{
+    protected InputState Input => World.Input;
+
+    public override void Tick()
+    {
+        ProcessDirection();
+        ProcessButtons();
+    }
+
+    protected abstract void ProcessDirection();
+
+    void ProcessButtons()
+    {
+        ProcessFire();
+        RaiseOn(secondary, Button2);
+        if (Input.WasReleased(secondary))
+            Button2Up.Invoke();
+        RaiseOn(additional, Button3);
+        RaiseOn(Key.Z, SwipeLeft);
+        RaiseOn(Key.C, SwipeRight);
+        RaiseOn(Key.X, SwipeTop);
+        RaiseOn(Key.P, Pause);
+        for (var slot = 0; slot < ItemSlots; slot++)
+            RaiseOn(Key.Digit1 + slot, Activeitems[slot]);
+    }
+
+    void ProcessFire()
+    {
+        var (held, released) = (false, false);
+        foreach (var key in fire)
+        {
+            RaiseOn(key, Button1);
+            held |= Input.IsHeld(key);
+            released |= Input.WasReleased(key);
+        }
+
+        if (released && !held)
+            Button1Up.Invoke();
+    }
+
+    void RaiseOn(Key key, Signal signal)
+    {
+        if (Input.WasPressed(key))
+            signal.Invoke();
+    }
+}
