@@ -16,6 +16,7 @@ public sealed partial class World
         Random = new Dice(seed);
         Scenes = new SceneLoader(this);
         Routines = new RoutineRunner(this);
+        Ui = new Ui(this);
         current = this;
     }
 
@@ -32,6 +33,7 @@ public sealed partial class World
     public Physics Physics { get; } = new();
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
+    public Ui Ui { get; }
     public Stage Stage { get; } = new();
     public ParticleField Particles { get; } = new();
     public AudioScene Audio { get; } = new();
@@ -58,6 +60,7 @@ public sealed partial class World
         Time.Advance();
         RunPosted();
         Input.BeginFrame();
+        Ui.Dispatch();
         Schedule.RunFirstFrames();
         if (Time.Scale > 0)
             StepPhysics();

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Draws a world's widgets over the picture of its scene, sharp at the size of its screen.</summary>
+/// <param name="portraits">Renders a portrait at a width and a height in pixels; the painter keeps and disposes the picture.</param>
+public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
+{
+    const float Invisible = 0.004f;
+
+    readonly ImagePainter images = new(new SpriteCache(portraits));
+    readonly LabelPainter labels = new();
+
+    public void Paint(SKCanvas canvas, World world)
+    {
+        var screenHeight = world.Screen.Height;
+        var pixelsPerUnit = world.Ui.PixelsPerUnit;
+        foreach (var placed in world.Ui.LayOut())
+        {
+            var colour = placed.Graphic.Color * placed.Tint;
+            if (colour.A < Invisible || placed.Box.ScreenArea.Within(placed.Clip).IsEmpty)
+                continue;
+
+            var clip = placed.Clip;
+            var size = placed.Box.Size * pixelsPerUnit;
+            canvas.Save();
+            canvas.ClipRect(new(clip.Min.X, screenHeight - clip.Max.Y, clip.Max.X, screenHeight - clip.Min.Y));
+            canvas.Concat(ToCanvas(placed.Box, pixelsPerUnit, screenHeight, out var isOnPixels));
+            if (placed.Graphic is Image image)
+                images.Paint(canvas, image, size, colour, pixelsPerUnit, isOnPixels);
+            else if (placed.Graphic is Label label)
+                labels.Paint(canvas, label, size, colour, pixelsPerUnit);
+            canvas.Restore();
+        }
+
+        images.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        images.Dispose();
+        labels.Dispose();
+    }
+
+    /// <summary>
+    /// The map from pixels counted from a box's top left corner to the canvas. A box that is neither turned nor scaled is
+    /// moved onto whole pixels, so that its pictures are copied rather than resampled.
+    /// </summary>
+    static SKMatrix ToCanvas(WidgetBox box, float pixelsPerUnit, float screenHeight, out bool isOnPixels)
+    {
+        var fromTopLeft = new Matrix3x2(1 / pixelsPerUnit, 0, 0, -1 / pixelsPerUnit, 0, box.Size.Y);
+        var map = fromTopLeft * box.ToScreen * new Matrix3x2(1, 0, 0, -1, 0, screenHeight);
+        isOnPixels = Math.Abs(map.M11 - 1) + Math.Abs(map.M22 - 1) + Math.Abs(map.M12) < 1e-4f;
+        return isOnPixels
+            ? SKMatrix.CreateTranslation(MathF.Round(map.M31), MathF.Round(map.M32))
+            : new(map.M11, map.M21, map.M31, map.M12, map.M22, map.M32, 0, 0, 1);
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Turns each sprite into pixels once for each size at which it is shown.</summary>
+sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
+{
+    /// <summary>Beyond this many pixels, the pictures that are not on the screen are dropped.</summary>
+    const long PixelBudget = 24_000_000;
+
+    readonly Dictionary<Request, SpritePicture?> pictures = [];
+    readonly Dictionary<string, SKSvg> drawings = [];
+    long frame;
+    long pixels;
+
+    public SpritePicture? Get(Sprite sprite, Vector2 size, ImageFit fit, float pixelsPerUnit)
+    {
+        var request = new Request(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), fit, pixelsPerUnit);
+        if (request.Width < 1 || request.Height < 1)
+            return null;
+
+        if (!pictures.TryGetValue(request, out var picture))
+        {
+            // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
+            pictures[request] = null;
+            pictures[request] = picture = Render(request) is { } image ? new(image) : null;
+            pixels += request.Width * request.Height;
+        }
+
+        picture?.LastUsedFrame = frame;
+        return picture;
+    }
+
+    public void EndFrame()
+    {
+        if (pixels > PixelBudget)
+            DropUnused();
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        frame++;
+        DropUnused();
+        foreach (var drawing in drawings.Values)
+            drawing.Dispose();
+    }
+
+    void DropUnused()
+    {
+        foreach (var (request, picture) in pictures)
+        {
+            if (picture is null || picture.LastUsedFrame == frame)
+                continue;
+
+            picture.Dispose();
+            pictures.Remove(request);
+            pixels -= request.Width * request.Height;
+        }
+    }
+
+    SKImage? Render(Request request) => request.Sprite switch
+    {
+        Panel panel => PanelPainter.Render(panel.Style, request.Width, request.Height, request.PixelsPerUnit),
+        SvgSprite svg => RenderDrawing(svg, request),
+        BitmapSprite bitmap => RenderBitmap(bitmap, request),
+        Portrait portrait => portraits(portrait, request.Width, request.Height),
+        _ => null,
+    };
+
+    SKImage? RenderDrawing(SvgSprite sprite, Request request)
+    {
+        if (!drawings.TryGetValue(sprite.File, out var drawing))
+            drawings[sprite.File] = drawing = SKSvg.CreateFromFile(Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg"));
+
+        return drawing.Picture is { } picture ? Fitted(request, picture.CullRect.Size, canvas => canvas.DrawPicture(picture)) : null;
+    }
+
+    static SKImage? RenderBitmap(BitmapSprite sprite, Request request)
+    {
+        using var image = SKImage.FromEncodedData(sprite.Encoded);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return image is null ? null : Fitted(request, image.Info.Size, canvas => canvas.DrawImage(image, 0, 0, sampling));
+    }
+
+    static SKImage Fitted(Request request, SKSize natural, Action<SKCanvas> draw)
+    {
+        var stretch = new Vector2(request.Width / natural.Width, request.Height / natural.Height);
+        var scale = request.Fit switch
+        {
+            ImageFit.Contain => new(Math.Min(stretch.X, stretch.Y)),
+            ImageFit.Cover => new(Math.Max(stretch.X, stretch.Y)),
+            _ => stretch,
+        };
+
+        using var surface = SKSurface.Create(new SKImageInfo(request.Width, request.Height, SKColorType.Rgba8888));
+        surface.Canvas.Translate((request.Width - natural.Width * scale.X) / 2, (request.Height - natural.Height * scale.Y) / 2);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    readonly record struct Request(Sprite Sprite, int Width, int Height, ImageFit Fit, float PixelsPerUnit);
+}
