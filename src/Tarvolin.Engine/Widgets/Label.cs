@@ -24,7 +24,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The text, read without making a string of it.</summary>
-    public ReadOnlySpan<char> Characters => text ?? buffer.AsSpan(0, length);
+    public ReadOnlySpan<char> Characters => text is null ? buffer.AsSpan(0, length) : text.AsSpan();
 
     /// <summary>The text was last set as a number or a span, so it is likely to change again at any frame.</summary>
     public bool IsCounter { get; private set; }
