@@ -1,0 +1,36 @@
+namespace Tarvolin.Content;
+
+/// <summary>One plane of the fleet: its shape, and where its propellers, weapons and vital parts are.</summary>
+public abstract partial class PlaneDesign
+{
+    readonly Lazy<Model> airframe;
+
+    protected PlaneDesign()
+    {
+        airframe = new(() => Model.Of(Describe));
+    }
+
+    /// <summary>The plane's name in the balance data, and the name of its template.</summary>
+    public string Name => GetType().Name;
+
+    /// <summary>The whole plane but for its propellers' blades.</summary>
+    public Model Airframe => airframe.Value;
+
+    public abstract Propeller[] Propellers { get; }
+
+    /// <summary>The muzzles on the right side; each has its twin on the left.</summary>
+    public abstract Vector3[] Muzzles { get; }
+
+    /// <summary>Where a rail hangs under the right wing; its twin is on the left.</summary>
+    public abstract Vector3 RailMount { get; }
+
+    public abstract Vector3 BombMount { get; }
+
+    /// <summary>The centre of the pilot's seat.</summary>
+    public abstract Vector3 Seat { get; }
+
+    /// <summary>The middle of the right aileron's hinge, in plan view.</summary>
+    public abstract Vector2 Aileron { get; }
+
+    protected abstract void Describe(Model plane);
+}
