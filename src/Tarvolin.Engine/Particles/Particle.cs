@@ -15,6 +15,9 @@ public struct Particle
     /// <summary>In radians, about the line of sight.</summary>
     public float Rotation;
     public Color Color;
+
+    /// <summary>Its own tint, which multiplies the colour that the style gives it over its life.</summary>
+    public Color StartColor;
     public float Age;
     public float Lifetime;
 
@@ -23,7 +26,6 @@ public struct Particle
 
     internal float FullSize;
     internal float Spin;
-    internal float Brightness;
 
     public void Move(Vector3 offset)
     {

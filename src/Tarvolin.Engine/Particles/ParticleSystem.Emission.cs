@@ -71,7 +71,7 @@ public sealed partial class ParticleSystem
             Velocity = Vector3.Transform(velocity * scale, aim),
             Lifetime = style.Lifetime.Draw(dice),
             FullSize = style.Size.Draw(dice) * scale,
-            Brightness = style.Brightness.Draw(dice),
+            StartColor = Color.White.Shaded(style.Brightness.Draw(dice)),
             Rotation = dice.Value * MathF.Tau,
             Spin = dice.Range(-style.Spin, style.Spin),
             Seed = dice.Value,

@@ -78,6 +78,6 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Component
     {
         var life = particle.Age / particle.Lifetime;
         particle.Size = particle.FullSize * style.SizeOverLife.Evaluate(life);
-        particle.Color = style.ColorOverLife.Evaluate(life).Shaded(particle.Brightness);
+        particle.Color = style.ColorOverLife.Evaluate(life) * particle.StartColor;
     }
 }
