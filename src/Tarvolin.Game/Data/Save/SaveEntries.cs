@@ -12,6 +12,13 @@ public sealed class HavingPlane
     public List<bool> TurnedUpgrades = [];
     public Statistic Statistic = new();
     public int EmptyNum;
+
+    /// <summary>An upgrade without a flag counts as switched on.</summary>
+    public void SwitchOnUnlistedUpgrades()
+    {
+        while (TurnedUpgrades.Count < HavingUpgrades.Count)
+            TurnedUpgrades.Add(true);
+    }
 }
 
 /// <summary>How many levels of an achievement were reached, and how many of them were paid.</summary>
@@ -31,6 +38,9 @@ public sealed class MissionSaveData
     public bool Gain3;
     public bool Available;
     public bool Showed;
+
+    public static MissionSaveData Unlocked(MissionData mission) =>
+        new() { MissionSystemName = mission.MissionSystemName, Available = true };
 }
 
 /// <summary>The player's stock of one active item.</summary>

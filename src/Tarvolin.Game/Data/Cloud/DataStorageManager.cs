@@ -1,0 +1,180 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tarvolin.DataSystem;
+
+/// <summary>Fetches a newer balance and uploads the save: at start-up, which waits a little for both, and on timers later.</summary>
+public sealed class DataStorageManager : Singleton<DataStorageManager>
+{
+    const float LongestWait = 5;
+
+    public string BalanceVersionLink = "";
+    public string BalanceDataLink = "";
+    public bool BalanceChecked;
+    public bool SaveChecked;
+
+    /// <summary>Seconds for which the start-up will still wait.</summary>
+    public float WaitTime = LongestWait;
+
+    bool proccessingStartInit;
+
+    ICloudStorage Cloud => World.Services.Get<ICloudStorage>();
+
+    static bool RecordsLoaded() => DataManager.Instance is { ParsedSaves: true };
+
+    public void Init() => LoginAnon();
+
+    public void LoginAnon()
+    {
+        proccessingStartInit = true;
+        WaitTime = LongestWait;
+        Log.Write("Loggin in anonim", LogColors.Blue, 18);
+        StartRoutine(SignInAndSynchronise());
+    }
+
+    public void LoadBalanceVersion()
+    {
+        Log.Write($"Checking balance version...Current version:{GameData.Balance.BalanceVersion}", LogColors.Grey, 12);
+        Fetch(BalanceVersionLink, OnResultedBalanceVersion, "We got balance vesrion error:");
+    }
+
+    public void LoadBalanceData() => Fetch(BalanceDataLink, OnResultBalanceData, "We got balance data error:");
+
+    public void SaveGlobalData()
+    {
+        // A blank record must never replace the copy in the cloud.
+        if (!RecordsLoaded())
+            return;
+
+        Log.Write("Making global save! Need much more functionality in the next iteration!");
+        var save = GameData.Save;
+        MakeSaveByName(ObjectName(save.PlayerID), fb: false);
+        if (save.FBEmail.Length > 0 && FBManager.Instance?.GetIsLoggedIn() == true)
+            MakeSaveByName(ObjectName(save.FBEmail), fb: true);
+    }
+
+    public void MakeSaveByName(string fileName, bool fb) => StartRoutine(UploadAndCheck(fileName, fb));
+
+    protected override void OnFrame()
+    {
+        if (!proccessingStartInit)
+            return;
+
+        if ((BalanceChecked && SaveChecked) || WaitTime <= 0)
+            OpenGame();
+        else
+            WaitTime -= World.Time.Delta;
+    }
+
+    static string ObjectName(string owner) => $"SAVE_{owner}.txt";
+
+    static string WhyNot(Task task) => task.Exception?.GetBaseException().Message ?? "Cancelled";
+
+    void OpenGame()
+    {
+        BalanceChecked = SaveChecked = proccessingStartInit = false;
+        Log.Write($"Talking with storage ended. Opening game...{WaitTime}", LogColors.Green, 12);
+        LoadSceneDecision.Instance?.InitSceneLogic();
+    }
+
+    IEnumerator<Wait> SignInAndSynchronise()
+    {
+        var signIn = Cloud.SignInAnonymously();
+        while (!signIn.IsCompleted || !RecordsLoaded())
+            yield return Wait.Frame;
+
+        if (!signIn.IsCompletedSuccessfully)
+        {
+            Log.Write($"The anonymous sign-in failed: {WhyNot(signIn)}", LogColors.Red, 12);
+            BalanceChecked = SaveChecked = true;
+            yield break;
+        }
+
+        Log.Write("Loading balance version in anonim", LogColors.Blue, 18);
+        LoadBalanceVersion();
+        SaveGlobalData();
+    }
+
+    void Fetch(string link, Action<string> onText, string errorTrace)
+    {
+        var request = new TurboWWW();
+        request.OnResultEvent.Add(onText);
+        request.OnErrorEvent.Add(error =>
+        {
+            Log.Write($"{errorTrace}{error}", LogColors.Red, 12);
+            BalanceChecked = true;
+        });
+        request.Init(link, RequestType.GET);
+        request.Execute();
+    }
+
+    void OnResultedBalanceVersion(string text)
+    {
+        var current = GameData.Balance.BalanceVersion;
+        Log.Write($"We got balance version:{text} current version:{current}", LogColors.White, 12);
+        var isNumber = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var remote);
+        if (isNumber && remote > current)
+        {
+            Log.Write("Updating balance file!", LogColors.Green, 12);
+            LoadBalanceData();
+            return;
+        }
+
+        if (isNumber)
+            Log.Write("Nothing to do. Just loading main menu", LogColors.Grey, 12);
+        else
+            Log.Write("Got exception when trying to parse version:it is not an integer", LogColors.Red, 12);
+
+        BalanceChecked = true;
+    }
+
+    void OnResultBalanceData(string text)
+    {
+        // The version object may have promised more than the document holds.
+        var isStale = RecordJson.Parse<BalanceData>(text)?.BalanceVersion <= GameData.Balance.BalanceVersion;
+        if (!isStale)
+            GameData.Manager.UpdateBalance(text);
+
+        BalanceChecked = true;
+    }
+
+    IEnumerator<Wait> UploadAndCheck(string fileName, bool fb)
+    {
+        var tracedName = fb ? ObjectName("(e-mail)") : fileName;
+        var upload = Cloud.Put(fileName, Encoding.UTF8.GetBytes(RecordJson.Write(GameData.Save)));
+        while (!upload.IsCompleted)
+            yield return Wait.Frame;
+
+        if (!Succeeded(upload))
+            yield break;
+
+        Log.Write($"Uploaded save file successfuly to the store... Filename:{tracedName} !", LogColors.Green, 12);
+        var check = Cloud.ReadUpdateTime(fileName);
+        while (!check.IsCompleted)
+            yield return Wait.Frame;
+
+        if (Succeeded(check))
+            RememberUpload(check.Result, tracedName, fb);
+
+        SaveChecked = true;
+    }
+
+    static bool Succeeded(Task transfer)
+    {
+        if (!transfer.IsCompletedSuccessfully)
+            Log.Write($"{WhyNot(transfer)} cought when trying to upload file!", LogColors.Red, 12);
+
+        return transfer.IsCompletedSuccessfully;
+    }
+
+    void RememberUpload(DateTimeOffset updated, string tracedName, bool fb)
+    {
+        var time = SaveDates.Write(TimeZoneInfo.ConvertTime(updated, World.Calendar.LocalTimeZone).DateTime);
+        if (fb)
+            GameData.Save.LastGlobalSaveDataFB = time;
+        else
+            GameData.Save.LastGlobalSaveDataID = time;
+
+        Log.Write($"Checked and cashed file saved data. Path:{tracedName} time {time}", LogColors.Green, 12);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tarvolin.DataSystem;
+
+/// <summary>Makes a loaded save safe to play on, whatever an editor or an older version left out of it.</summary>
+static class SaveRepair
+{
+    const int ItemSlots = 3;
+
+    public static void Complete(SaveData save, SaveData fresh)
+    {
+        save.Money = save.money;
+        save.SoundVolume = Share(save.SoundVolume, fresh.SoundVolume);
+        save.MusicVolume = Share(save.MusicVolume, fresh.MusicVolume);
+        save.ControllerOpacity = Share(save.ControllerOpacity, fresh.ControllerOpacity);
+        save.HavingItemsPlace = Math.Clamp(save.HavingItemsPlace, 1, ItemSlots);
+        save.LastRewardGainingDay = Math.Max(save.LastRewardGainingDay, fresh.LastRewardGainingDay);
+        save.LevelsStatistic = [.. save.LevelsStatistic, .. fresh.LevelsStatistic.Skip(save.LevelsStatistic.Length)];
+
+        if (save.SelectedPlaneIndex < 0 || save.SelectedPlaneIndex >= save.HavingPlanes.Count)
+            save.SelectedPlaneIndex = 0;
+
+        if (save.MissionsSaved.Count == 0)
+            save.MissionsSaved = fresh.MissionsSaved;
+
+        foreach (var plane in save.HavingPlanes)
+            plane.SwitchOnUnlistedUpgrades();
+
+        foreach (var achievement in save.AchievementLevels)
+        {
+            achievement.AchievementLevel = Math.Max(0, achievement.AchievementLevel);
+            achievement.AchievementLevelRewarded = Math.Max(0, achievement.AchievementLevelRewarded);
+        }
+    }
+
+    static float Share(float stored, float fallback) => float.IsNaN(stored) ? fallback : Math.Clamp(stored, 0, 1);
+}

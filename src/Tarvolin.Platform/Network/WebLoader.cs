@@ -1,0 +1,55 @@
+namespace Tarvolin.Platform;
+
+/// <summary>HTTP with a limit on what a server may send, and GET for file: addresses; no socket exists until one is needed.</summary>
+public sealed class WebLoader : IHttp, IDisposable
+{
+    public const int MostBytes = 4 << 20;
+
+    readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = MostBytes });
+
+    public Task<HttpReply> Send(HttpMethod method, string url, HttpContent? body, CancellationToken abandon) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) switch
+        {
+            true when address!.IsFile && method == HttpMethod.Get => Task.FromResult(ReadFile(address.LocalPath)),
+            true when IsWeb(address!) => Send(new HttpRequestMessage(method, address) { Content = body }, abandon),
+            _ => Task.FromResult(HttpReply.Failure("Not an address that can be reached.")),
+        };
+
+    /// <summary>Even the first steps of a request, proxy and name look-up, stay off the main thread.</summary>
+    public Task<HttpReply> Send(HttpRequestMessage request, CancellationToken abandon) => Task.Run(async () =>
+    {
+        try
+        {
+            using var sent = request;
+            using var response = await client.Value.SendAsync(sent, abandon);
+            if (!response.IsSuccessStatusCode)
+                return HttpReply.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+
+            var headers = response.Headers.Concat(response.Content.Headers)
+                .DistinctBy(header => header.Key, StringComparer.OrdinalIgnoreCase)
+                .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
+            return new HttpReply(await response.Content.ReadAsByteArrayAsync(abandon), headers);
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        {
+            return HttpReply.Failure(failure.Message);
+        }
+    }, CancellationToken.None);
+
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    public static bool IsWeb(Uri address) => address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps;
+
+    static HttpReply ReadFile(string path)
+    {
+        var reply = HttpReply.Failure("The file is missing, too large or may not be read.");
+        if (new FileInfo(path) is { Exists: true, Length: <= MostBytes })
+            SafeFile.Try(() => reply = new HttpReply(File.ReadAllBytes(path), new Dictionary<string, string>()));
+
+        return reply;
+    }
+}

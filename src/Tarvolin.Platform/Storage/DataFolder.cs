@@ -1,0 +1,84 @@
+namespace Tarvolin.Platform;
+
+/// <summary>The player's folder, held by one game at a time.</summary>
+public sealed class DataFolder : IFiles, IDisposable
+{
+    readonly FileStream? claim;
+
+    /// <exception cref="DataFolderBusyException">Another game is running on it.</exception>
+    public DataFolder(string path, string assetsDirectory)
+    {
+        DataDirectory = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        AssetsDirectory = assetsDirectory;
+        IsWritable = SafeFile.Try(ProbeWriting);
+        if (!IsWritable)
+            return;
+
+        // The system drops the claim when the program ends, however it ends.
+        try
+        {
+            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new DataFolderBusyException(DataDirectory);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            IsWritable = false;
+        }
+    }
+
+    /// <summary>The system's own place for a program's data.</summary>
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tarvolin");
+
+    public string DataDirectory { get; }
+
+    public string AssetsDirectory { get; }
+
+    public bool IsWritable { get; }
+
+    public string PathOf(string name) => Path.Combine(DataDirectory, name);
+
+    public string? ReadText(string path, TimeSpan budget)
+    {
+        var reading = Task.Factory.StartNew(() => SafeFile.Read(path), TaskCreationOptions.LongRunning);
+        return reading.Wait(budget) ? reading.Result : null;
+    }
+
+    public void WriteText(string path, string text)
+    {
+        try
+        {
+            SafeFile.Write(path, text);
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+
+    /// <summary>A random id, made on the first start, that says nothing about the hardware.</summary>
+    public string ReadOrMakeDeviceId()
+    {
+        var file = PathOf("device-id");
+        if (Guid.TryParse(SafeFile.Read(file), out var known))
+            return known.ToString("N");
+
+        var id = Guid.NewGuid().ToString("N");
+        return SafeFile.Try(() => SafeFile.Write(file, id)) ? id : DeviceInfo.NoId;
+    }
+
+    public void Dispose() => claim?.Dispose();
+
+    void ProbeWriting()
+    {
+        Directory.CreateDirectory(DataDirectory);
+        File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+    }
+}
+
+/// <summary>Two games on one folder would overwrite each other's progress.</summary>
+public sealed class DataFolderBusyException(string folder) : Exception($"Tarvolin is already running on the data folder {folder}.");
