@@ -23,10 +23,12 @@ public sealed partial class DataManager : Singleton<DataManager>
     float lastGlobalBalanceTime;
     float curSaveLeast;
 
+    public override int Order => StepOrder.Data;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (Instance != this)
+        if (!IsRegistered)
             return;
 
         curSaveLeast = SaveRepeat;
@@ -42,7 +44,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (World.Time.Now > lastGlobalBalanceTime + balanceData.GlobalBalanceRepeat)
             LookForNewerBalance();
 
-        if (World.Launch.Dev && World.Input.WasPressed(Key.O))
+        if (LaunchMode.Current.Dev && World.Input.WasPressed(Key.O))
             SaveBalanceData();
     }
 

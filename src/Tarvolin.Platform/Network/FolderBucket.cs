@@ -8,8 +8,7 @@ public sealed class FolderBucket(string folder) : ICloudStorage
     public const string VersionObject = "BalanceVersion.txt";
     public const string BalanceObject = "BalanceData.txt";
 
-    public string AddressOf(string name) =>
-        new UriBuilder(Uri.UriSchemeFile, "") { Path = PathOf(name).Replace("%", "%25") }.Uri.AbsoluteUri;
+    public string AddressOf(string name) => WebLoader.AddressOf(PathOf(name));
 
     /// <summary>A new bucket publishes version 0: nothing newer than what was shipped.</summary>
     public Task SignInAnonymously() => Attempt(() =>

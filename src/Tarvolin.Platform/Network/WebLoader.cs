@@ -42,6 +42,8 @@ public sealed class WebLoader : IHttp, IDisposable
             client.Value.Dispose();
     }
 
+    public static string AddressOf(string file) => new UriBuilder(Uri.UriSchemeFile, "") { Path = file.Replace("%", "%25") }.Uri.AbsoluteUri;
+
     public static bool IsWeb(Uri address) => address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps;
 
     static HttpReply ReadFile(string path)

@@ -98,8 +98,8 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
     void Fetch(string link, Action<string> onText, string errorTrace)
     {
         var request = new TurboWWW();
-        request.OnResultEvent.Add(onText);
-        request.OnErrorEvent.Add(error =>
+        request.OnResultEvent.AddListener(onText);
+        request.OnErrorEvent.AddListener(error =>
         {
             Log.Write($"{errorTrace}{error}", LogColors.Red, 12);
             BalanceChecked = true;

@@ -96,18 +96,18 @@ public sealed class TurboWWW
         }
 
         if (reply.Body.Length > 0)
-            OnResultEvent.Raise(reply.Text);
+            OnResultEvent.Invoke(reply.Text);
 
         if (reply.Headers.Count > 0)
-            OnResultHeadersEvent.Raise(reply.Headers);
+            OnResultHeadersEvent.Invoke(reply.Headers);
 
         if (ReqType == RequestType.GET_TEXTURE && reply.Body.Length > 0)
-            OnTextureEvent.Raise(new DownloadedSprite(reply.Body));
+            OnTextureEvent.Invoke(new BitmapSprite(reply.Body));
     }
 
     void Fail(string error)
     {
         Log.Write(error, LogColors.Yellow, 12);
-        OnErrorEvent.Raise(error);
+        OnErrorEvent.Invoke(error);
     }
 }

@@ -8,6 +8,8 @@ public sealed class ResourcesLoadManager : Singleton<ResourcesLoadManager>
     public GameObjectDictionary[] Bullets = [];
     public GameObjectDictionary[] PlaneSchemas = [];
 
+    public override int Order => StepOrder.Core;
+
     public bool HasPlane(string name) => Array.Exists(Planes, entry => entry.Name == name);
 
     public Template? GetPlane(string name) => Find(Planes, name);

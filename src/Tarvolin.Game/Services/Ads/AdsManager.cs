@@ -1,3 +1,6 @@
+using Tarvolin.SFXManagerModule;
+using Tarvolin.UISystem;
+
 namespace Tarvolin;
 
 /// <summary>Shows advertisements and turns their outcome into a continue in a raid, or into free money in the menu.</summary>
@@ -45,7 +48,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (Instance != this)
+        if (!IsRegistered)
             return;
 
         Network.Start(PublisherKey);
@@ -105,7 +108,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     {
         // TODO(raid): outside a raid (GameManager.Instance is null): MainMenuUI.Instance?.ProcessAdsReward(); return;
         Log.Write("Calling show page GAME COUNTER", LogColors.Blue, 18);
-        // TODO(interface): UIManager.Required.ShowPage(Pages.GameCounter);
+        UIManager.Required.ShowPage(Pages.GameCounter);
     }
 
     static void RefuseReward()
@@ -120,6 +123,12 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     static void MakeRoomForAudio(string state)
     {
-        // TODO(lead): SFXManager volumes to 0 on AudioStarting, back to the saved ones on AudioFinished
+        if (SFXManager.Instance is not { } sound)
+            return;
+
+        if (state == AdStates.AudioStarting)
+            sound.MusicVolume = sound.SoundVolume = 0;
+        else if (state == AdStates.AudioFinished)
+            sound.RestoreVolumes();
     }
 }

@@ -10,6 +10,8 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     IAnalyticsService? Service => World.Services.Find<IAnalyticsService>();
 
+    public override int Order => StepOrder.Services;
+
     public void MakeEvent(string name)
     {
         Log.Write($"Making event:{name}", LogColors.Grey, 12);

@@ -1,3 +1,5 @@
+using Tarvolin.UISystem;
+
 namespace Tarvolin;
 
 /// <summary>Logs in to the social network, shares and invites, and pays for each of the three once.</summary>
@@ -9,6 +11,8 @@ public sealed class FBManager : Singleton<FBManager>
     public string UserID = "none";
 
     public ISocialNetwork Network => World.Services.Get<ISocialNetwork>();
+
+    public override int Order => StepOrder.Services;
 
     public bool GetIsLoggedIn() => Network.IsLoggedIn;
 
@@ -108,7 +112,7 @@ public sealed class FBManager : Singleton<FBManager>
     {
         if (Network.CurrentToken is not { } token)
         {
-            Log.Write("User cancelled login", LogColors.Red, 12);
+            Log.Trace($"User cancelled login", LogColors.Red, 12);
             return;
         }
 
@@ -121,14 +125,15 @@ public sealed class FBManager : Singleton<FBManager>
         if (PayOnce(ref GameData.Save.GotLoginReward, reward))
             Log.Write($"Adding {reward}$ to user for logging in FB", LogColors.Green, 12);
 
-        // TODO(interface): if (UIManager.Instance is { } ui && ui.GetIsPageActive(Pages.MainMenu)) ui.ShowPage(Pages.FBMenu);
+        if (UIManager.Instance is { } pages && pages.GetIsPageActive(Pages.MainMenu))
+            pages.ShowPage(Pages.FBMenu);
     }
 
     void ShareCallback(SocialAnswer answer)
     {
         if (!GetIsLoggedIn() || !answer.Succeeded)
         {
-            Log.Write($"ShareLink Error: {answer.Error}", LogColors.Red, 12);
+            Log.Trace($"ShareLink Error: {answer.Error}", LogColors.Red, 12);
         }
         else if (!string.IsNullOrEmpty(answer.PostId))
         {

@@ -1,0 +1,27 @@
+namespace Tarvolin.Content;
+
+/// <summary>Every scene of the game.</summary>
+public static class GameScenes
+{
+    public static readonly IReadOnlyList<Scene> All =
+    [
+        new(SceneNames.First, BootScene.Build),
+
+        new(SceneNames.MainMenu, () => { }), // TODO(menus): the menu scene
+
+        new(SceneNames.Tutorial, () => { }), // TODO(tutorial): the tutorial scene
+
+        new(SceneNames.Raid, () => { }), // TODO(raid): the endless raid
+
+        new(SceneNames.Night, () => { }), // TODO(missions): the three mission scenes
+        new(SceneNames.Torpedo, () => { }),
+        new(SceneNames.Fuel, () => { }),
+    ];
+
+    /// <summary>Any scene can be the first, or follow the end of the core, so each brings a core if there is none.</summary>
+    public static void AddTo(SceneLoader scenes)
+    {
+        foreach (var scene in All)
+            scenes.Add(scene with { Build = MainCore.BuildIfMissing + scene.Build });
+    }
+}
