@@ -3,7 +3,7 @@ namespace Tarvolin.DataSystem;
 // Three sets of counters move together: the global one, the current level's and the selected plane's ("local").
 public sealed partial class DataManager
 {
-    Statistic? LevelSet => GetLevelStatistic(-1); // TODO(raid): GetLevelStatistic(GameManager.Instance?.CurrentLevel ?? -1)
+    Statistic? LevelSet => GetLevelStatistic(GameManager.Instance?.CurrentLevel ?? -1);
 
     Statistic? PlaneSet => GetCurrentPlane()?.Statistic;
 

@@ -26,20 +26,8 @@ public class ActiveObject : SpawnableObject
     public Transform? GetHitSocket() => hitSocket;
 
     /// <summary>Takes a projectile's hit; true when that hit destroyed the object.</summary>
-    public virtual bool OnHit(IBullet? bullet, bool canKill)
-    {
-        if (bullet is null)
-            return false;
-
-        if (bullet.GetData() is { } data)
-            return TakeDamage(data.BulletDamage);
-
-        if (bullet.GetTransform() is { } transform)
-            Log.Write($"There is no BulletData in bullet!{transform.SceneObject.Name}", LogColors.Yellow, 12);
-        else
-            Log.Write("Bullet doent contain Transform. Fix it!", LogColors.Yellow, 12);
-        return false;
-    }
+    public virtual bool OnHit(IBullet? bullet, bool canKill) =>
+        bullet is not null && DataOf(bullet) is { } data && TakeDamage(data.BulletDamage);
 
     public virtual void OnDamaged(float damage) => TakeDamage(damage);
 
@@ -69,6 +57,20 @@ public class ActiveObject : SpawnableObject
         base.OnPhysicsStep();
         if (!AlreadyProcessed && ObjectKey.Length > 0)
             ReportWhenPassed();
+    }
+
+    /// <summary>The projectile's record, with a complaint when it has none.</summary>
+    protected static BulletData? DataOf(IBullet bullet)
+    {
+        if (bullet.GetData() is { } data)
+            return data;
+
+        if (bullet.GetTransform() is { } transform)
+            Log.Write($"There is no BulletData in bullet!{transform.SceneObject.Name}", LogColors.Yellow, 12);
+        else
+            Log.Write("Bullet doent contain Transform. Fix it!", LogColors.Yellow, 12);
+
+        return null;
     }
 
     bool TakeDamage(float damage)

@@ -106,20 +106,14 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     static void GrantReward()
     {
-        // TODO(raid): outside a raid (GameManager.Instance is null): MainMenuUI.Instance?.ProcessAdsReward(); return;
+        // TODO(menus): outside a raid (GameManager.Instance is null): MainMenuUI.Instance?.ProcessAdsReward(); return;
         Log.Write("Calling show page GAME COUNTER", LogColors.Blue, 18);
         UIManager.Required.ShowPage(Pages.GameCounter);
     }
 
-    static void RefuseReward()
-    {
-        // TODO(raid): GameManager.Instance?.ProcessContinueFailed();
-    }
+    static void RefuseReward() => GameManager.Instance?.ProcessContinueFailed();
 
-    static void FinishUnrewarded()
-    {
-        // TODO(raid): GameManager.Instance?.ProcessContinueDefeat();
-    }
+    static void FinishUnrewarded() => GameManager.Instance?.ProcessContinueDefeat();
 
     static void MakeRoomForAudio(string state)
     {

@@ -1,0 +1,16 @@
+using Tarvolin.PlayerControllerSystem;
+
+namespace Tarvolin;
+
+/// <summary>The extra-life pickup.</summary>
+public sealed class HealthController() : DescribedPickup("life")
+{
+    protected override void Touch(PlayerController plane, GameManager raid)
+    {
+        raid.PickedHealth++;
+        raid.CurrentHealth++;
+        Collect();
+    }
+
+    protected override void CountGone(GameManager raid) => raid.GeneartedHealth++;
+}

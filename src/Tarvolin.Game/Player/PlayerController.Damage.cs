@@ -1,0 +1,148 @@
+using Tarvolin.BoostersSystem;
+using Tarvolin.DataSystem;
+using Tarvolin.PoolManagerModule;
+using Tarvolin.SFXManagerModule;
+using Tarvolin.UISystem;
+using Tarvolin.WeaponSystem;
+
+namespace Tarvolin.PlayerControllerSystem;
+
+public partial class PlayerController
+{
+    /// <summary>Seconds for which the explosion is left on show before the defeat window.</summary>
+    const float DefeatDelay = 0.6f;
+
+    /// <summary>Neither shots nor contacts harm the plane.</summary>
+    public bool Untouchable;
+
+    /// <summary>The shield booster runs: it stops shots, not contacts.</summary>
+    public bool ShieldEffect;
+
+    /// <summary>One of <see cref="DeathCauses"/> once this plane is lost.</summary>
+    public string? DeathCause { get; private set; }
+
+    /// <returns>True when the hit killed the plane or the shield took it.</returns>
+    public override bool OnHit(IBullet? bullet, bool canKill)
+    {
+        if (bullet is null || defeat || Untouchable || InManoeuvre || DataOf(bullet) is not { } shot)
+            return false;
+
+        if (shot.Owner is not null && ShieldEffect)
+            return true;
+
+        if (shot.Owner is not null)
+            BulletHited(bullet);
+
+        TakeDamage(bullet, shot);
+        if (model.HpCurrent <= 0)
+            ReportDeath(DeathCauses.Bullet);
+
+        return CheckForDeath();
+    }
+
+    public virtual void TouchedEnemy()
+    {
+        if (Untouchable || defeat)
+            return;
+
+        ReportDeath(DeathCauses.EnemyCollision);
+        Crash();
+    }
+
+    public void TouchedTerrain(SceneObject terrain)
+    {
+        if (Untouchable || defeat || Raid.CurrentState != GameState.Playing)
+            return;
+
+        if (ReportDeath(DeathCauses.TerrainCollision))
+            SendPlaneEvent(AnalyticsEvents.DeathPlace, terrain.Name);
+
+        Crash();
+    }
+
+    /// <summary>Brings the plane back where it fell; only the tutorial's plane is ever revived.</summary>
+    public virtual void UnDefeat() { }
+
+    public override void SpawnExplosion()
+    {
+        SFXManager.Instance?.PlaySound(destroyVFXs);
+        PoolManager.Required.Spawn(destroyFXs.PickAny(), PlaneParent.Position);
+    }
+
+    protected void TakeDamage(IBullet bullet, WeaponSystem.BulletData shot)
+    {
+        if (bullet.GetTransform() is { } source)
+        {
+            var offset = source.Position - Transform.Position;
+            GameUI.Instance?.MakeDamageArrow(new(offset.X, offset.Z));
+        }
+
+        model.HpCurrent -= (int)shot.BulletDamage;
+    }
+
+    protected virtual bool CheckForDeath()
+    {
+        if (model.HpCurrent > 0)
+            return false;
+
+        DisableSound();
+        BoostersManager.Instance?.ClearAll();
+        Raid.Speed = 0;
+        SpawnExplosion();
+        defeat = true;
+        HideModel();
+        if (Raid.CurrentHealth > 0)
+            SpendLife();
+        else
+            StartRoutine(WaitForDefeat());
+
+        return true;
+    }
+
+    protected virtual IEnumerator<Wait> WaitForDefeat()
+    {
+        yield return Wait.Seconds(DefeatDelay);
+        Raid.Defeat();
+    }
+
+    void Crash()
+    {
+        model.HpCurrent = 0;
+        CheckForDeath();
+    }
+
+    void HideModel()
+    {
+        ShadowContr?.SceneObject.SetActive(false);
+        foreach (var part in ModelParts())
+            part.SceneObject.SetActive(false);
+
+        Log.Write("Turning off defence sphere!", LogColors.White, 12);
+    }
+
+    void SpendLife()
+    {
+        Raid.CurrentHealth--;
+        Clock.SetScale(0);
+        World.Preferences.SetString(Prefs.CounterFrom, "continue");
+        World.Preferences.Save();
+        UIManager.Instance?.ShowPage(Pages.GameCounter);
+    }
+
+    /// <returns>False for a plane that was lost already: its dry tank is the cause, whatever it then hits.</returns>
+    bool ReportDeath(string cause)
+    {
+        if (!Flying)
+            return false;
+
+        DeathCause = cause;
+        SendPlaneEvent(AnalyticsEvents.DeathReason, cause);
+        return true;
+    }
+
+    static void SendPlaneEvent(string name, string value)
+    {
+        if (DataManager.Instance?.GetCurrentPlane() is { } plane)
+            Analytics.Send(name, plane.PlaneName, value);
+    }
+}

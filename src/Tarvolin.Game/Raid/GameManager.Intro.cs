@@ -1,0 +1,116 @@
+using Tarvolin.InputManagerModule;
+using Tarvolin.SFXManagerModule;
+using Tarvolin.UISystem;
+
+namespace Tarvolin;
+
+public partial class GameManager
+{
+    public const string IntroTrigger = "IntroTrigger";
+
+    /// <summary>Seconds that the intro's animations may take.</summary>
+    public const float IntroLength = 6;
+
+    /// <summary>Seconds into the intro at which the terrain appears and the player takes over.</summary>
+    public const float IntroHandOver = IntroLength - 2;
+
+    const float MusicDelay = 0.3f;
+
+    public Animator[] CameraAnimator = [];
+
+    /// <summary>The terrain streamer's object, held back during the intro.</summary>
+    public SceneObject? partMover;
+
+    /// <summary>The cloud that the intro dives through.</summary>
+    public ParticleSystem? Skies;
+
+    /// <summary>Play begins, after the intro and again on every replay.</summary>
+    public virtual void InitGame()
+    {
+        InputManager.CaptureCursor();
+        StartRoutine(WaitForMusic());
+    }
+
+    /// <summary>A pause countdown has ended.</summary>
+    public virtual void UnpausedGame() => StartRoutine(WaitForMusic());
+
+    protected override void OnFirstFrame()
+    {
+        ShowRaidPanels();
+        StartRoutine(AnimateIntro());
+        SFXManager.Instance?.SwitchMusicTheme(MusicThemes.Ingame);
+    }
+
+    /// <summary>Readies the interface and the achievements for a new run.</summary>
+    protected virtual void BaseInit()
+    {
+        HidePhotoIcons();
+        Analytics.Send(AnalyticsEvents.Game, AnalyticsEvents.Raid, "started");
+        HideLoadingPage();
+        ClearAchievements();
+    }
+
+    protected static void HideLoadingPage()
+    {
+        if (UIManager.Instance is { } pages)
+            pages.HidePage(Pages.LoadingUI);
+        else
+            Log.Write("There is no UIManager!", LogColors.Yellow, 12);
+    }
+
+    protected static void ClearAchievements()
+    {
+        // TODO(progress): AchievementManager.Instance.ClearAchievementsState(), else log "There is no AchievementManager!"
+    }
+
+    protected void SetSkiesEmitting(bool emitting)
+    {
+        if (Skies is not null)
+            Skies.Emitting = emitting;
+    }
+
+    static void HidePhotoIcons() => GameUI.Instance?.PhotoIcons.SetActive(false);
+
+    /// <summary>The HUD outlives the scene, and a mission flown before may have hidden these.</summary>
+    static void ShowRaidPanels()
+    {
+        if (GameUI.Instance is { } hud)
+        {
+            hud.MultiplierBase?.SceneObject.SetActive(true);
+            // TODO(tutorial): only when no tutorial is running
+            if (hud.ActiveItemButtons is [var first, ..])
+                first.Transform.Parent?.SceneObject.SetActive(true);
+        }
+
+        Log.Write("End of showing elements!", LogColors.Blue, 18);
+    }
+
+    IEnumerator<Wait> AnimateIntro()
+    {
+        InputManager.CaptureCursor();
+        Log.Write("Making intro...");
+        CurrentState = GameState.Starting;
+        foreach (var animator in CameraAnimator)
+            animator.SetTrigger(IntroTrigger);
+
+        partMover?.SetActive(false);
+        SetSkiesEmitting(true);
+        yield return Wait.EndOfFrame;
+
+        BaseInit();
+        Log.Write("Turning off loading page...");
+        yield return Wait.Seconds(IntroHandOver);
+
+        CurrentState = GameState.Playing;
+        partMover?.SetActive(true);
+        SetSkiesEmitting(false);
+        // TODO(tutorial): while a tutorial runs: ShowHelpHud(), and switch on GameUI.StickBaseTransform and LeftRightHelper
+        InitGame();
+    }
+
+    static IEnumerator<Wait> WaitForMusic()
+    {
+        yield return Wait.Seconds(MusicDelay);
+        SFXManager.Instance?.SwitchMusicTheme(MusicThemes.Ingame);
+    }
+}

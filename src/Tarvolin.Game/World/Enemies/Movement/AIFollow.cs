@@ -1,0 +1,81 @@
+using Tarvolin.PlayerControllerSystem;
+
+namespace Tarvolin.EnemyControllerSystem;
+
+/// <summary>Flies its path until it has a clear view of the player, then doubles its speed and steers at the plane.</summary>
+public sealed class AIFollow : EnemyAI
+{
+    const float MaxYawOffset = 40;
+    const float YawRate = 30;
+    const float MaxRoll = 25;
+    const float RollRate = 16;
+    const float EyeAhead = 4;
+
+    Route route = new([], loop: false);
+    float yawOffset;
+    float roll;
+
+    public bool IsChasing { get; private set; }
+
+    public override void Tick()
+    {
+        var delta = Clock.GetFixedDeltaMultiple();
+        if (!IsChasing)
+        {
+            if (route.Next is { } socket)
+                Body.Rotation = Quaternion.Slerp(Body.Rotation, socket.Rotation, 3 * delta);
+            if (SeesPlayer())
+                StartChase();
+        }
+        else if (Enemy.Player is { } player)
+        {
+            Chase(player, delta);
+        }
+    }
+
+    protected override void Begin()
+    {
+        if (Enemy.Player is { } player)
+            Log.Write($"Player name:{player.SceneObject.Name}");
+
+        route = new(Model.MoveSockets, Model.PatrolLoop);
+        if (route.Next is not null)
+            Run(Approach());
+    }
+
+    IEnumerator<Wait> Approach()
+    {
+        while (route.Advance(Body, Model.CurrentSpeed * Clock.GetDeltaMultiple()))
+            yield return Wait.EndOfFrame;
+        Enemy.RemoveMovingAI();
+    }
+
+    bool SeesPlayer()
+    {
+        if (Enemy.Player is not { } player)
+            return false;
+
+        var eye = Body.Position + Body.Forward * EyeAhead;
+        return Enemy.World.Physics.Raycast(eye, player.Position - eye, float.PositiveInfinity, Layers.EnemyShots, out var hit)
+            && hit.Collider.GetInParents<PlayerController>() is not null;
+    }
+
+    void StartChase()
+    {
+        IsChasing = true;
+        StopAll();
+        Model.CurrentSpeed *= 2;
+    }
+
+    void Chase(Transform player, float delta)
+    {
+        var steering = Math.Clamp(2 * (player.Position - Body.Position).Normalized().X, -1, 1);
+        yawOffset = Maths.MoveTowards(yawOffset, -steering * MaxYawOffset, YawRate * delta);
+        roll = Maths.MoveTowards(roll, steering * MaxRoll, RollRate * delta);
+
+        // The roll is read as a signed angle, or a bank to one side would be reached by way of a whole turn.
+        var (euler, share) = (Body.LocalEuler, 0.6f * delta);
+        Body.LocalEuler = new(0, float.Lerp(euler.Y, 180 + yawOffset, share), float.Lerp(Angles.Signed(euler.Z), roll, share));
+        Body.Position += Body.Forward with { Y = 0 } * Model.CurrentSpeed * delta;
+    }
+}

@@ -1,0 +1,36 @@
+using Tarvolin.DataSystem;
+
+namespace Tarvolin;
+
+/// <summary>Fits a search-light's beam to what it shines on, and arms its trigger volumes only near the player.</summary>
+public sealed class RayController : Behaviour
+{
+    const float Reach = 500;
+
+    public LayerMask Mask;
+
+    /// <summary>The visible beam, which shines along its own z axis.</summary>
+    public required Transform ray;
+    public required Transform Triggers;
+    public float DistanceToActivate = 100;
+
+    /// <summary>Shown only with the high-quality water.</summary>
+    public SceneObject? AdditionalLightProjector;
+
+    protected override void OnEnable()
+    {
+        if (DataManager.Instance is { } data)
+            AdditionalLightProjector?.SetActive(data.saveData.BeautifulWater);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (World.Physics.Raycast(ray.Position, ray.Forward, Reach, Mask, out var hit))
+            ray.LocalScale = BeamScale(Vector3.Distance(Transform.Position, hit.Point));
+
+        if (GameManager.Instance?.Player is { } player)
+            Triggers.SceneObject.SetActive(MathF.Abs(Transform.Position.Z - player.Transform.Position.Z) < DistanceToActivate);
+    }
+
+    public static Vector3 BeamScale(float distance) => new(distance * 0.02f + 0.115f, 1, distance * 0.06f + 2.89f);
+}

@@ -1,0 +1,40 @@
+using Tarvolin.PoolManagerModule;
+using Tarvolin.SFXManagerModule;
+
+namespace Tarvolin.EnemyControllerSystem;
+
+/// <summary>Sits on the object that a wreck shows: chars the model, and marks the start and the end of a fall.</summary>
+public sealed class WreckView : Behaviour
+{
+    public required EnemyController Enemy;
+    public Color Charred = Color.Grey;
+    public Template? Splash;
+    public AudioClip? SplashSound;
+
+    protected override void OnEnable()
+    {
+        Tint(Charred);
+
+        // A falling wreck otherwise explodes only on the ground, and a kill must be seen and heard at once.
+        if (Enemy.NeedFall)
+            Enemy.SpawnExplosion();
+    }
+
+    protected override void OnDisable() => Tint(Color.White);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Layer != Layers.Water)
+            return;
+
+        PoolManager.Instance?.Spawn(Splash, Transform.Position with { Y = Enemy.WaterPosition }, Quaternion.Identity);
+        if (SplashSound is not null)
+            SFXManager.Instance?.PlaySoundInSpace(SplashSound, Transform.Position);
+    }
+
+    void Tint(Color color)
+    {
+        foreach (var renderer in Enemy.View?.Rends ?? [])
+            renderer.Tint = color;
+    }
+}
