@@ -9,6 +9,9 @@ public abstract class Graphic : Widget
     /// <summary>Whether it stops the pointer, even when it is transparent.</summary>
     public bool Hittable;
 
+    /// <summary>Drawn over its children instead of under them, so that a gauge's fill can own the plate it lies on.</summary>
+    public bool OverChildren;
+
     public float Alpha
     {
         get => Color.A;

@@ -87,21 +87,25 @@ public sealed partial class Ui(World world)
     {
         var widget = node.Get<Widget>();
         around = around.Enter(node, widget);
-        if (widget is Graphic { Enabled: true } graphic)
-            placed.Add(new(graphic, around.Box, around.Clip, around.Tint, around.Blocks, around.Interactable));
-        if (widget is { Clips: true })
-            around.Clip = around.Clip.Within(around.Box.ScreenArea);
+        if (widget is Graphic { Enabled: true, OverChildren: false } under)
+            placed.Add(around.Holding(under));
 
+        var inside = widget is { Clips: true } ? around with { Clip = around.Clip.Within(around.Box.ScreenArea) } : around;
         foreach (var child in node.Children)
         {
             if (child.SceneObject.ActiveSelf && child.Get<Canvas>() is null)
-                LayOut(child, around);
+                LayOut(child, inside);
         }
+
+        if (widget is Graphic { Enabled: true, OverChildren: true } over)
+            placed.Add(around.Holding(over));
     }
 
     /// <summary>What an object hands down to its children.</summary>
     record struct Surroundings(WidgetBox Box, Area Clip, Color Tint, bool Blocks, bool Interactable)
     {
+        public readonly PlacedGraphic Holding(Graphic graphic) => new(graphic, Box, Clip, Tint, Blocks, Interactable);
+
         public readonly Surroundings Enter(Transform node, Widget? widget)
         {
             var inner = this with { Box = Box.Inner(node, widget) };

@@ -12,6 +12,9 @@ public class Widget : Component
     /// <summary>Canvas units added to the span between the anchors: the size itself where the anchors meet.</summary>
     public Vector2 Size;
 
+    /// <summary>A stretched widget grows no wider than this.</summary>
+    public float MaxWidth = float.PositiveInfinity;
+
     /// <summary>Hides whatever its children put outside it, from the eye and from the pointer.</summary>
     public bool Clips;
 

@@ -29,6 +29,7 @@ public readonly record struct WidgetBox(Vector2 Size, Matrix3x2 ToScreen)
     {
         var place = widget?.Place ?? Place.Fill() with { Position = transform.LocalPosition.AsVector2() };
         var size = Vector2.Max(Vector2.Zero, (place.AnchorMax - place.AnchorMin) * Size + place.Size);
+        size.X = Math.Min(size.X, widget?.MaxWidth ?? size.X);
         var toParent = Matrix3x2.CreateTranslation(-place.Pivot * size)
             * Matrix3x2.CreateScale(transform.LocalScale.AsVector2())
             * Roll(transform.LocalRotation)
