@@ -22,7 +22,7 @@ public static class MainCore
 
         SoundDesk.AddTo(core);
 
-        // TODO(interface): the page manager and the pages; the achievement tracker
+        GamePages.AddTo(core);
     }
 
     static void AddData(SceneObject core, ServiceSettings settings)

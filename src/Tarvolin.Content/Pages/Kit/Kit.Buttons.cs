@@ -1,3 +1,5 @@
+using Tarvolin.SFXManagerModule;
+
 namespace Tarvolin.Content;
 
 public static partial class Kit
@@ -70,8 +72,5 @@ public static partial class Kit
         public Label Caption => face.GetInChildren<Label>() ?? throw new InvalidOperationException($"{face.SceneObject} has no caption.");
     }
 
-    static void PlayClick()
-    {
-        // TODO(interface): click
-    }
+    static void PlayClick() => SFXManager.Instance?.PlaySound(Sounds.Click);
 }

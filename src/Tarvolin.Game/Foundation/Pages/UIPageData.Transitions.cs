@@ -1,3 +1,5 @@
+using Tarvolin.SFXManagerModule;
+
 namespace Tarvolin.UISystem;
 
 public sealed partial class UIPageData
@@ -78,7 +80,8 @@ public sealed partial class UIPageData
         CurrentlyActive = true;
         Group.BlocksRaycasts = true;
         Content?.SetActive(true);
-        // TODO(lead): if (SeparatePage) SFXManager.Instance?.SwitchMusicTheme(MusicTheme);
+        if (SeparatePage)
+            SFXManager.Instance?.SwitchMusicTheme(MusicTheme);
     }
 
     void CompleteShow()
