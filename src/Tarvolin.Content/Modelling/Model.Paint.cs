@@ -56,7 +56,7 @@ public sealed partial class Model
         foreach (var size in oldSizes)
         {
             var face = CollectionsMarshal.AsSpan(oldCorners).Slice(first, size);
-            if (MayReach(face, region))
+            if (face[0].Color != color.Pack() && MayReach(face, region))
                 PaintFace([.. face], region, color.Pack());
             else
                 Keep(face);
@@ -66,14 +66,6 @@ public sealed partial class Model
 
     void PaintFace(List<Vertex> face, Plane[] region, uint color)
     {
-        // A warped quadrilateral is cut as the two triangles it is drawn as, or its pieces would not meet.
-        if (face.Count == 4 && IsWarped(face))
-        {
-            PaintFace([face[0], face[1], face[2]], region, color);
-            PaintFace([face[0], face[2], face[3]], region, color);
-            return;
-        }
-
         var inside = face;
         List<List<Vertex>> outside = [];
         foreach (var plane in region)
@@ -101,8 +93,6 @@ public sealed partial class Model
         corners.AddRange(face);
         faceSizes.Add(face.Length);
     }
-
-    static bool IsWarped(List<Vertex> quad) => MathF.Abs(Vector3.Dot(quad[1].Position - quad[0].Position, quad[0].Normal)) > 1e-4f;
 
     static bool MayReach(ReadOnlySpan<Vertex> face, ReadOnlySpan<Plane> region)
     {

@@ -7,7 +7,7 @@ sealed class Bumble : PlaneDesign
     const float LowerWingHeight = -0.55f;
 
     static readonly Color Fabric = Color.Hex(0xFBC02D);
-    static readonly Color Dope = Color.Hex(0x2D5C9E);
+    static readonly Color Dope = Color.Hex(0x33363F);
 
     public override Propeller[] Propellers { get; } = [new(new(0, 0, 3.2f), Radius: 1.5f, Blades: 2)];
     public override Vector3[] Muzzles { get; } = [new(0.3f, 0.84f, 2.5f)];
@@ -44,9 +44,9 @@ sealed class Bumble : PlaneDesign
             new(1.3f, 1.42f, 1.52f, 0, 0.2f), new(-0.2f, 1.38f, 1.5f, 0, 0.3f), new(-1.4f, 1.16f, 1.3f, 0.03f, 0.3f),
             new(-2.9f, 0.66f, 0.84f, 0.12f, 0.25f), new(-4.1f, 0.14f, 0.44f, 0.2f));
         body.Hull(8, Dope, new(-1.3f, 0.44f, 0.7f, 0.68f), new(-1.7f, 0.42f, 0.66f, 0.62f), new(-3, 0.1f, 0.2f, 0.44f));
-        body.Band(Axis.Z, -2.75f, -2.45f, Fabric);
-        body.Band(Axis.Z, -3.05f, -2.9f, Fabric);
-        body.Flash(Palette.Ivory, new(1.3f, 0.2f), new(1.3f, -0.08f), new(-2.3f, 0.08f));
+        body.Band(Axis.Z, -2.5f, -2.2f, Fabric);
+        body.Band(Axis.Z, -3.1f, -2.8f, Fabric);
+        body.Flash(Fabric, new(1.3f, 0.2f), new(1.3f, -0.08f), new(-2.3f, 0.08f));
         body.Joints(Palette.Steel, 2.1f, 1.32f);
         body.Insignia(Axis.X, new(-1.65f, 0.02f), 0.42f);
     }
@@ -56,7 +56,7 @@ sealed class Bumble : PlaneDesign
         wing.Wing(Fabric, Palette.Canvas, Surfaces.RoundTipped(0.85f,
             new(0, 1.95f, 0.5f, UpperWingHeight), new(0.55f, 1.95f, 0.38f, UpperWingHeight),
             new(1, 1.95f, 0.02f, UpperWingHeight, 0.11f), new(4.65f, 1.85f, 0.02f, UpperWingHeight + 0.14f, 0.1f)));
-        wing.RibTapes(1, 5.2f, 0.42f, Fabric.Shaded(0.9f));
+        wing.Bays(1, 5.2f, 0.42f, Fabric.Shaded(0.94f));
         wing.ControlSurface(new(2.7f, 0.48f), new(5.1f, 0.48f), Fabric.Shaded(0.95f));
         wing.Marking(Dope, new(0, 2.1f), new(0.5f, 2.1f), new(1.9f, -0.1f), new(1.3f, -0.1f), new(0, 1.85f));
         wing.Band(Axis.X, 4.95f, 6, Dope);
@@ -67,7 +67,7 @@ sealed class Bumble : PlaneDesign
     {
         wing.Wing(Fabric, Palette.Canvas, Surfaces.RoundTipped(0.75f,
             new(0, 1.15f, -0.55f, LowerWingHeight, 0.11f), new(4, 1.1f, -0.55f, LowerWingHeight + 0.2f, 0.1f)));
-        wing.RibTapes(1.4f, 4.4f, 0.42f, Fabric.Shaded(0.9f));
+        wing.Bays(1.4f, 4.4f, 0.42f, Fabric.Shaded(0.94f));
         wing.Band(Axis.X, 0.7f, 1.12f, Palette.Gunmetal);
         wing.Band(Axis.X, 4.25f, 6, Dope);
     }

@@ -1,6 +1,6 @@
 namespace Tarvolin.Content;
 
-/// <summary>The best of the fleet: a barrel of an engine under a gull's wings, in white with a crimson sunburst.</summary>
+/// <summary>The best of the fleet: a barrel of an engine under a gull's wings, in white and scarlet with a gull's black tips.</summary>
 sealed class Chaika : PlaneDesign
 {
     const float Shoulder = 1.55f;
@@ -56,46 +56,41 @@ sealed class Chaika : PlaneDesign
 
     static void GullWing(Model wing)
     {
-        var sun = new Vector2(0.3f, 2);
         wing.Wing(White, White, Surfaces.RoundTipped(1.15f,
             new(0.35f, 1.75f, 0.35f, 0.6f), new(Shoulder - 0.35f, 1.95f, 0.05f, UpperWingHeight - 0.14f),
             new(Shoulder + 0.15f, 2, -0.1f, UpperWingHeight + 0.04f, 0.11f), new(3.2f, 1.95f, -0.1f, UpperWingHeight + 0.04f, 0.11f),
             new(4.5f, 1.75f, 0.02f, UpperWingHeight + 0.02f, 0.1f)));
-        wing.RibTapes(1.9f, 5.2f, 0.42f, White.Shaded(0.93f));
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-5, 10), (16, 24), (33, 45), (59, 76)])
-            wing.Marking(Scarlet, sun, sun + Ray(from), sun + Ray(to));
-        wing.Seam(Palette.Steel, new(2.9f, -1), new(2.9f, 0.38f), new(5.5f, 0.52f));
-        wing.Band(Axis.X, 5.1f, 6, Palette.Navy);
-        wing.Band(Axis.X, 5, 5.1f, Palette.Brass);
-        wing.Insignia(Axis.Y, new(4.1f, 1.02f), 0.54f);
+        wing.Bays(1.9f, 5.2f, 0.42f, White.Shaded(0.96f));
+        wing.Seam(Palette.Steel, new(2.5f, -1), new(2.5f, 0.36f), new(5.5f, 0.52f));
+        wing.Marking(Palette.Amber, new(0, 3), new(0, -1), new(1.5f, -0.2f), new(2.3f, 1.1f), new(4.6f, 1.42f), new(4.6f, 3));
+        wing.Marking(Scarlet, new(0, 3), new(0, -1), new(1.34f, -0.2f), new(2.2f, 1.24f), new(4.6f, 1.54f), new(4.6f, 3));
+        wing.Marking(Palette.Charcoal, new(4.1f, 3), new(4.1f, 1.5f), new(4.8f, -0.2f), new(6, -0.2f), new(6, 3));
+        wing.Marking(White, Outline.Circle(0.17f, 8, new(5.15f, 1.1f)));
+        wing.Insignia(Axis.Y, new(3.3f, 0.62f), 0.56f);
     }
-
-    static Vector2 Ray(float degreesAft) => new Vector2(float.CosPi(degreesAft / 180), -float.SinPi(degreesAft / 180)) * 8;
 
     static void LowerWing(Model wing)
     {
         wing.Wing(White, White, Surfaces.RoundTipped(0.9f,
             new(0, 1.2f, -1.2f, -0.66f, 0.1f), new(1.1f, 1.15f, -0.6f, -0.62f, 0.11f), new(3.2f, 1, -0.5f, -0.46f, 0.1f)));
-        wing.RibTapes(1.5f, 3.6f, 0.42f, White.Shaded(0.93f));
+        wing.Bays(1.5f, 3.6f, 0.42f, White.Shaded(0.96f));
         wing.Band(Axis.X, 2.9f, 3.3f, Scarlet);
-        wing.Band(Axis.X, 3.55f, 5, Palette.Navy);
+        wing.Band(Axis.X, 3.55f, 5, Palette.Charcoal);
         wing.Band(Axis.X, 3.45f, 3.55f, Palette.Brass);
     }
 
     static void Tailplane(Model tail)
     {
-        var sun = new Vector2(0, -2.9f);
         tail.Wing(White, White, Surfaces.RoundTipped(0.7f,
             new(0, -2.8f, -3.95f, 0.35f, 0.08f), new(0.5f, -2.92f, -4.3f, 0.35f, 0.07f), new(1.35f, -3.15f, -4.3f, 0.35f, 0.07f)));
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, 22), (36, 52)])
-            tail.Marking(Scarlet, sun, sun + Ray(from), sun + Ray(to));
-        tail.Seam(Palette.Steel, new(0, -3.8f), new(2.1f, -3.8f));
+        tail.ControlSurface(new(0.1f, -3.8f), new(2.1f, -3.8f), Scarlet);
+        tail.Band(Axis.X, 1.6f, 3, Palette.Charcoal);
     }
 
     static void Fin(Model fin)
     {
         fin.Wing(Scarlet, Scarlet, Surfaces.RoundTipped(0.75f, new(-0.2f, -2.7f, -4.45f, 0, 0.09f), new(0.95f, -3.3f, -4.6f, 0, 0.1f)));
-        fin.Band(Axis.X, 1.3f, 2, Palette.Navy);
+        fin.Band(Axis.X, 1.3f, 2, Palette.Charcoal);
         using (fin.Turned(yaw: 90))
             fin.Marking(Palette.Amber, Outline.Star(4, 0.42f, 0.14f, new(3.9f, 0.75f)));
     }

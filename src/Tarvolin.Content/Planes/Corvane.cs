@@ -55,7 +55,7 @@ sealed class Corvane : PlaneDesign
         wing.Wing(Palette.Ivory, Palette.Ivory, Surfaces.RoundTipped(0.8f,
             new(0, 2.05f, -1.1f, -0.1f), new(0.6f, 2, -0.9f, -0.22f), new(Crank - 0.25f, 1.85f, -0.8f, -0.78f),
             new(Crank + 0.25f, 1.8f, -0.75f, -0.8f), new(3.6f, 1.55f, -0.6f, -0.38f, 0.11f), new(4.8f, 1.15f, -0.35f, -0.08f, 0.1f)));
-        wing.RibTapes(Crank, 5, 1.1f, Palette.Canvas);
+        wing.Bays(Crank, 5, 1.1f, Palette.Ivory.Shaded(0.95f));
         wing.ControlSurface(new(3, -0.15f), new(5.2f, 0.08f), Palette.Canvas);
         wing.Seam(Palette.Canvas.Shaded(0.8f), new(0.6f, -0.35f), new(3, -0.15f));
         Scallops(wing, Palette.Charcoal, depth: 0.1f);

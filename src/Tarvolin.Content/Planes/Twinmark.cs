@@ -6,7 +6,7 @@ sealed class Twinmark : PlaneDesign
     const float Boom = 2;
 
     static readonly Color Silver = Color.Hex(0xDCE2E8);
-    static readonly Color Plum = Color.Hex(0x7A3E9D);
+    static readonly Color Plum = Color.Hex(0x5B3FA6);
 
     public override Propeller[] Propellers { get; } =
         [new(new(-Boom, 0, 3.1f), Radius: 1.3f, Blades: 3), new(new(Boom, 0, 3.1f), Radius: 1.3f, Blades: 3)];
@@ -77,7 +77,7 @@ sealed class Twinmark : PlaneDesign
         wing.Wing(Silver, Palette.LightSteel, Surfaces.RoundTipped(0.7f,
             new(0, 1.95f, -0.85f, 0), new(Boom, 1.8f, -0.7f, 0.04f), new(5.4f, 1.1f, -0.2f, 0.35f, 0.1f)));
         wing.Marking(Palette.Aluminium.Shaded(0.95f), Outline.Rectangle(0.8f, 1.1f, new(1.05f, 0.6f)));
-        wing.RibTapes(2.9f, 5, 0.9f, Palette.LightSteel);
+        wing.Bays(2.9f, 5, 0.9f, Palette.Aluminium);
         wing.ControlSurface(new(3.6f, 0), new(5.7f, 0.18f), Palette.LightSteel);
         wing.Seam(Palette.Steel, new(0.5f, -0.25f), new(3.6f, 0));
         wing.Marking(Palette.Amber, new(2.4f, 2), new(2.4f, 1.3f), new(4.85f, 0.8f), new(5.1f, -1), new(7, -1), new(7, 2));

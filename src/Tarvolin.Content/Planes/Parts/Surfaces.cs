@@ -65,19 +65,19 @@ public static class Surfaces
         surface.Seam(color.Shaded(0.62f), edge);
     }
 
-    /// <summary>The tapes over the ribs of a fabric wing, or the joints of a metal one.</summary>
-    public static void RibTapes(this Model surface, float from, float to, float spacing, Color color)
+    /// <summary>Shades every other bay between the ribs of a fabric wing, or every other panel of a metal one.</summary>
+    public static void Bays(this Model surface, float from, float to, float spacing, Color color)
     {
-        for (var x = from; x < to; x += spacing)
-            surface.Band(Axis.X, x - SeamWidth * 0.7f, x + SeamWidth * 0.7f, color);
+        for (var x = from; x < to; x += 2 * spacing)
+            surface.Band(Axis.X, x, x + spacing, color);
     }
 
     /// <summary>The squadron's badge, an amber swift on a navy disc, painted through everything along the axis.</summary>
     public static void Insignia(this Model surface, Axis axis, Vector2 centre, float radius)
     {
         Vector2[] swift = [new(0, 0.56f), new(0.64f, -0.36f), new(0, -0.06f), new(-0.64f, -0.36f)];
-        surface.Stencil(axis, -Reach, Reach, Palette.Ivory, Outline.Circle(radius, 18, centre));
-        surface.Stencil(axis, -Reach, Reach, Palette.Navy, Outline.Circle(radius * 0.82f, 18, centre));
+        surface.Stencil(axis, -Reach, Reach, Palette.Ivory, Outline.Circle(radius, 14, centre));
+        surface.Stencil(axis, -Reach, Reach, Palette.Navy, Outline.Circle(radius * 0.82f, 14, centre));
         surface.Stencil(axis, -Reach, Reach, Palette.Amber, Array.ConvertAll(swift, point => centre + point * radius));
     }
 
