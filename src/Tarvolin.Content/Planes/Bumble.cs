@@ -15,6 +15,7 @@ sealed class Bumble : PlaneDesign
     public override Vector3 BombMount => new(0, -0.78f, -0.1f);
     public override Vector3 Seat => new(0, 0.68f, -0.75f);
     public override Vector2 Aileron => new(3.9f, 0.5f);
+    protected override AudioClip EngineSound => Sounds.EngineBiplane;
 
     protected override void Describe(Model plane)
     {

@@ -15,6 +15,7 @@ sealed class Chaika : PlaneDesign
     public override Vector3 BombMount => new(0, -0.92f, 0);
     public override Vector3 Seat => new(0, 0.86f, -0.85f);
     public override Vector2 Aileron => new(4.1f, 0.45f);
+    protected override AudioClip EngineSound => Sounds.EngineTwinRow;
 
     protected override void Describe(Model plane)
     {

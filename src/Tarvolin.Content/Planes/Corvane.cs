@@ -13,6 +13,7 @@ sealed class Corvane : PlaneDesign
     public override Vector3 BombMount => new(0, -0.7f, 0.6f);
     public override Vector3 Seat => new(0, 0.7f, -0.75f);
     public override Vector2 Aileron => new(4.1f, 0);
+    protected override AudioClip EngineSound => Sounds.EngineRacer;
 
     protected override void Describe(Model plane)
     {

@@ -14,6 +14,7 @@ sealed class Kestrin : PlaneDesign
     public override Vector3 BombMount => new(0, -0.72f, -0.2f);
     public override Vector3 Seat => new(0, 0.64f, -0.7f);
     public override Vector2 Aileron => new(4.1f, -0.2f);
+    protected override AudioClip EngineSound => Sounds.EngineInline;
 
     protected override void Describe(Model plane)
     {

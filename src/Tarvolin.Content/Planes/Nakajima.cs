@@ -13,6 +13,7 @@ sealed class Nakajima : PlaneDesign
     public override Vector3 BombMount => new(0, -0.76f, 0.3f);
     public override Vector3 Seat => new(0, 0.74f, 1.05f);
     public override Vector2 Aileron => new(4.5f, 0);
+    protected override AudioClip EngineSound => Sounds.EngineRadial;
 
     protected override void Describe(Model plane)
     {

@@ -8,6 +8,11 @@ public abstract partial class PlaneDesign
     protected PlaneDesign()
     {
         airframe = new(() => Model.Of(Describe));
+        skin = new(() => Airframe.Only(color => color.A == 1).ToMesh());
+        glazing = new(() => Airframe.Only(color => color.A < 1).ToMesh());
+        blur = Model.Shared(model => Propellers[0].DescribeBlur(model));
+        Looks = new(Name + "Model", root => AddLooks(root));
+        Template = new(Name, Equip);
     }
 
     /// <summary>The plane's name in the balance data, and the name of its template.</summary>
@@ -31,6 +36,8 @@ public abstract partial class PlaneDesign
 
     /// <summary>The middle of the right aileron's hinge, in plan view.</summary>
     public abstract Vector2 Aileron { get; }
+
+    protected abstract AudioClip EngineSound { get; }
 
     protected abstract void Describe(Model plane);
 }

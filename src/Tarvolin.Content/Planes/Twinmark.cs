@@ -16,6 +16,7 @@ sealed class Twinmark : PlaneDesign
     public override Vector3 BombMount => new(0, -0.66f, 0.8f);
     public override Vector3 Seat => new(0, 0.68f, 1.1f);
     public override Vector2 Aileron => new(4.6f, 0.1f);
+    protected override AudioClip EngineSound => Sounds.EngineHeavy;
 
     protected override void Describe(Model plane)
     {
