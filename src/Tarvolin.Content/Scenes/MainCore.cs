@@ -29,7 +29,7 @@ public static class MainCore
     {
         core.Add(new ResourcesLoadManager
         {
-            Planes = [], // TODO(planes): the fleet's templates, and PlaneSchemas
+            Planes = [.. Fleet.All.Select(design => design.Template)],
 
             Weapons = [], // TODO(weapons): Armoury.Weapons, and Bullets = Armoury.Rounds
         });
