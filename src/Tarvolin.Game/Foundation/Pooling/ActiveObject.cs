@@ -1,4 +1,5 @@
 using Tarvolin.PoolManagerModule;
+using Tarvolin.SFXManagerModule;
 using Tarvolin.WeaponSystem;
 
 namespace Tarvolin;
@@ -33,6 +34,8 @@ public class ActiveObject : SpawnableObject
 
     public virtual void SpawnExplosion()
     {
+        if (destroyVFXs.PickAny() is { } clip)
+            SFXManager.Instance?.PlaySoundInSpace(clip, Transform.Position);
 
         var heading = Angles.FromEuler(0, Transform.LocalEuler.Y, 0);
         PoolManager.Instance?.Spawn(destroyFXs.PickAny(), (hitSocket ?? Transform).Position, heading);
@@ -85,6 +88,11 @@ public class ActiveObject : SpawnableObject
 
     void ReportWhenPassed()
     {
-        // TODO(weapons): connect once the raid has landed
+        if (GameManager.Instance is not { Player: { } player } raid)
+            return;
+
+        AlreadyProcessed = player.Transform.Position.Z - Transform.Position.Z >= DespawnAfterDistance;
+        if (AlreadyProcessed)
+            raid.PassedObjectKey(ObjectKey);
     }
 }

@@ -4,7 +4,7 @@ namespace Tarvolin;
 public static class Scroll
 {
     /// <summary>Units a second; the world stands still outside a raid.</summary>
-    public static float Speed => 0;
+    public static float Speed => GameManager.Instance?.Speed ?? 0;
 
     public static Vector3 Velocity => new(0, 0, -Speed);
 

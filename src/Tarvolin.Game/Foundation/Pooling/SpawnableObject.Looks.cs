@@ -26,7 +26,7 @@ public partial class SpawnableObject
     public ParticleSystem[] PSToHide = [];
     public float WaterPosition = -11.5f;
 
-    static bool HighQuality => false;
+    static bool HighQuality => DataManager.Instance?.saveData.BeautifulWater ?? false;
 
     public void StartCheckingForParticleSpeed()
     {

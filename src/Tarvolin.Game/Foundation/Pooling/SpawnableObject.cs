@@ -102,6 +102,13 @@ public partial class SpawnableObject : Behaviour, ISpawnableObject
 
     void ShakeCamera()
     {
-        // TODO(weapons): connect once the raid has landed
+        if (GameManager.Instance?.Player is not { } player)
+            return;
+
+        var offset = (Transform.Position - player.Transform.Position) with { Y = 0 };
+        if (AffectCoefficientGlobal > 0)
+            player.MakeCameraShaking(AffectCoefficientGlobal);
+        else if (AffectCoefficientNear > 0 && offset.Length() < AffectNearRadius)
+            player.MakeCameraShaking(AffectCoefficientNear);
     }
 }

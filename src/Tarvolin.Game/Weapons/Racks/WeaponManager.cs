@@ -1,3 +1,4 @@
+using Tarvolin.SFXManagerModule;
 
 namespace Tarvolin.WeaponSystem;
 
@@ -18,6 +19,7 @@ public sealed partial class WeaponManager : Behaviour
     public bool PlaySoundPerGroup;
 
     int currentSecondaryWeaponIndex;
+    SoundLease sfxPlayer;
 
     public float GetPrimaryOverheating() => PrimaryWeapons.Count > 0 ? PrimaryWeapons[0].Overheating : 0;
 
@@ -64,9 +66,7 @@ public sealed partial class WeaponManager : Behaviour
             StartRoutine(InstallPlayer());
     }
 
-    protected override void OnDisable()
-    {
-    }
+    protected override void OnDisable() => sfxPlayer.Player?.Disable();
 
     void StartAllRails() => SecondaryWeapons.ForEach(static rail => rail.StartFiring(withSound: true));
 
@@ -111,7 +111,10 @@ public sealed partial class WeaponManager : Behaviour
     /// <summary>Waits for the modules to have been mounted and to have initialised.</summary>
     IEnumerator<Wait> InstallPlayer()
     {
-        // TODO(weapons): connect once the raid has landed
-        yield break;
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        sfxPlayer = new SoundLease(SFXManager.Instance?.PlayFollowingSound(new SFXSourceData(), Transform));
+        foreach (var module in PrimaryWeapons.Concat(SecondaryWeapons).Append(AdditionalWeapon))
+            module?.SfxPlayer = sfxPlayer.Player;
     }
 }

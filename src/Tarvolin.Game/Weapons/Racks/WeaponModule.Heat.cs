@@ -13,6 +13,7 @@ public sealed partial class WeaponModule
 
     float overheatCurrent;
     bool waitingOverheatRecharge;
+    bool tutorial;
 
     /// <summary>From 0, cold, to exactly 1, overheated.</summary>
     public float Overheating => OverheatTime == 0 ? 0 : overheatCurrent / OverheatTime;
@@ -30,6 +31,8 @@ public sealed partial class WeaponModule
     {
         waitingOverheatRecharge = true;
         overheatCurrent = OverheatTime;
+        if (tutorial)
+            TutorialManager.Instance?.GotOverheat();
     }
 
     void Cool()
@@ -41,5 +44,7 @@ public sealed partial class WeaponModule
 
         overheatCurrent = 0;
         waitingOverheatRecharge = false;
+        if (tutorial)
+            TutorialManager.Instance?.GotColldown();
     }
 }

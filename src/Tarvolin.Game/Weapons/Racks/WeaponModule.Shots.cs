@@ -32,6 +32,7 @@ public sealed partial class WeaponModule
         SpendShot();
         ReportShot();
         ShowMuzzleFlash();
+        SoundShot();
         if (SpawnAtMuzzle(LaserOr(round)) is { } projectile)
             Launch(projectile);
         else
@@ -56,6 +57,7 @@ public sealed partial class WeaponModule
 
         Deviate(projectile);
         ShowMuzzleFlash();
+        SoundShot();
         CurrentCapacity--;
         Launch(projectile);
     }
@@ -84,12 +86,12 @@ public sealed partial class WeaponModule
         if (SpawnAtMuzzle(round) is not { } projectile)
             return false;
 
+        SoundShot();
         Launch(projectile);
         return true;
     }
 
-    Template? LaserOr(Template? usual) =>
-        usual;
+    Template? LaserOr(Template? usual) => player is { LaserGunMode: true } ? player.LaserBullet : usual;
 
     Transform? SpawnAtMuzzle(Template? template) => PoolManager.Instance?.Spawn(template, Muzzle.Position, Muzzle.Rotation);
 
@@ -123,6 +125,7 @@ public sealed partial class WeaponModule
             return;
 
         var flash = SpawnAtMuzzle(template);
+        flash?.Get<FakeChildren>()?.SetFollowingTarget(Muzzle, annulate: false);
         if (flash is null)
             Log.Write($"There is no muzzleflash from pool manager. Template name:{template.Name}");
     }
@@ -130,6 +133,15 @@ public sealed partial class WeaponModule
     /// <summary>The player's shots are counted, and give the plane away.</summary>
     void ReportShot()
     {
-        // TODO(weapons): connect once the raid has landed
+        if (!playerGun || GameManager.Instance is not { } raid)
+            return;
+
+        raid.MakeSawPlayer();
+        if (WeapType == WeaponType.Primary)
+            raid.TotalFired++;
+        else if (WeapType == WeaponType.Secondary)
+            raid.TotalFiredRockets++;
+        else
+            raid.TotalFiredBombs++;
     }
 }

@@ -1,3 +1,4 @@
+using Tarvolin.PlayerControllerSystem;
 using Tarvolin.PoolManagerModule;
 
 namespace Tarvolin.WeaponSystem;
@@ -39,7 +40,9 @@ public sealed partial class WeaponModule : Behaviour
     bool fireStarted;
     float fireDelta = 1;
     float lastFireTime;
+    bool playerGun;
     WeaponManager? weapManager;
+    PlayerController? player;
 
     public int CurrentCapacity { get; set; } = 50;
     public bool IsFiring => fireStarted;
@@ -48,10 +51,13 @@ public sealed partial class WeaponModule : Behaviour
 
     public void MakeGunPlayers()
     {
+        playerGun = true;
+        player = GetInParents<PlayerController>();
     }
 
     public void StartFiring(bool withSound)
     {
+        playSound = withSound;
         if (TriggerMode)
             fireStarted = true;
         else
@@ -86,11 +92,13 @@ public sealed partial class WeaponModule : Behaviour
     protected override void OnDisable()
     {
         EndFiring();
+        ReleaseSoundPlayer();
     }
 
     protected override void OnFrame()
     {
         var autoFire = TriggerMode && fireStarted;
+        SoundLoop(autoFire && MayShoot);
         if (autoFire)
             TryShot();
         if (TriggerMode && OverheatTime > 0)
@@ -100,9 +108,11 @@ public sealed partial class WeaponModule : Behaviour
     IEnumerator<Wait> InitialiseOnceMounted()
     {
         yield return Wait.EndOfFrame;
+        tutorial = TutorialManager.Instance is { Passed: false };
         StockPool(BulletTemplate);
         StockPool(AvailableBulletTypes.FirstOrDefault());
         weapManager = GetInParents<WeaponManager>();
+        TakeSoundPlayer();
         RecalculateParams();
     }
 }

@@ -1,0 +1,48 @@
+using static Tarvolin.Content.Lifetimes;
+
+namespace Tarvolin.Content;
+
+/// <summary>Smoke, dust and wreckage.</summary>
+static class Smokes
+{
+    public static readonly Gradient Soot = Thinning(Color.Hex(0x322E2E, 0.9f), Color.Hex(0x625E60, 0.6f));
+    public static readonly Gradient Steam = Thinning(Color.Hex(0xFFFFFF, 0.85f), Color.Hex(0xDDE1E6, 0.45f));
+    public static readonly Gradient Earth = Thinning(Color.Hex(0x7D6040, 0.95f), Color.Hex(0xB59C72, 0.6f));
+
+    public static readonly ParticleStyle Cloud = new(ParticleLook.Smoke, Soot)
+    {
+        Burst = 9, Delay = 0.1f, Lifetime = (1, 1.7f), Volume = new(3), Speed = (6, 15), Drag = 2.6f, Gravity = -14,
+        Size = (4.5f, 7), SizeOverLife = Billow, Brightness = (0.8f, 1.25f), Spin = 0.8f,
+    };
+
+    public static readonly ParticleStyle Wreckage = new(ParticleLook.Debris, Steady(Color.Hex(0x4A4F59)))
+    {
+        Burst = 12, Lifetime = (0.9f, 1.5f), Speed = (12, 30), Thrust = new(0, 13, 0), Drag = 0.6f, Gravity = 38,
+        Size = (0.7f, 1.7f), SizeOverLife = Dwindle, Brightness = (0.5f, 1.5f), Spin = 12, Floor = WaterLine,
+    };
+
+    /// <summary>Dust that rolls outwards along the ground.</summary>
+    public static readonly ParticleStyle Skirt = Cloud with
+    {
+        ColorOverLife = Earth, Burst = 12, Delay = 0, Scatter = new(1, 0.08f, 1), Speed = (22, 34), Gravity = -2,
+        Size = (3.5f, 5.5f), Lifetime = (0.8f, 1.3f),
+    };
+
+    public static readonly ParticleStyle Clods = Wreckage with
+    {
+        ColorOverLife = Steady(Color.Hex(0x5E4630)), Burst = 16, Speed = (6, 18), Thrust = new(0, 24, 0), Vigour = (0.6f, 1.2f),
+    };
+
+    /// <summary>The smoke that stands over a fire.</summary>
+    public static readonly ParticleStyle Column = new(ParticleLook.Smoke, Soot)
+    {
+        Space = ParticleSpace.Ground, Rate = 8, Lifetime = (1.6f, 2.3f), Volume = new(1), Speed = (0.3f, 1.4f),
+        Thrust = new(1.6f, 9, 0), Size = (3.4f, 5), SizeOverLife = Billow, Brightness = (0.8f, 1.2f), Spin = 0.7f,
+    };
+
+    public static readonly ParticleStyle RocketTrail = new(ParticleLook.Smoke, Steam)
+    {
+        Space = ParticleSpace.Ground, Rate = 100, Lifetime = (0.5f, 0.85f), Speed = (0.3f, 1.5f), Gravity = -2,
+        Size = (1.3f, 2), SizeOverLife = Billow, Brightness = (0.9f, 1), Spin = 1.5f,
+    };
+}

@@ -1,0 +1,47 @@
+using Tarvolin.BoostersSystem;
+using Tarvolin.SFXManagerModule;
+
+namespace Tarvolin.Content;
+
+/// <summary>What tells each running booster at a glance: its badge over the time bar, and its own weather about the plane.</summary>
+static class Auras
+{
+    static readonly Vector3 BadgePlace = new(8.3f, 4.5f, 1.8f);
+
+    static readonly ParticleStyle Snow = new(ParticleLook.Star, Lifetimes.Thinning(Color.White, Color.White))
+    {
+        Burst = 40, Rate = 70, Lifetime = 1.3f, Volume = new(46, 18, 40), Speed = 3, Thrust = new(2, -5, -38),
+        Size = (0.6f, 1.5f), Spin = 2,
+    };
+
+    public static SceneObject Build(SceneObject parent, string key)
+    {
+        var color = PickupModels.Booster(key).Color;
+        var aura = parent.Child($"{key} aura").Emitting(Glints.Hoop(color, 26));
+        aura.Child("Badge", BadgePlace).Add(new SpriteRenderer { Sprite = ArmouryIcons.Boosters[key], Size = new(2.1f) });
+        switch (key)
+        {
+            case BoosterKeys.Defence:
+                aura.Add(new SoundOnShow(Sounds.Shield));
+                break;
+            case BoosterKeys.Invize or BoosterKeys.LaserGun:
+                aura.Emitting(Glints.Shimmer(color));
+                break;
+            case BoosterKeys.Freeze:
+                aura.Emitter("Snow", new(0, 6, 50), 1, Snow).Add(new SoundOnShow(Sounds.Freeze));
+                break;
+            case BoosterKeys.FuelAdditive:
+                aura.Emitter("Left exhaust", new(-0.9f, -0.3f, -0.5f), 1, Afterburn(color));
+                aura.Emitter("Right exhaust", new(0.9f, -0.3f, -0.5f), 1, Afterburn(color));
+                break;
+        }
+
+        return aura.OnGameClock().Hidden();
+    }
+
+    static ParticleStyle[] Afterburn(Color color) =>
+    [
+        Flames.Exhaust with { ColorOverLife = Lifetimes.Cooling(color), Rate = 90, Lifetime = (0.2f, 0.3f), Size = (0.9f, 1.3f) },
+        Glints.Shimmer(color) with { Rate = 14, Volume = new(0.5f), Speed = 5, Thrust = new(0, 0, -20) },
+    ];
+}

@@ -1,0 +1,53 @@
+namespace Tarvolin.WeaponSystem;
+
+/// <summary>A rail's rocket: it flies straight and explodes at the first thing on its path.</summary>
+public sealed class Rocket : ExplosiveRound
+{
+    const float FramesAhead = 2;
+
+    readonly List<RayHit> path = new(4);
+    readonly Multikill multikill = new();
+
+    protected override void Fly(float seconds)
+    {
+        var travel = data.Speed * seconds;
+        Transform.Position += Transform.Forward * travel + Scroll.Step;
+        World.Physics.RaycastAll(Transform.Position, Transform.Forward, travel * FramesAhead, raycastMask, path);
+        if (path.Count == 0)
+            return;
+
+        GoClosestPoint();
+        Explode(inWater: path[0].Collider.SceneObject.Layer == Layers.Water);
+    }
+
+    protected override void MakeExplosion()
+    {
+        multikill.Begin();
+        foreach (var collider in CollidersInBlast())
+        {
+            if (FoeAt(collider) is not { } target)
+                continue;
+
+            multikill.Hit(target, this);
+            Sides.CountHit(creatorTag, BulletType.Rocket);
+        }
+
+        if (multikill.Kills > 1)
+            multikill.Trace();
+        multikill.Pay();
+    }
+
+    /// <summary>Goes to the heart of the nearest foe on its path, so that the blast cannot fall short.</summary>
+    void GoClosestPoint()
+    {
+        foreach (var hit in path)
+        {
+            var target = hit.Collider.Target();
+            if (target.IsOfSide(creatorTag))
+                continue;
+
+            Transform.Position = target?.GetHitSocket()?.Position ?? hit.Point;
+            return;
+        }
+    }
+}
