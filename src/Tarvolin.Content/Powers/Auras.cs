@@ -18,7 +18,7 @@ static class Auras
     {
         var color = PickupModels.Booster(key).Color;
         var aura = parent.Child($"{key} aura").Emitting(Glints.Hoop(color, 26));
-        aura.Child("Badge", BadgePlace).Add(new SpriteRenderer { Sprite = ArmouryIcons.Boosters[key], Size = new(2.1f) });
+        aura.Child("Badge", BadgePlace).Add(new SpriteRenderer { Sprite = PowerIcons.Boosters[key], Size = new(2.1f) });
         switch (key)
         {
             case BoosterKeys.Defence:

@@ -31,7 +31,8 @@ public static class MainCore
         {
             Planes = [.. Fleet.All.Select(design => design.Template)],
 
-            Weapons = [], // TODO(weapons): Armoury.Weapons, and Bullets = Armoury.Rounds
+            Weapons = [.. Armoury.Weapons],
+            Bullets = [.. Armoury.Rounds],
         });
         core.Add(new DataManager());
         core.Add(new DataStorageManager

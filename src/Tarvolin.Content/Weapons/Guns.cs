@@ -30,6 +30,6 @@ public static class Guns
         MaxDeviationVertical = 0.5f,
         AvailableMuzzleflashes = [Effects.MuzzleFlash],
         AvailableShotClips = [shot],
-        WeaponButtonSprite = ArmouryIcons.Gun,
+        WeaponButtonSprite = Icons.Guns,
     }));
 }

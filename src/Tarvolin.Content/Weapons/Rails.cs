@@ -12,7 +12,7 @@ public static class Rails
         RocketRail("MissileRail2", Ordnance.Rocket, abreast: 1),
         RocketRail("MissileRail8x12dmg-2spMax", Ordnance.Rocket, abreast: 3),
         RocketRail("MissileRail8x20dmg", Ordnance.Rocket, abreast: 3),
-        RocketRail("MissileRail6x26dmg", Ordnance.HeavyRocket, abreast: 2),
+        RocketRail("MissileRail6x26dmg", Ordnance.HeavyRocket, abreast: 2, lower: 0.6f),
         Cannon("37mmCannon", barrels: 1),
         Cannon("37mmCannonx2-1sp-2spMax-2turn", barrels: 2),
         BombRack("BombRail1-2", Ordnance.HeavyBomb, abreast: 2, apart: 0.9f),
@@ -26,22 +26,23 @@ public static class Rails
         new(TorpedoRail, root =>
         {
             root.Add(new MeshRenderer(Ordnance.Rack.Value));
-            Hang(Module(root, perMinute: 30, Sounds.TorpedoDrop, ArmouryIcons.Torpedo), Ordnance.Torpedo, [new(0, -0.45f, 0)]);
+            Hang(Module(root, perMinute: 30, Sounds.TorpedoDrop, Icons.Torpedo), Ordnance.Torpedo, [new(0, -0.45f, 0)]);
         }),
     ];
 
-    static Template RocketRail(string name, Lazy<Mesh> rocket, int abreast) => new(name, root =>
+    /// <param name="lower">Makes a second tier, for the plane that can carry two kinds of rocket on one socket.</param>
+    static Template RocketRail(string name, Lazy<Mesh> rocket, int abreast, float lower = 0) => new(name, root =>
     {
-        foreach (var place in Row(abreast, apart: 0.45f, height: 0))
-            root.Child("Rail", place).Add(new MeshRenderer(Ordnance.Rail.Value));
-        Hang(Module(root, perMinute: 150, Sounds.RocketLaunch, ArmouryIcons.Rocket), rocket, Row(abreast, 0.45f, -0.28f));
+        foreach (var place in Row(abreast, apart: 0.45f, height: -lower * 0.4f))
+            root.Child("Rail", place).Add(new MeshRenderer(Ordnance.Rail.Value)).Transform.LocalScale = new(1, 1 + lower * 5, 1);
+        Hang(Module(root, perMinute: 150, Sounds.RocketLaunch, Icons.Rockets), rocket, Row(abreast, 0.45f, -0.28f - lower));
     });
 
     static Template Cannon(string name, int barrels) => new(name, root =>
     {
         foreach (var place in Row(barrels, apart: 0.55f, height: -0.32f))
             root.Child("Pod", place).Add(new MeshRenderer(Ordnance.CannonPod.Value));
-        var cannon = Module(root, perMinute: 75 * barrels, Sounds.Cannon, ArmouryIcons.Cannon);
+        var cannon = Module(root, perMinute: 75 * barrels, Sounds.Cannon, Icons.Guns);
         cannon.FireSocket = root.Child("Muzzle", new(0, -0.32f, 2)).Transform;
         cannon.TriggerMode = true;
     });
@@ -49,7 +50,7 @@ public static class Rails
     static Template BombRack(string name, Lazy<Mesh> bomb, int abreast, float apart = 0.6f, bool automatic = false) => new(name, root =>
     {
         root.Add(new MeshRenderer(Ordnance.Rack.Value));
-        var rack = Module(root, perMinute: automatic ? 200 : 150, Sounds.BombDrop, ArmouryIcons.Bomb);
+        var rack = Module(root, perMinute: automatic ? 200 : 150, Sounds.BombDrop, Icons.Bombs);
         rack.TriggerMode = automatic;
         Hang(rack, bomb, Row(abreast, apart, height: -0.42f));
     });

@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin;
 
 public partial class SpawnableObject

@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin.BoostersSystem;
 
 /// <summary>Runs the timed boosters, one at a time: taking one ends the one before.</summary>

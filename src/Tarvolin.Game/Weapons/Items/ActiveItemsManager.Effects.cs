@@ -1,3 +1,4 @@
+using Tarvolin.DataSystem;
 using Tarvolin.PlayerControllerSystem;
 using Tarvolin.PoolManagerModule;
 

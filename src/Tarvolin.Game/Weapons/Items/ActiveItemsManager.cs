@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin.ActiveItemSystem;
 
 /// <summary>The three item slots of a raid. A used-up item keeps its slot, so that a key always means what the HUD shows.</summary>

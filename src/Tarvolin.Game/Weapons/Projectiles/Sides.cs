@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin.WeaponSystem;
 
 /// <summary>Tells whose a projectile is and whom it may harm, and keeps the player's tally of shots and hits.</summary>

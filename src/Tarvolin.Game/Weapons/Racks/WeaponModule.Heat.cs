@@ -32,7 +32,7 @@ public sealed partial class WeaponModule
         waitingOverheatRecharge = true;
         overheatCurrent = OverheatTime;
         if (tutorial)
-            TutorialManager.Instance?.GotOverheat();
+            return; // TODO(lead): TutorialManager.Instance?.GotOverheat();
     }
 
     void Cool()
@@ -45,6 +45,6 @@ public sealed partial class WeaponModule
         overheatCurrent = 0;
         waitingOverheatRecharge = false;
         if (tutorial)
-            TutorialManager.Instance?.GotColldown();
+            return; // TODO(lead): TutorialManager.Instance?.GotColldown();
     }
 }

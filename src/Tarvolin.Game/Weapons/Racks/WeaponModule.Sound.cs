@@ -62,7 +62,7 @@ public sealed partial class WeaponModule
 
         playingLoopNow = firing;
         if (firing)
-            SfxPlayer.StartPlaying(new SFXSourceData { Clips = [LoopShotSound], Loop = true, RandomVolumeAndPitch = false });
+            SfxPlayer.StartPlaying(new SFXSourceData { Clips = [LoopShotSound], Loop = true });
         else
             SfxPlayer.StopPlaying();
     }

@@ -108,7 +108,7 @@ public sealed partial class WeaponModule : Behaviour
     IEnumerator<Wait> InitialiseOnceMounted()
     {
         yield return Wait.EndOfFrame;
-        tutorial = TutorialManager.Instance is { Passed: false };
+        tutorial = false; // TODO(lead): tutorial = TutorialManager.Running is not null;
         StockPool(BulletTemplate);
         StockPool(AvailableBulletTypes.FirstOrDefault());
         weapManager = GetInParents<WeaponManager>();
