@@ -63,6 +63,9 @@ public sealed partial class SceneObject : SceneElement
     /// <summary>Lets this object's whole tree, from its root down, outlive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.SceneObject.Kept = true;
 
+    /// <summary>Undoes <see cref="KeepAcrossScenes"/>: the next scene load destroys the tree with everything else.</summary>
+    public void LeaveWithScene() => Transform.Root.SceneObject.Kept = false;
+
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => World.DestroyLater(this);
 

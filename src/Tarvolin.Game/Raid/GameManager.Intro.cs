@@ -77,9 +77,7 @@ public partial class GameManager
         if (GameUI.Instance is { } hud)
         {
             hud.MultiplierBase?.SceneObject.SetActive(true);
-            // TODO(tutorial): only when no tutorial is running
-            if (hud.ActiveItemButtons is [var first, ..])
-                first.Transform.Parent?.SceneObject.SetActive(true);
+            hud.ItemPanel?.SetActive(TutorialManager.Running is null);
         }
 
         Log.Write("End of showing elements!", LogColors.Blue, 18);
@@ -104,7 +102,7 @@ public partial class GameManager
         CurrentState = GameState.Playing;
         partMover?.SetActive(true);
         SetSkiesEmitting(false);
-        // TODO(tutorial): while a tutorial runs: ShowHelpHud(), and switch on GameUI.StickBaseTransform and LeftRightHelper
+        TutorialManager.Running?.Begin();
         InitGame();
     }
 

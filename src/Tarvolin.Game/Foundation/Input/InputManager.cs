@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin.InputManagerModule;
 
 /// <summary>Builds the input object that the player has chosen, ticks it, and hands out its events.</summary>
@@ -33,6 +35,7 @@ public sealed class InputManager : Singleton<InputManager>
     /// <summary>Replaces the input object. Its events are new and empty, so every listener binds again.</summary>
     public void Reinit()
     {
+        (currentInput as MobileInput)?.ResetAll();
         BaseInstall();
     }
 
@@ -47,17 +50,22 @@ public sealed class InputManager : Singleton<InputManager>
         StopAllRoutines();
         currentInput = Choose() switch
         {
+            InputType.MobileStick => new MobileInput(),
+            InputType.MobileGyro => new MobileGyroInput(),
             InputType.PCMouse => new PCInputMouse(),
             _ => new PCInputKeyBoard(),
         };
+        Log.Write($"Creation {currentInput.Type} input. GyroscopeInput value:{GyroscopeInput}");
         currentInput.Start();
         return currentInput;
     }
 
     InputType Choose()
     {
-        // TODO(lead): control type from the save; a guided tutorial takes the first choice
-        var secondChoice = GyroscopeInput;
+        if (DataManager.Instance is { } data)
+            GyroscopeInput = data.saveData.ControlType != 0;
+
+        var secondChoice = GyroscopeInput && TutorialManager.Running is null;
         if (!LaunchMode.Current.Touch)
             return secondChoice ? InputType.PCMouse : InputType.PCKeyBoard;
 

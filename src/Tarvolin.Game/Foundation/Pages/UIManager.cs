@@ -76,7 +76,9 @@ public sealed class UIManager : Singleton<UIManager>
 
     protected override void OnFrame()
     {
-        // TODO(tutorial): return here while a tutorial runs and is not passed; no page then takes the back key.
+        if (TutorialManager.Running is not null)
+            return;
+
         if (World.Input.WasPressed(Key.Escape) && !ProcessingTransition && TopmostPage is { IsInteractable: true } page)
             page.OnBack.Invoke();
     }

@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin.SFXManagerModule;
 
 /// <summary>The game's sound: the music, one-shots heard from everywhere, and pools of players with a place in the world.</summary>
@@ -26,7 +28,8 @@ public sealed partial class SFXManager : Singleton<SFXManager>
     /// <summary>Takes the volumes from the player's settings, which also ends the silence of a pause.</summary>
     public void RestoreVolumes()
     {
-        // TODO(lead): volumes from the save
+        if (DataManager.Instance is { } data)
+            (MusicVolume, SoundVolume) = (data.saveData.MusicVolume, data.saveData.SoundVolume);
     }
 
     internal static AudioClip? PickOneShot(IReadOnlyList<AudioClip?>? clips)

@@ -9,8 +9,13 @@ public sealed class FuelController : RefillPickup
     {
         plane.ChargeFuel(MinFuelCharge, MaxFuelCharge);
         Collect();
-        // TODO(tutorial): while a tutorial runs, instead of counting: GotFuel(), then Despawn() every active FuelController
-        raid.PickedFuels++;
+        if (TutorialManager.Running is { } tutorial)
+        {
+            tutorial.GotFuel();
+            World.FindAll<FuelController>().ForEach(other => other.Despawn());
+        }
+        else
+            raid.PickedFuels++;
     }
 
     protected override void CountGone(GameManager raid) => raid.GeneratedFuels++;

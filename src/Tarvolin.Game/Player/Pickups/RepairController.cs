@@ -7,13 +7,19 @@ public sealed class RepairController : RefillPickup
 {
     protected override void Touch(PlayerController plane, GameManager raid)
     {
-        // TODO(tutorial): while a tutorial runs: taken at any health, not counted; GotRepair(), Despawn() every RepairController
-        if (plane.model.HpCurrent >= plane.model.HpMax)
+        var tutorial = TutorialManager.Running;
+        if (tutorial is null && plane.model.HpCurrent >= plane.model.HpMax)
             return;
 
-        raid.PickedArmors++;
         plane.ChargeHealth(MinFuelCharge, MaxFuelCharge);
         Collect();
+        if (tutorial is not null)
+        {
+            tutorial.GotRepair();
+            World.FindAll<RepairController>().ForEach(other => other.Despawn());
+        }
+        else
+            raid.PickedArmors++;
     }
 
     protected override void CountGone(GameManager raid) => raid.GeneratedArmors++;

@@ -62,7 +62,7 @@ public sealed partial class EnemyController
 
     void ReportTutorialKill()
     {
-        // TODO(tutorial): TutorialManager.Instance?.KillEnemy();
+        TutorialManager.Instance?.KillEnemy();
         SpawnExplosion();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class EnemyController : ActiveObject
         ClearVariables();
         enabledControl = false;
         counted = false;
-        tutorial = false; // TODO(tutorial): TutorialManager.Instance is { Passed: false }
+        tutorial = TutorialManager.Running is not null;
 
         ShowAlive();
         ReadEnemyParameters();

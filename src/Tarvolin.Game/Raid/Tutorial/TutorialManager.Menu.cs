@@ -1,0 +1,106 @@
+using Tarvolin.UISystem;
+
+namespace Tarvolin;
+
+public sealed partial class TutorialManager
+{
+    const float FadeSeconds = 2;
+
+    /// <summary>Covers the screen while a scene loads.</summary>
+    public SceneObject? LoadingPanel;
+
+    public Graphic? FadePanel;
+    public Label? MoneyCount;
+
+    public void ClickedOnHangar()
+    {
+        World.Preferences.SetInt(Prefs.OpenFirstHangar, 1);
+        World.Preferences.Save();
+        UIManager.Required.ShowPageImmediate(Pages.ShopUI);
+        openedShop = true;
+    }
+
+    public void ClickedMoneyInfo() => showedMoney = true;
+
+    /// <summary>The step is passed whatever the purchase gives: on a replay the plane is owned already.</summary>
+    public void ClickedBuyPlane()
+    {
+        // TODO(lead): buy
+        GameData.Store();
+        boughtPlane = true;
+    }
+
+    public void ClickedBuyUpgrade()
+    {
+        boughtUpgrade = true;
+    }
+
+    public void SwitchedPlane() => switchedPlane |= CurrentStep == CurrentTutorialStep.UIPlaneSwitch;
+
+    public void OpenedMenu()
+    {
+        UIManager.Required.ShowPageImmediate(Pages.MainMenu);
+        openedMenu = true;
+    }
+
+    public void OpenePreRaid() => openedPreraid = true;
+
+    public void OpenedRaid() => End(StartRaidLoading());
+
+    public void SkipTutorial() => End(WaitForTutorialSkipping());
+
+    void End(IEnumerator<Wait> ending)
+    {
+        if (Passed)
+            return;
+
+        Passed = true;
+        StopAllRoutines();
+        HideAllHelpers();
+        HideHelpHud();
+        StartRoutine(ending);
+    }
+
+    IEnumerator<Wait> WaitForMenu()
+    {
+        GameManager.Instance?.CurrentState = GameState.Starting;
+        FadePanel?.SceneObject.SetActive(true);
+        foreach (var t in Ramp.Over(FadeSeconds))
+        {
+            FadePanel?.Alpha = t;
+            yield return Wait.EndOfFrame;
+        }
+
+        FadePanel?.SceneObject.SetActive(false);
+        CurrentStep = CurrentTutorialStep.UIShopOpen;
+        yield return Wait.For(LoadSceneMenu());
+    }
+
+    IEnumerator<Wait> LoadSceneMenu()
+    {
+        // The HUD lives on for the raids to come.
+        ShowLessons(true);
+        GameUI.Instance?.ClearItems();
+        LoadingPanel?.SetActive(true);
+        yield return Wait.For(World.Scenes.LoadAsync(SceneNames.MainMenu));
+
+        UIManager.Required.ShowPageImmediate(Pages.MainMenu);
+        LoadingPanel?.SetActive(false);
+        ShowHelpHud();
+    }
+
+    IEnumerator<Wait> StartRaidLoading()
+    {
+        TutorialExit.ReportMilestone("ended");
+        Log.Write("Loading IngameUI page!", LogColors.Blue, 18);
+        UIManager.Required.ShowPage(Pages.LoadingUI);
+        yield return Wait.Until(static () => !UIManager.Required.ProcessingTransition);
+
+        TutorialExit.MarkPassed();
+        GameData.Save.SelectedMissionName = GameData.Balance.Missions[0].MissionSystemName;
+        UIManager.Required.ShowPage(Pages.IngameUI);
+        SceneObject.Destroy();
+    }
+
+    IEnumerator<Wait> WaitForTutorialSkipping() => TutorialExit.Skip(SceneObject, LoadingPanel);
+}

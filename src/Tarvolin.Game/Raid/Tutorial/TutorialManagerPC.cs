@@ -1,0 +1,43 @@
+namespace Tarvolin;
+
+/// <summary>The two help pages that stand in for the guided tutorial when the plane is flown with the mouse.</summary>
+public sealed class TutorialManagerPC : Behaviour
+{
+    public TutorialSteps CurStep = TutorialSteps.ControlsPage;
+    public SceneObject? LeftButton, RightButton, ControlsPage, GameTargetsPage, LoadingPanel;
+
+    public void ShowNeedablePage()
+    {
+        if (!Enum.IsDefined(CurStep))
+            return;
+
+        ControlsPage?.SetActive(CurStep == TutorialSteps.ControlsPage);
+        GameTargetsPage?.SetActive(CurStep == TutorialSteps.GameTargetsPage);
+        LeftButton?.SetActive(CurStep != TutorialSteps.ControlsPage);
+        RightButton?.SetActive(true);
+    }
+
+    public void TurnPageRight()
+    {
+        if (CurStep == TutorialSteps.GameTargetsPage)
+            StartRoutine(TutorialExit.Skip(SceneObject, LoadingPanel));
+        CurStep++;
+        ShowNeedablePage();
+    }
+
+    public void TurnPageLeft()
+    {
+        if (CurStep == TutorialSteps.GameTargetsPage)
+            CurStep--;
+        ShowNeedablePage();
+    }
+
+    protected override void OnFirstFrame() => ShowNeedablePage();
+}
+
+/// <summary>The help pages.</summary>
+public enum TutorialSteps
+{
+    ControlsPage,
+    GameTargetsPage,
+}
