@@ -1,0 +1,127 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tarvolin";
+    public const int StencilBits = 8;
+    public static readonly PixelSize DefaultSize = new(1280, 720);
+    public static readonly PixelSize SmallestSize = new(320, 180);
+
+    readonly SDL_GLContextState* context;
+
+    GameWindow(PixelSize size, bool fullscreen)
+    {
+        SDL_SetAppMetadata(Title, null, "tarvolin");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchFailure($"There is no display to open a window on ({SDL_GetError()}).");
+
+        AskForOpenGl33();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (context == null)
+            throw new LaunchFailure($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        Gl = GL.GetApi(FindGlFunction);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the picture, which on a dense display is larger than the window's size in points.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>1 on a display of 96 dots an inch.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+
+    /// <summary>Pictures a second that the display can show.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    public bool IsVisible => !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    public bool Fullscreen
+    {
+        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(Handle, value);
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Opens a window on the player's display.</summary>
+    public static GameWindow Open(PixelSize size, bool fullscreen = false)
+    {
+        // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+
+        return new(size, fullscreen);
+    }
+
+    /// <summary>Opens a surface that is never shown and needs no display.</summary>
+    public static GameWindow OpenOffscreen(PixelSize size)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        return new(size, fullscreen: false);
+    }
+
+    /// <summary>Some drivers answer any name, and Skia would then take a GLX context for an EGL one.</summary>
+    public static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void SetIcon(ReadOnlySpan<byte> rgba, int side)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, side * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void AskForOpenGl33()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
+}
