@@ -1,7 +1,7 @@
 namespace Tarvolin.Engine;
 
 /// <summary>An eye that looks along its object's z. The running one of the highest depth shows the scene.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Posed
 {
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 52;

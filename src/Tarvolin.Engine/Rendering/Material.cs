@@ -51,5 +51,6 @@ public enum Shading
     /// <summary>A glow that gathers at the outline and leaves the middle clear: shields and ghosts.</summary>
     Rim,
 
+    /// <summary>Shallows and foam; the x of each normal is the depth of the bed, negative under land.</summary>
     Water,
 }

@@ -1,6 +1,6 @@
 namespace Tarvolin.Engine;
 
-/// <summary>Casts an outline straight down, on the water or the ground under its object.</summary>
+/// <summary>Casts an outline along the sunlight, on the water or the ground under its object.</summary>
 public sealed class ShadowProjector : Renderer
 {
     /// <summary>The shape to flatten; without one the shadow is a soft ellipse of <see cref="Size"/>.</summary>

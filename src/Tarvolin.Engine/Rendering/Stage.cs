@@ -23,7 +23,29 @@ public sealed class Stage
         }
     }
 
+    /// <summary>The running sea that was switched on last.</summary>
+    public Sea? Sea
+    {
+        get
+        {
+            Sea? last = null;
+            foreach (var sea in Seas)
+                last = sea;
+            return last;
+        }
+    }
+
     internal Roster<Camera> Cameras { get; } = new();
+    internal Roster<Sea> Seas { get; } = new();
+
+    /// <summary>A display calls this before each frame in order to use <see cref="Posed.PoseAt"/> after it.</summary>
+    public void RememberPoses()
+    {
+        foreach (var renderer in Renderers)
+            renderer.RememberPose();
+        foreach (var camera in Cameras)
+            camera.RememberPose();
+    }
 }
 
 /// <summary>Low drops edge smoothing, far scenery and half the particles.</summary>

@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Hands each mesh to the graphics driver when it is first drawn, and takes it back after long disuse.</summary>
+sealed class MeshStore(GL gl)
+{
+    const int PicturesKept = 4000;
+
+    readonly Dictionary<Mesh, Entry> entries = [];
+    int picture;
+
+    public void Draw(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh, out var entry))
+            entries[mesh] = entry = new(new GpuMesh(gl, mesh.Vertices, mesh.Indices)) { Revision = mesh.Revision };
+        else if (entry.Revision != mesh.Revision)
+            entry.Uploaded.Replace(mesh.Vertices);
+
+        (entry.Revision, entry.LastPicture) = (mesh.Revision, picture);
+        entry.Uploaded.Draw();
+    }
+
+    public void EndPicture()
+    {
+        if (++picture % PicturesKept != 0)
+            return;
+
+        foreach (var (mesh, entry) in entries)
+        {
+            if (picture - entry.LastPicture > PicturesKept && entries.Remove(mesh))
+                entry.Uploaded.Dispose();
+        }
+    }
+
+    sealed record Entry(GpuMesh Uploaded)
+    {
+        public int Revision { get; set; }
+        public int LastPicture { get; set; }
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Takes the drawn scene to the window, with smoothed edges and the camera's screen effects.</summary>
+sealed class FinishPass(GL gl)
+{
+    const float BloomScale = 0.25f;
+
+    readonly ShaderFamily finish = new(gl, "Finish");
+    readonly ShaderFamily bloom = new(gl, "Bloom");
+    readonly GpuMesh square = GpuMesh.Square(gl);
+    readonly RenderTarget glare = new(gl, TargetKind.Colour);
+    readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
+    RenderTarget previous = new(gl, TargetKind.ColourAndDepth);
+
+    /// <summary>Where the scene is to be drawn before <see cref="Draw"/>.</summary>
+    public RenderTarget Scene { get; private set; } = new(gl, TargetKind.ColourAndDepth);
+
+    /// <summary>With none of these, the scene can go straight to the window.</summary>
+    public static Features Needed(in Shot shot, ScreenEffects effects, bool grey) =>
+        Features.Smooth.If(!shot.IsLow)
+        | Features.Speed.If(effects.ChromaticAberration > 0 || effects.FrameBlending > 0)
+        | Features.Bloom.If(effects.Bloom > 0)
+        | Features.Faded.If(grey || effects.OldPhoto > 0);
+
+    public void Draw(in Shot shot, ScreenEffects effects, bool grey)
+    {
+        gl.DrawFlat();
+        if (effects.Bloom > 0)
+            DrawGlare();
+
+        RenderTarget.DrawIntoWindow(gl, shot.Size);
+        (previous.Size == Scene.Size ? previous : Scene).Bind(TextureSlot.History);
+        var program = finish.Use(Needed(shot, effects, grey));
+        program.Set("fringe", effects.ChromaticAberration);
+        program.Set("frameBlending", effects.FrameBlending);
+        program.Set("bloom", effects.Bloom);
+        program.Set("grey", grey ? 1 : 0);
+        program.Set("oldPhoto", effects.OldPhoto);
+        program.Set("seconds", shot.Seconds % 10);
+        Filter(program, Scene, Vector2.One);
+        (Scene, previous) = (previous, Scene);
+    }
+
+    void DrawGlare()
+    {
+        var size = Scene.Size.Scaled(BloomScale);
+        glare.DrawInto(size);
+        Filter(bloom.Use(Features.Bright), Scene, Vector2.One);
+        halfBlurred.DrawInto(size);
+        Filter(bloom.Use(), glare, Vector2.UnitX);
+        glare.DrawInto(size);
+        Filter(bloom.Use(), halfBlurred, Vector2.UnitY);
+        glare.Bind(TextureSlot.Bloom);
+    }
+
+    void Filter(ShaderProgram program, RenderTarget source, Vector2 texels)
+    {
+        source.Bind(TextureSlot.Image);
+        program.Set("texel", texels / new Vector2(source.Size.Width, source.Size.Height));
+        square.Draw();
+    }
+}

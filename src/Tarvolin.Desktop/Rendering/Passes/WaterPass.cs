@@ -1,0 +1,32 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Draws the shallows and the open sea round them.</summary>
+sealed class WaterPass(GL gl, MeshStore meshes, Painting waves)
+{
+    readonly ShaderFamily water = new(gl, "Water");
+    readonly GpuTexture waveMap = GpuTexture.Colours(gl, waves.Size, waves.Pixels, tiles: true);
+    readonly GpuMesh square = GpuMesh.Square(gl);
+
+    public void Draw(in Shot shot, DrawList shallows, Features features)
+    {
+        gl.DrawSolid();
+        waveMap.Bind(TextureSlot.Wave);
+        foreach (ref readonly var item in shallows.Items)
+        {
+            if (item.Source is MeshRenderer { Mesh: { } mesh } && Viewpoint.Shows(shot.View.ViewProjection, item.Box))
+            {
+                water.Use(features | Features.Shore).Set("model", item.Pose);
+                meshes.Draw(mesh);
+            }
+        }
+
+        if (shot.Sea is not { } sea)
+            return;
+
+        var layFlat = Matrix4x4.CreateScale(shot.Atmosphere.HazeDistance) * Matrix4x4.CreateRotationX(MathF.PI / 2);
+        water.Use(features).Set("model", layFlat with { Translation = shot.View.Eye with { Y = sea.Level } });
+        square.Draw();
+    }
+}

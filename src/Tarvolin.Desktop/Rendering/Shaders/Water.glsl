@@ -1,0 +1,91 @@
+// The open sea, and with SHORE the shallows and their foam.
+#include "Scene.glsl"
+#include "Shadow.glsl"
+uniform mat4 model;
+uniform sampler2D waveMap;
+uniform sampler2D reflectionMap;
+
+varying vec3 fromEye;
+#ifdef SHORE
+varying float depth;
+#endif
+#ifdef FINE
+varying vec3 onScreen;
+#endif
+
+#ifdef VERTEX
+void main()
+{
+    vec3 world = (model * vec4(position, 1.)).xyz;
+    fromEye = world - eye;
+    placeInShadowMap(world);
+#ifdef SHORE
+    depth = normal.x;
+#else
+    // The sea lies just under the shallows, which hide it.
+    world.y -= .12;
+#endif
+    gl_Position = viewProjection * vec4(world, 1.);
+#ifdef FINE
+    onScreen = gl_Position.xyw;
+#endif
+}
+#else
+// Both divide SceneUniforms.WavePeriod.
+const float RippleTile = 60., SwellTile = 240.;
+
+void main()
+{
+    float distance = length(fromEye);
+    vec3 direction = fromEye / distance;
+    vec2 place = fromEye.xz + eye.xz + vec2(0., waveSlide);
+
+    // Each layer fades out before its waves grow finer than the pixels.
+    vec4 swell = (textureLod(waveMap, place / SwellTile + seconds * vec2(.004, .009), 0.) - .5) * saturate(1.15 - distance / 750.);
+    float nearness = saturate(1.2 - distance / 260.);
+    vec4 ripple = (textureLod(waveMap, place / RippleTile + swell.xy * .05 + seconds * vec2(-.012, .016), 0.) - .5) * nearness;
+    vec2 slope = swell.xy * .55 + ripple.xy * .75;
+
+    vec3 body = deepWater * (1. + swell.a * .34 + ripple.a * .16);
+#ifdef SHORE
+    float shallow = saturate(1. - depth / 8.);
+    body = mix(body, shallowWater, shallow * shallow * (3. - 2. * shallow) * (.9 + ripple.b * .45));
+    body = mix(body, foamColour * vec3(.74, .93, .8), squared(squared(squared(shallow))) * .6);
+#endif
+    body += shallowWater * saturate(ripple.a * 5. + swell.a * 3. - 1.) * .13;
+
+    float sun = sunShare(slope * .012);
+    float tilt = dot(slope, direction.xz) * .2;
+    float grazing = saturate(1. + direction.y + tilt);
+    float fresnel = squared(squared(grazing)) * grazing;
+    vec3 mirrored = vec3(direction.x + slope.x * .3, abs(direction.y + tilt * 1.6), direction.z);
+    vec3 sky = skyColour(direction);
+    vec3 reflected = mix(sky, midSky, saturate(mirrored.y * 7.));
+    float mirror = fresnel * .62;
+#ifdef FINE
+    vec4 land = textureLod(reflectionMap, onScreen.xy / onScreen.z * .5 + .5 + slope * vec2(.03, .05), 0.);
+    reflected = reflected * (1. - land.a) + land.rgb * mix(shallowWater, vec3(1.), .55);
+    mirror += land.a * (.3 - fresnel * .2);
+    sun *= 1. - land.a * .3;
+#endif
+    vec3 light = mix(body, reflected, mirror);
+
+    float path = squared(squared(squared(squared(saturate(dot(normalize(mirrored), toGlow))))));
+    light += glow * sun * squared(path) * .32;
+#ifdef FINE
+    light += glow * sun * (1. - land.a) * saturate((ripple.b * .9 + tilt * 3. + path * .42 - .5) * 9.) * .9;
+#endif
+
+#ifdef SHORE
+    // A lip along the waterline, and lines of lace that roll in towards it.
+    float ragged = depth + ripple.b * 1.5 + swell.b * .6;
+    float roller = fract(depth * .55 + seconds * .2 + swell.a * .9);
+    float rollers = saturate(roller * 9.) * saturate((.42 - roller + ripple.b * 1.1) * 5.) * saturate(1.15 - depth * .36);
+    light = mix(light, foamColour, max(saturate((.75 - ragged) * 3.5), rollers * .7 * nearness));
+#endif
+
+    light *= mix(vec3(.6, .68, .78), vec3(1.), sun);
+    float haze = hazeAt(distance);
+    pixel = vec4(mix(light, mix(midSky, sky, saturate(haze + .4)), haze), 1.);
+}
+#endif

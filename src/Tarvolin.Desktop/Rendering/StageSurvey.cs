@@ -1,0 +1,76 @@
+namespace Tarvolin.Desktop;
+
+/// <summary>Sorts what stands on the stage into the lists that the passes draw, leaving out what is too far to matter.</summary>
+sealed class StageSurvey
+{
+    /// <summary>At low quality, detail gives way at this share of its usual distance.</summary>
+    const float LowDetailShare = 0.55f;
+
+    /// <summary>A thing that would be smaller than this share of its distance covers less than a pixel.</summary>
+    const float SmallestSeen = 0.0012f;
+
+    /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
+    public DrawList Solids { get; } = new();
+
+    public DrawList Shallows { get; } = new();
+    public DrawList Projectors { get; } = new();
+
+    /// <summary>Farthest first, so that each blends over what is behind it.</summary>
+    public DrawList Blended { get; } = new();
+
+    public void Take(in Shot shot)
+    {
+        Solids.Clear();
+        Shallows.Clear();
+        Projectors.Clear();
+        Blended.Clear();
+
+        foreach (var renderer in shot.World.Stage.Renderers)
+            Consider(renderer, shot);
+
+        Solids.Sort();
+        Blended.Sort();
+    }
+
+    static bool IsSolid(MeshRenderer renderer) =>
+        renderer.Material.Shading is Shading.Lit or Shading.Unlit && renderer.Material.Color.A * renderer.Tint.A >= 1;
+
+    static Bounds BoxOf(Renderer renderer, in Matrix4x4 pose) => renderer switch
+    {
+        MeshRenderer { Mesh: { } mesh } => mesh.Bounds.Transformed(pose),
+        LineRenderer { Space: Space.World, Points: [var first, ..] } => new(first, first),
+        _ => new(pose.Translation, pose.Translation),
+    };
+
+    void Consider(Renderer renderer, in Shot shot)
+    {
+        if (renderer is MeshRenderer { Mesh: null or { TriangleCount: 0 } })
+            return;
+
+        var pose = renderer.PoseAt(shot.Blend);
+        var box = BoxOf(renderer, pose);
+        var distance = shot.View.GroundDistanceTo(box);
+        var detailDistance = shot.IsLow && renderer is MeshRenderer ? distance / LowDetailShare : distance;
+        if (detailDistance >= renderer.MaxDistance || detailDistance < renderer.MinDistance || distance > shot.Atmosphere.HazeDistance)
+            return;
+
+        var item = new DrawItem(renderer, pose, box, distance);
+        switch (renderer)
+        {
+            case MeshRenderer when box.Size.Length() < distance * SmallestSeen:
+                break;
+            case MeshRenderer { Material.Shading: Shading.Water }:
+                Shallows.Add(item, distance);
+                break;
+            case MeshRenderer mesh when IsSolid(mesh):
+                Solids.Add(item, distance);
+                break;
+            case ShadowProjector:
+                Projectors.Add(item, distance);
+                break;
+            default:
+                Blended.Add(item, -Vector3.Distance(box.Center, shot.View.Eye));
+                break;
+        }
+    }
+}
