@@ -9,6 +9,8 @@ sealed class StageSurvey
     /// <summary>A thing that would be smaller than this share of its distance covers less than a pixel.</summary>
     const float SmallestSeen = 0.0012f;
 
+    const float TieBreak = 0.001f;
+
     /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
     public DrawList Solids { get; } = new();
 
@@ -27,6 +29,8 @@ sealed class StageSurvey
 
         foreach (var renderer in shot.World.Stage.Renderers)
             Consider(renderer, shot);
+        foreach (var system in shot.World.Particles)
+            Consider(system, shot);
 
         Solids.Sort();
         Blended.Sort();
@@ -41,6 +45,18 @@ sealed class StageSurvey
         LineRenderer { Space: Space.World, Points: [var first, ..] } => new(first, first),
         _ => new(pose.Translation, pose.Translation),
     };
+
+    void Consider(ParticleSystem system, in Shot shot)
+    {
+        if (system.Live.IsEmpty)
+            return;
+
+        // The layers of one effect share an origin, and so keep the order that they were built in.
+        var distance = Vector3.Distance(system.Transform.Position, shot.View.Eye);
+        var liesOnWater = system.Look is ParticleLook.FlatFoam or ParticleLook.FlatRing;
+        var key = liesOnWater ? -shot.Atmosphere.HazeDistance : -distance;
+        Blended.Add(new(system, Matrix4x4.Identity, default, distance), key + Blended.Items.Length * TieBreak);
+    }
 
     void Consider(Renderer renderer, in Shot shot)
     {
@@ -69,7 +85,7 @@ sealed class StageSurvey
                 Projectors.Add(item, distance);
                 break;
             default:
-                Blended.Add(item, -Vector3.Distance(box.Center, shot.View.Eye));
+                Blended.Add(item, Blended.Items.Length * TieBreak - Vector3.Distance(box.Center, shot.View.Eye));
                 break;
         }
     }

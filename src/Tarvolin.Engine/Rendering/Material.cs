@@ -10,7 +10,7 @@ public sealed class Material(Shading shading = Shading.Lit)
 
     public Shading Shading => shading;
 
-    /// <summary>Multiplies the vertex colours; an alpha under 1 makes the surface transparent.</summary>
+    /// <summary>Multiplies the vertex colours; an alpha under 1 makes the surface transparent, by its vertex alpha too.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Light of the surface's own, added after the shading.</summary>

@@ -8,6 +8,9 @@ public sealed class Portrait(Template subject, PortraitStyle style = PortraitSty
 
     /// <summary>The side that it is seen from; the subject is framed to fill the picture.</summary>
     public Vector3 From { get; init; } = new(-0.8f, 0.45f, 1);
+
+    /// <summary>A fixed frame without perspective instead, so that portraits of different subjects line up.</summary>
+    public (Vector3 Centre, float Width)? Frame { get; init; }
 }
 
 /// <summary>What kind of picture a portrait is.</summary>

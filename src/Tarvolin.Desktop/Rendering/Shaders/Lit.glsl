@@ -15,6 +15,9 @@ varying vec3 facing;
 varying vec3 fromEye;
 varying float sheen;
 #endif
+#ifdef TRANSLUCENT
+varying float opacity;
+#endif
 #ifdef MIRRORED
 varying float aboveWater;
 #endif
@@ -41,6 +44,9 @@ void main()
     facing = outwards;
     fromEye = direction;
     sheen = gloss * (1. - haze);
+#endif
+#ifdef TRANSLUCENT
+    opacity = colour.a * tint.a;
 #endif
 #ifdef MIRRORED
     aboveWater = world.y - seaLevel;
@@ -69,6 +75,9 @@ void main()
     light = mix(light, midSky, sheen * grazing * saturate(mirrored.y * 3. + .6) * .45);
     light += sheen * (sunlight * sun * highlight * (.3 + squared(highlight) * .7) + glow * glint * .3);
 #endif
-    pixel = vec4(light, 1.) * tint.a;
+    pixel = vec4(light, 1.);
+#ifdef TRANSLUCENT
+    pixel *= opacity;
+#endif
 }
 #endif

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Draws a whole picture of a world into the window: its scene, its screen effects, and its widgets on top.</summary>
+public sealed class Display : IDisposable
+{
+    readonly GameWindow window;
+    readonly SceneRenderer scene;
+    readonly FinishPass finish;
+    readonly PortraitStudio studio;
+    readonly SkiaLayer skia;
+    readonly InterfacePainter widgets;
+
+    public Display(GameWindow window)
+    {
+        this.window = window;
+        scene = new(window.Gl);
+        finish = new(window.Gl);
+        studio = new(window.Gl, scene);
+        skia = new();
+        widgets = new(TakePortrait);
+    }
+
+    /// <param name="blend">How far the picture lies between the world's last two frames, in 0..1.</param>
+    public void Draw(World world, float blend = 1)
+    {
+        var size = window.Size;
+        (world.Screen.Width, world.Screen.Height) = size;
+        world.Enter();
+        DrawScene(world, size, blend);
+
+        var canvas = skia.Begin(size);
+        widgets.Paint(canvas, world);
+        skia.End();
+        scene.Store.EndPicture();
+    }
+
+    /// <summary>The picture that was drawn last, as long as it has not been presented.</summary>
+    public SKBitmap Capture()
+    {
+        RenderTarget.DrawIntoWindow(window.Gl, window.Size);
+        return window.Gl.ReadPicture(window.Size, SKAlphaType.Opaque);
+    }
+
+    public void Dispose()
+    {
+        widgets.Dispose();
+        skia.Dispose();
+    }
+
+    void DrawScene(World world, PixelSize size, float blend)
+    {
+        if (world.Stage.MainCamera is not { } camera)
+        {
+            window.Gl.Reclaim();
+            RenderTarget.DrawIntoWindow(window.Gl, size);
+            window.Gl.Wipe(colour: true);
+            return;
+        }
+
+        var shot = new Shot(world, Viewpoint.Of(camera, blend, size.Aspect), size, blend);
+        var grey = camera.Get<BlackAndWhite>() is { IsRunning: true };
+        var needsFinish = FinishPass.Needed(shot, camera.Effects, grey) != Features.None;
+        scene.Draw(shot, needsFinish ? finish.Scene : null);
+        if (needsFinish)
+            finish.Draw(shot, camera.Effects, grey);
+    }
+
+    SKImage TakePortrait(Portrait portrait, int width, int height)
+    {
+        var picture = studio.Take(portrait, new(width, height));
+        skia.ForgetGlState();
+        return picture;
+    }
+}

@@ -1,0 +1,123 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Draws all that can be seen through: particles, lines, sprites and transparent meshes.</summary>
+sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
+{
+    /// <summary>A puff fades as it nears the eye, before it would blind the player and cover every pixel.</summary>
+    const float FadesWithinSizes = 2.2f;
+
+    const float Invisible = 0.01f;
+
+    /// <summary>Smoke is shaded from above, so it may only rock this far, in radians.</summary>
+    const float SmokeRocking = 0.45f;
+
+    readonly GpuTexture shapeMap = GpuTexture.Colours(gl, shapes.Size, shapes.Pixels);
+    readonly SpriteTextures sprites = new(gl);
+    readonly QuadBatch quads = new(gl);
+
+    public void Draw(in Shot shot, DrawList blended)
+    {
+        foreach (ref readonly var item in blended.Items)
+        {
+            switch (item.Source)
+            {
+                case ParticleSystem system:
+                    AddParticles(system, shot);
+                    break;
+                case LineRenderer line:
+                    AddLine(line, line.Space == Space.World ? Matrix4x4.Identity : item.Pose, shot.View.Eye);
+                    break;
+                case SpriteRenderer sprite:
+                    AddSprite(sprite, item.Pose, shot.View);
+                    break;
+                case MeshRenderer when Viewpoint.Shows(shot.View.ViewProjection, item.Box):
+                    quads.Flush();
+                    gl.DrawBlended();
+                    meshes.Draw(item, shot.View, Features.Translucent);
+                    break;
+            }
+        }
+
+        quads.Flush();
+    }
+
+    /// <summary>The light that falls on a particle: white for those that shine by themselves.</summary>
+    static Color LightOn(ParticleSystem system, Atmosphere air) =>
+        !system.Additive && system.Look is ParticleLook.Smoke or ParticleLook.Debris or ParticleLook.FlatFoam or ParticleLook.FlatRing
+            ? Color.From(air.SkyLight.ToVector() + air.Sunlight.ToVector() * 0.7f).WithAlpha(1)
+            : Color.White;
+
+    /// <summary>The way to the right edge and to the top of a particle's quad.</summary>
+    static (Vector3 Right, Vector3 Up) Spread(ParticleSystem system, in Particle particle, in Viewpoint view)
+    {
+        var radius = particle.Size / 2;
+        if (system.Look == ParticleLook.Spark)
+        {
+            var sight = (particle.Position - view.Eye).Normalized();
+            var streak = particle.Velocity * system.Stretch / 2;
+            var side = Vector3.Cross(sight, streak + view.Up * 0.001f).Normalized() * radius;
+            return (streak + Vector3.Cross(side, sight), side);
+        }
+
+        var isLevel = system.Look is ParticleLook.FlatFoam or ParticleLook.FlatRing;
+        var (right, up) = isLevel ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
+        var angle = system.Look == ParticleLook.Smoke ? MathF.Sin(particle.Rotation) * SmokeRocking : particle.Rotation;
+        var (sin, cos) = MathF.SinCos(angle);
+        return ((right * cos + up * sin) * radius, (up * cos - right * sin) * radius);
+    }
+
+    void AddParticles(ParticleSystem system, in Shot shot)
+    {
+        quads.Use(shapeMap);
+        var (view, light, cellWidth) = (shot.View, LightOn(system, shot.Atmosphere), 1f / ParticlePainting.Cells);
+        foreach (ref readonly var particle in system.Live)
+        {
+            var position = particle.Position - particle.Step * (1 - shot.Blend);
+            var ahead = Vector3.Dot(position - view.Eye, view.Forward);
+            var alpha = particle.Color.A * Maths.InverseLerp(particle.Size * 0.8f, particle.Size * FadesWithinSizes, ahead);
+            if (alpha < Invisible)
+                continue;
+
+            var (right, up) = Spread(system, particle, view);
+            var left = ParticlePainting.CellOf(system.Look, particle.Seed) * cellWidth;
+            quads.Add(position, right, up, left, left + cellWidth, new((particle.Color * light).WithAlpha(alpha), system.Additive));
+        }
+    }
+
+    void AddLine(LineRenderer line, Matrix4x4 pose, Vector3 eye)
+    {
+        quads.Use(shapeMap);
+        var last = line.Points.Count - 1;
+        for (var i = 0; i < last; i++)
+        {
+            AddJoint(i, flipped: false);
+            AddJoint(i + 1, flipped: true);
+        }
+
+        void AddJoint(int i, bool flipped)
+        {
+            var (point, share) = (At(i), (float)i / last);
+            var side = Vector3.Cross(At(Math.Min(i + 1, last)) - At(Math.Max(i - 1, 0)), point - eye).Normalized();
+            var half = side * Maths.Lerp(line.StartWidth, line.EndWidth, share) / 2;
+            var paint = new QuadPaint(Color.Lerp(line.StartColor, line.EndColor, share), line.Additive);
+            quads.AddEdge(point, flipped ? half : -half, (ParticlePainting.Ribbon + 0.5f) / ParticlePainting.Cells, flipped, paint);
+        }
+
+        Vector3 At(int i) => Vector3.Transform(line.Points[i], pose);
+    }
+
+    void AddSprite(SpriteRenderer renderer, in Matrix4x4 pose, in Viewpoint view)
+    {
+        if (renderer.Sprite is null || sprites.Get(renderer.Sprite, renderer.Size) is not { } texture)
+            return;
+
+        var (right, up) = (pose.X.AsVector3(), pose.Y.AsVector3());
+        if (renderer.FacesCamera)
+            (right, up) = (view.Right * right.Length(), view.Up * up.Length());
+
+        quads.Use(texture);
+        quads.Add(pose.Translation, right * renderer.Size.X / 2, -up * renderer.Size.Y / 2, 0, 1, new(renderer.Color, false));
+    }
+}

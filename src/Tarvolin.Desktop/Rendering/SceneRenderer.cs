@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Draws a world's stage, pass by pass. It reads the scene and changes nothing in it.</summary>
+sealed class SceneRenderer
+{
+    const float ReflectionScale = 0.5f;
+
+    readonly GL gl;
+    readonly StageSurvey survey = new();
+    readonly SceneUniforms uniforms;
+    readonly RenderTarget reflection;
+    readonly ShadowPass shadows;
+    readonly MeshPass meshes;
+    readonly WaterPass water;
+    readonly SkyPass sky;
+    readonly BlendedPass blended;
+    readonly ShaderFamily surveying;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        var (clouds, waves, shapes) = (Task.Run(CloudPainting.Paint), Task.Run(WavePainting.Paint), Task.Run(ParticlePainting.Paint));
+        Store = new(gl);
+        uniforms = new(gl);
+        reflection = new(gl, TargetKind.ColourAndDepth);
+        surveying = new(gl, "Survey");
+        shadows = new(gl, Store);
+        meshes = new(gl, Store);
+        water = new(gl, Store, waves.Result);
+        blended = new(gl, meshes, shapes.Result);
+        sky = new(gl, clouds.Result);
+    }
+
+    public MeshStore Store { get; }
+
+    /// <summary>Draws into a target, or with none into the window.</summary>
+    public void Draw(in Shot shot, RenderTarget? target)
+    {
+        gl.Reclaim();
+        survey.Take(shot);
+        var toShadowMap = ShadowPass.Projection(shot);
+        if (shot.IsFine)
+            DrawReflection(shot, toShadowMap);
+
+        uniforms.Upload(shot, shot.View, toShadowMap);
+        var hasShadows = shot.HasSky && (shot.IsFine || !survey.Projectors.Items.IsEmpty);
+        if (hasShadows)
+            shadows.Draw(shot, survey, toShadowMap);
+
+        if (target is null)
+            RenderTarget.DrawIntoWindow(gl, shot.Size);
+        else
+            target.DrawInto(shot.Size);
+
+        gl.Wipe(colour: !shot.HasSky);
+        var features = Features.Shadowed.If(hasShadows) | Features.Fine.If(shot.IsFine);
+        meshes.DrawSolids(survey.Solids, shot.View, features);
+        water.Draw(shot, survey.Shallows, features);
+        if (shot.HasSky)
+            sky.Draw(shot);
+        blended.Draw(shot, survey.Blended);
+    }
+
+    /// <summary>Draws the facing, depth and paint of the solid meshes, from which a blueprint's lines are found.</summary>
+    public void DrawSurvey(in Shot shot, RenderTarget target)
+    {
+        gl.Reclaim();
+        survey.Take(shot);
+        uniforms.Upload(shot, shot.View, Matrix4x4.Identity);
+        target.DrawInto(shot.Size);
+        gl.Wipe(colour: true);
+        gl.DrawSolid();
+        foreach (ref readonly var item in survey.Solids.Items)
+        {
+            surveying.Use().Set("model", item.Pose);
+            if (item.Source is MeshRenderer { Mesh: { } mesh })
+                Store.Draw(mesh);
+        }
+    }
+
+    void DrawReflection(in Shot shot, in Matrix4x4 toShadowMap)
+    {
+        var mirrored = shot.View.MirroredAt(shot.Sea?.Level ?? 0);
+        uniforms.Upload(shot, mirrored, toShadowMap);
+        reflection.DrawInto(shot.Size.Scaled(ReflectionScale));
+        gl.Wipe(colour: true);
+        meshes.DrawSolids(survey.Solids, mirrored, Features.None);
+        reflection.Bind(TextureSlot.Reflection);
+    }
+}

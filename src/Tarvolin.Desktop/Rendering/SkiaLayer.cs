@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>A Skia canvas on the window, sharing the OpenGL context with the 3D pass.</summary>
+sealed class SkiaLayer : IDisposable
+{
+    readonly GRGlInterface functions = GRGlInterface.Create(GameWindow.FindGlFunction);
+    readonly GRContext context;
+    SKSurface? surface;
+    SKCanvas? canvas;
+    PixelSize size;
+
+    public SkiaLayer() =>
+        context = GRContext.CreateGl(functions) ?? throw new LaunchFailure("The graphics driver cannot draw the interface.");
+
+    public SKCanvas Begin(PixelSize windowSize)
+    {
+        ForgetGlState();
+        if (canvas is null || size != windowSize)
+        {
+            size = windowSize;
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, GameWindow.StencilBits, framebuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            canvas = surface.Canvas;
+        }
+
+        canvas.RestoreToCount(1);
+        return canvas;
+    }
+
+    public void End() => context.Flush();
+
+    /// <summary>Skia remembers what it told OpenGL, which no longer holds after anybody else has drawn.</summary>
+    public void ForgetGlState() => context.ResetContext();
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.Dispose();
+        functions.Dispose();
+    }
+}

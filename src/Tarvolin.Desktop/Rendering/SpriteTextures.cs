@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>The textures of the sprites that stand in the 3D world.</summary>
+sealed class SpriteTextures(GL gl)
+{
+    const int LongestSide = 256;
+
+    readonly SpriteCache pictures = new((_, _, _) => null);
+    readonly Dictionary<Sprite, GpuTexture?> textures = [];
+
+    /// <summary>Rows run from the top down. The shape is that of the first renderer to show the sprite.</summary>
+    public GpuTexture? Get(Sprite sprite, Vector2 shape)
+    {
+        if (textures.TryGetValue(sprite, out var texture))
+            return texture;
+
+        // Noted first, so that a sprite that cannot be drawn fails only once.
+        textures[sprite] = null;
+        if (pictures.Get(sprite, shape * LongestSide / MathF.Max(shape.X, shape.Y), ImageFit.Contain, 1) is not { } picture)
+            return null;
+
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        picture.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        return textures[sprite] = GpuTexture.Colours(gl, new(picture.Width, picture.Height), pixels);
+    }
+}

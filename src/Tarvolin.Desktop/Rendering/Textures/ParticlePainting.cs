@@ -1,0 +1,85 @@
+namespace Tarvolin.Desktop;
+
+/// <summary>The white shapes that particles and lines are tinted from, side by side and multiplied by their alpha.</summary>
+static class ParticlePainting
+{
+    public const int Ribbon = 0;
+    const int Variants = 3;
+    const int Side = 96;
+
+    /// <summary>Each gives the brightness and the alpha at a place in -1..1.</summary>
+    static readonly Func<Vector2, (float Light, float Alpha)>[] Shapes =
+    [
+        at => (1, Fade(MathF.Abs(at.Y), 0.15f, 1)),
+        at => (1, MathF.Pow(Fade(at.Length(), 0, 1), 1.7f)),
+        at => (1, Fade((at * new Vector2(1, 1.25f - at.X * 0.45f)).Length(), 0.35f, 0.97f)),
+        at => (1, Maths.SmoothStep(0.55f, 0.86f, at.Length()) * Fade(at.Length(), 0.86f, 0.96f)),
+        Star,
+        Shard,
+        .. Enumerable.Range(0, Variants).Select(seed => Puff(seed, (bulge, height) => 0.8f + 0.2f * bulge)),
+        .. Enumerable.Range(0, Variants).Select(seed => Puff(seed + Variants, (bulge, height) => 0.74f + 0.26f * height)),
+        .. Enumerable.Range(0, Variants).Select(Froth),
+    ];
+
+    public static int Cells => Shapes.Length;
+
+    public static int CellOf(ParticleLook look, float seed) => look switch
+    {
+        ParticleLook.Glow => 1,
+        ParticleLook.Spark => 2,
+        ParticleLook.Ring or ParticleLook.FlatRing => 3,
+        ParticleLook.Star => 4,
+        ParticleLook.Debris => 5,
+        _ => 6 + Variants * (look == ParticleLook.Fire ? 0 : look == ParticleLook.Smoke ? 1 : 2) + (int)(seed * 97) % Variants,
+    };
+
+    public static Painting Paint() => Painting.Strip(Cells, cell => Painting.Of(new(Side, Side), at =>
+    {
+        var (light, alpha) = Shapes[cell](at * 2 - Vector2.One);
+        return Color.White.Shaded(light * alpha).WithAlpha(alpha);
+    }));
+
+    static float Fade(float value, float from, float to) => 1 - Maths.SmoothStep(from, to, value);
+
+    static (float, float) Star(Vector2 at) =>
+        (1, MathF.Max(Fade(MathF.Sqrt(MathF.Abs(at.X)) + MathF.Sqrt(MathF.Abs(at.Y)), 0.6f, 1), 0.6f * Fade(at.Length(), 0, 0.55f)));
+
+    static (float, float) Shard(Vector2 at)
+    {
+        var edge = MathF.Max(MathF.Max(at.Y + at.X * 0.6f, -at.Y * 1.5f + at.X * 0.3f), MathF.Max(-at.X + at.Y * 0.5f, at.X * 0.8f));
+        return (at.Y > at.X * 0.3f ? 1 : 0.68f, Fade(edge, 0.52f, 0.58f));
+    }
+
+    /// <summary>A cluster of balls, shaded by how far each point bulges out and how high on its ball it lies.</summary>
+    static Func<Vector2, (float, float)> Puff(int seed, Func<float, float, float> shade)
+    {
+        const int lobes = 7;
+        var dice = new Dice(seed + 3);
+        var balls = new List<(Vector2 Centre, float Radius)> { (Vector2.Zero, 0.62f) };
+        for (var lobe = 0; lobe < lobes; lobe++)
+        {
+            var (radius, angle) = (dice.Range(0.3f, 0.48f), (lobe + dice.Range(0, 0.6f)) * MathF.Tau / lobes);
+            balls.Add((new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (dice.Range(0.82f, 0.94f) - radius), radius));
+        }
+
+        return at =>
+        {
+            var (density, height) = (0.0001f, 0f);
+            foreach (var (centre, radius) in balls)
+            {
+                var offset = (at - centre) / radius;
+                var bulge = MathF.Max(0, 1 - offset.LengthSquared());
+                (density, height) = (density + bulge, height + bulge * (offset.Y * 1.1f + at.Y * 0.7f));
+            }
+
+            return (shade(Maths.Clamp01(density), Math.Clamp(height / density, -1, 1)), Maths.SmoothStep(0, 0.42f, density));
+        };
+    }
+
+    static Func<Vector2, (float, float)> Froth(int seed) => at =>
+    {
+        var place = at * 0.25f + new Vector2(seed * 0.33f);
+        var lace = 0.6f * TilingNoise.Cellular(place, 14) + 0.5f * TilingNoise.Rough(place, 8);
+        return (1, Maths.SmoothStep(0.2f, 0.62f, lace + 0.2f - 0.75f * at.LengthSquared()) * Fade(at.Length(), 0.7f, 0.98f));
+    };
+}

@@ -1,0 +1,11 @@
+namespace Tarvolin.Playtest;
+
+/// <summary>Finds the verbs and the sets of shots, so that adding one takes a single file.</summary>
+static class Discovery
+{
+    public static IEnumerable<T> All<T>() =>
+        from type in typeof(Discovery).Assembly.GetTypes()
+        where type.IsAssignableTo(typeof(T)) && !type.IsAbstract
+        orderby type.Name
+        select (T)Activator.CreateInstance(type)!;
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+using Tarvolin.Desktop;
+
+namespace Tarvolin.Playtest;
+
+/// <summary>Sets up the shots that were asked for, and saves their pictures under their names.</summary>
+sealed partial class Photographer(Display display, PixelSize size, DirectoryInfo folder, string only, Report report)
+{
+    string shotName = "";
+    bool snapped;
+
+    public int Taken { get; private set; }
+
+    /// <summary>A template over the sea in the game's light, filling the picture, seen from the side <paramref name="from"/>.</summary>
+    public void Model(string name, Template subject, Vector3? from = null, float height = 0) => Stage(name, set =>
+    {
+        set.Put(subject, new(0, height, 0));
+        set.Frame(from ?? new(-0.8f, 0.4f, -0.8f));
+    });
+
+    /// <summary>An empty sea and sky with no game, seen by the raid's camera until the script moves it.</summary>
+    public void Stage(string name, Action<PhotoSet> script) => Shoot(name, () =>
+    {
+        var set = new PhotoSet(size);
+        set.World.Journal.Written += (severity, line) => report.AddFaults(severity == Severity.Error ? [$"{name}: {line}"] : []);
+        script(set);
+        SnapUnlessDone(set.World);
+    });
+
+    /// <summary>Portraits side by side on a dark ground, as the interface would show them.</summary>
+    public void Portraits(string name, params Portrait[] portraits) => Stage(name, set => set.Hang(portraits));
+
+    /// <summary>Takes a picture in the middle of a script, named after the shot and the suffix. Without any, the end is taken.</summary>
+    public void Snap(World world, string suffix = "")
+    {
+        display.Draw(world);
+        using var picture = display.Capture();
+        using var pixels = picture.PeekPixels();
+        using var file = File.Create(Path.Combine(folder.FullName, suffix == "" ? $"{shotName}.png" : $"{shotName}-{suffix}.png"));
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        snapped = true;
+        Taken++;
+    }
+
+    /// <summary>A script that makes its own world and calls <see cref="Snap"/>.</summary>
+    public void Shoot(string name, Action script)
+    {
+        if (!name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        (shotName, snapped) = (name, false);
+        report.Attempt(name, script);
+    }
+
+    void SnapUnlessDone(World world)
+    {
+        if (!snapped)
+            Snap(world);
+    }
+}
