@@ -1,10 +1,12 @@
 using SkiaSharp;
 using Tarvolin.Desktop;
+using Tarvolin.Platform;
+using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
 
 /// <summary>Sets up the shots that were asked for, and saves their pictures under their names.</summary>
-sealed partial class Photographer(Display display, PixelSize size, DirectoryInfo folder, string only, Report report)
+sealed class Photographer(Display display, PixelSize size, DirectoryInfo folder, string only, Report report)
 {
     string shotName = "";
     bool snapped;
@@ -26,6 +28,18 @@ sealed partial class Photographer(Display display, PixelSize size, DirectoryInfo
         script(set);
         SnapUnlessDone(set.World);
     });
+
+    /// <summary>The real game in a fresh data folder, started in the main menu or in the given scene.</summary>
+    public void Game(string name, Action<TestGame> script, string? scene = null, bool touch = false, bool tutorialPassed = true) =>
+        Shoot(name, () =>
+        {
+            var options = new GameOptions { FirstScene = scene, Touch = touch, BeforeFirstScene = FitScreen };
+            using var game = TestGame.Start(options, tutorialPassed);
+            script(game);
+            SnapUnlessDone(game.World);
+        });
+
+    public void FitScreen(World world) => (world.Screen.Width, world.Screen.Height) = size;
 
     /// <summary>Portraits side by side on a dark ground, as the interface would show them.</summary>
     public void Portraits(string name, params Portrait[] portraits) => Stage(name, set => set.Hang(portraits));
