@@ -23,12 +23,12 @@ sealed class SkyShots : IShots
         {
             tour.Stage($"look-{name}", set =>
             {
-                set.Put(Fleet.All[1].Template).Add(new ShadowProjector { Size = new(10, 6) });
+                set.Put(Fleet.All[1].Looks).Add(new ShadowProjector { Size = new(10, 6) });
                 dress(set);
             });
         }
 
-        var plane = Fleet.All[0].Template;
+        var plane = Fleet.All[0].Looks;
         tour.Portraits("look-portraits", new(plane), new(plane, PortraitStyle.Blueprint),
             new(plane, PortraitStyle.Blueprint) { From = Vector3.UnitY }, new(plane, PortraitStyle.Blueprint) { From = Vector3.UnitX });
     }
