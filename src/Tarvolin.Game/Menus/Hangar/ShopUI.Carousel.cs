@@ -79,8 +79,7 @@ public sealed partial class ShopUI
     static IEnumerator<Wait> TellTutorial()
     {
         yield return Wait.Seconds(SecondsBeforeTellingTutorial);
-
-        // TODO(tutorial): if (TutorialRuns) TutorialManager.Required.SwitchedPlane();
+        TutorialManager.Running?.SwitchedPlane();
     }
 
     IEnumerator<Wait> SnapBack(float drag)

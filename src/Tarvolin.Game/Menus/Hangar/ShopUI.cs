@@ -33,8 +33,7 @@ public sealed partial class ShopUI : Singleton<ShopUI>
 
     static List<PlaneData> Catalogue => GameData.Balance.Planes;
 
-    // TODO(tutorial): TutorialManager.Instance is { Passed: false }
-    static bool TutorialRuns => false;
+    static bool TutorialRuns => TutorialManager.Running is not null;
 
     PlaneData? PlaneOnShow => Catalogue.ElementAtOrDefault(CurrentPlaneIndex);
 

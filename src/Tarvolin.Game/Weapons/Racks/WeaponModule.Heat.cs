@@ -13,7 +13,6 @@ public sealed partial class WeaponModule
 
     float overheatCurrent;
     bool waitingOverheatRecharge;
-    bool tutorial;
 
     /// <summary>From 0, cold, to exactly 1, overheated.</summary>
     public float Overheating => OverheatTime == 0 ? 0 : overheatCurrent / OverheatTime;
@@ -31,8 +30,7 @@ public sealed partial class WeaponModule
     {
         waitingOverheatRecharge = true;
         overheatCurrent = OverheatTime;
-        if (tutorial)
-            return; // TODO(lead): TutorialManager.Instance?.GotOverheat();
+        TutorialManager.Running?.GotOverheat();
     }
 
     void Cool()
@@ -44,7 +42,6 @@ public sealed partial class WeaponModule
 
         overheatCurrent = 0;
         waitingOverheatRecharge = false;
-        if (tutorial)
-            return; // TODO(lead): TutorialManager.Instance?.GotColldown();
+        TutorialManager.Running?.GotColldown();
     }
 }

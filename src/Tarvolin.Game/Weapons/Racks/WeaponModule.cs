@@ -108,7 +108,6 @@ public sealed partial class WeaponModule : Behaviour
     IEnumerator<Wait> InitialiseOnceMounted()
     {
         yield return Wait.EndOfFrame;
-        tutorial = false; // TODO(lead): tutorial = TutorialManager.Running is not null;
         StockPool(BulletTemplate);
         StockPool(AvailableBulletTypes.FirstOrDefault());
         weapManager = GetInParents<WeaponManager>();
