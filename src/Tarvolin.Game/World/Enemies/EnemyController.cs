@@ -55,6 +55,7 @@ public sealed partial class EnemyController : ActiveObject
     {
         StopBehaviours();
         StopAllRoutines();
+        StopWorkingSound();
         ClearVariables();
         enabledControl = false;
         counted = false;
@@ -94,8 +95,10 @@ public sealed partial class EnemyController : ActiveObject
     protected override void OnDisable()
     {
         base.OnDisable();
-        StopWorkingSound();
         enabledControl = false;
+
+        // The sound player follows the enemy, and goes back to its own pool when the enemy is switched off.
+        sfxPlayer = null;
 
         // A slot, a chase, a wreck's glide and a ramming all change these, and the next life must not inherit that.
         (Model.CurrentSpeed, Model.MaxSpeed, Hp) = asBuilt;

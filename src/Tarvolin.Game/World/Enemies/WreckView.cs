@@ -8,12 +8,14 @@ public sealed class WreckView : Behaviour
 {
     public required EnemyController Enemy;
     public Color Charred = Color.Grey;
+    public AudioClip? DeathSound;
     public Template? Splash;
     public AudioClip? SplashSound;
 
     protected override void OnEnable()
     {
         Tint(Charred);
+        Play(DeathSound);
 
         // A falling wreck otherwise explodes only on the ground, and a kill must be seen and heard at once.
         if (Enemy.NeedFall)
@@ -28,8 +30,13 @@ public sealed class WreckView : Behaviour
             return;
 
         PoolManager.Instance?.Spawn(Splash, Transform.Position with { Y = Enemy.WaterPosition }, Quaternion.Identity);
-        if (SplashSound is not null)
-            SFXManager.Instance?.PlaySoundInSpace(SplashSound, Transform.Position);
+        Play(SplashSound);
+    }
+
+    void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+            SFXManager.Instance?.PlaySoundInSpace(clip, Transform.Position);
     }
 
     void Tint(Color color)

@@ -1,0 +1,109 @@
+using Tarvolin.EnemyControllerSystem;
+using Tarvolin.WeaponSystem;
+
+namespace Tarvolin.Content;
+
+/// <summary>The description of one kind of enemy, from which both its template and its portrait are built.</summary>
+/// <remarks>Enemies face +z. Aircraft are described round their centre, ships from the waterline, the rest from the ground.</remarks>
+public sealed partial class EnemyDesign
+{
+    /// <summary>The child that carries every mesh, so that a clip can move the looks alone.</summary>
+    public const string Body = "Body";
+
+    static readonly Material Paintwork = new() { Gloss = 0.25f };
+
+    // By difficulty, which rises by about 1.6 a minute. The rewards outgrow the armour, so that flying on pays.
+    static readonly Curve Toughness = Curve.Linear((0, 1), (2, 1), (8, 1.8f), (20, 3.2f), (50, 6));
+    static readonly Curve Reward = Curve.Linear((0, 1), (8, 2), (20, 3.5f), (50, 6));
+    static readonly Curve Punch = Curve.Linear((0, 1), (3, 1), (10, 1.7f), (25, 3));
+    static readonly Curve Haste = Curve.Linear((0, 1), (10, 1.3f), (25, 1.6f));
+
+    readonly SaveEnemyType type;
+    readonly List<Action<SceneObject>> looks = [];
+    readonly List<Action<EnemyController>> fittings = [];
+    readonly Lazy<Mesh> hull;
+
+    public EnemyDesign(SaveEnemyType type, Action<Model> describe, string? name = null)
+    {
+        this.type = type;
+        Name = name ?? type.ToString();
+        hull = Model.Shared(describe);
+        Template = new(Name, Build);
+        Portrait = new(new Template(Name, AddLooks));
+    }
+
+    /// <summary>Its name in terrain parts and in the balance data.</summary>
+    public string Name { get; }
+
+    public Template Template { get; }
+
+    public Portrait Portrait { get; }
+
+    /// <summary>How many the pool makes in advance.</summary>
+    public int Stock { get; private set; } = 5;
+
+    public EnemyDesign Stocked(int count)
+    {
+        Stock = count;
+        return this;
+    }
+
+    /// <summary>A mesh of its own, for a clip to move or for a gun to sit on.</summary>
+    public EnemyDesign WithPart(string name, Lazy<Mesh> mesh, Vector3 at, string on = Body) =>
+        Shown(root => PartOf(root, on).Child(name, at).Add(new MeshRenderer(mesh.Value, Paintwork)));
+
+    /// <summary>Anything that no other step describes.</summary>
+    public EnemyDesign Fitted(Action<EnemyController> fit)
+    {
+        fittings.Add(fit);
+        return this;
+    }
+
+    EnemyDesign Shown(Action<SceneObject> show)
+    {
+        looks.Add(show);
+        return this;
+    }
+
+    void AddLooks(SceneObject root)
+    {
+        root.Child(Body).Add(new MeshRenderer(hull.Value, Paintwork));
+        looks.ForEach(show => show(root));
+    }
+
+    void Build(SceneObject root)
+    {
+        root.Tag = Tags.Enemy;
+        AddLooks(root);
+        var enemy = root.Add(new EnemyController
+        {
+            EnemyName = Name,
+            Model = new() { EnemyType = type, HPMultiplier = Toughness, ScoreMultiplier = Reward, MoneyMultiplier = Reward },
+            Weapons = root.Add(new WeaponManager()),
+            View = AddView(root),
+            ColliderParent = root.Child("Alive"),
+            ControllerByGameSpeed = true,
+            HideUnderWater = true,
+        });
+        fittings.ForEach(fit => fit(enemy));
+
+        // Only an enemy with a weapon description moves and grows with the difficulty.
+        if (enemy.Model.WeapInfos.Length == 0)
+            Describe(enemy, AINames.None, new() { FiringSocket = root.Transform });
+        enemy.PSToHide = [.. enemy.SmokeOnDeath.SelectMany(wreck => wreck.AllInChildren<ParticleSystem>(includeInactive: true))];
+    }
+
+    /// <summary>The flash colours multiply the paint; above 1 they light it up instead of dyeing it.</summary>
+    static EnemyView AddView(SceneObject root) => root.Add(new EnemyView
+    {
+        Rends = [.. root.AllInChildren<MeshRenderer>().Where(renderer => renderer.Material == Paintwork)],
+        SmoothVFXs = true,
+        HitTime = 0.16f,
+        ColorHitedEasy = new(1.3f, 2.1f, 1.2f),
+        ColorHitedMedium = new(2.2f, 2, 0.8f),
+        ColorHitedHard = new(2.4f, 0.9f, 0.7f),
+    });
+
+    static SceneObject PartOf(SceneObject root, string name) =>
+        root.FindChild(name) ?? throw new ArgumentException($"{root.Name} has no part named {name}.", nameof(name));
+}
