@@ -11,8 +11,9 @@ public static class Powers
     {
         using var construction = player.World.BeginConstruction();
         var rig = player.SceneObject.Child("Powers");
+        var airframe = player.BoosterParent?.SceneObject ?? rig;
         var electricSphere = TeslaField.Build(rig);
-        player.DefenceSphere = Shield.Build(rig).Transform;
+        player.DefenceSphere = Shield.Build(airframe).Transform;
         player.LaserBullet = Rounds.Laser;
 
         var managers = new SceneObject("Boosters and items");
@@ -22,7 +23,7 @@ public static class Powers
             BWEffect = player.CameraTransform.SceneObject.Add(new BlackAndWhite { Enabled = false }),
             BoostController = TimeBar.Build(rig),
             Colors = BoosterKeys.All.ToDictionary(key => key, key => PickupModels.Booster(key).Color),
-            Auras = BoosterKeys.All.ToDictionary(key => key, key => Auras.Build(rig, key)),
+            Auras = BoosterKeys.All.ToDictionary(key => key, key => Auras.Build(airframe, key)),
         });
 
         var blast = NuclearBlast.Build(managers);

@@ -11,7 +11,7 @@ public static class GameScenes
 
         new(SceneNames.Tutorial, () => { }), // TODO(tutorial): the tutorial scene
 
-        new(SceneNames.Raid, () => { }), // TODO(raid): the endless raid
+        new(SceneNames.Raid, OriginScene.Build),
 
         new(SceneNames.Night, () => { }), // TODO(missions): the three mission scenes
         new(SceneNames.Torpedo, () => { }),

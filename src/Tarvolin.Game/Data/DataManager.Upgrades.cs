@@ -79,6 +79,8 @@ public sealed partial class DataManager
         }
         else if (Mount(weapon, socket, WeaponType.Additional, data) is { } module)
         {
+            // The socket holds one weapon, so a better rack takes the place of the one before.
+            rack.AdditionalWeapon?.SceneObject.DestroyNow();
             rack.AdditionalWeapon = module;
             LoadRounds(data, rack.AddAdditionalAmmo);
         }

@@ -2,7 +2,6 @@ using Tarvolin.BoostersSystem;
 using Tarvolin.DataSystem;
 using Tarvolin.PoolManagerModule;
 using Tarvolin.SFXManagerModule;
-using Tarvolin.UISystem;
 using Tarvolin.WeaponSystem;
 
 namespace Tarvolin.PlayerControllerSystem;
@@ -126,7 +125,7 @@ public partial class PlayerController
         Clock.SetScale(0);
         World.Preferences.SetString(Prefs.CounterFrom, "continue");
         World.Preferences.Save();
-        UIManager.Instance?.ShowPage(Pages.GameCounter);
+        Raid.InsistOnPage(Pages.GameCounter);
     }
 
     /// <returns>False for a plane that was lost already: its dry tank is the cause, whatever it then hits.</returns>

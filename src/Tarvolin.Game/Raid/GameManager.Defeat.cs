@@ -79,11 +79,26 @@ public partial class GameManager
         BoostersManager.Instance?.ClearAll();
     }
 
+    /// <summary>Shows a page that the run cannot go on without; the page manager drops requests during a transition.</summary>
+    public void InsistOnPage(string page)
+    {
+        if (UIManager.Instance is { } pages)
+            StartRoutine(ShowAfterTransition(pages, page));
+    }
+
     protected void StopOnDefeatPage(string page)
     {
         CurrentState = GameState.Defeat;
         Clock.SetScale(0);
-        UIManager.Instance?.ShowPage(page);
+        InsistOnPage(page);
+    }
+
+    static IEnumerator<Wait> ShowAfterTransition(UIManager pages, string page)
+    {
+        while (pages.ProcessingTransition)
+            yield return Wait.Frame;
+
+        pages.ShowPage(page);
     }
 
     void SetContinueUsed(bool used)

@@ -11,8 +11,6 @@ public partial class GameManager : Singleton<GameManager>
     public const string HighQualityEffect = "OptionsGood";
     public const string LowQualityEffect = "OptionsBad";
 
-    const string WaveSpeed = "WaveSpeed";
-
     /// <summary>How fast the world scrolls towards -z, in units per game second; the plane writes it.</summary>
     public float Speed;
 
@@ -182,6 +180,6 @@ public partial class GameManager : Singleton<GameManager>
             return;
 
         var drift = Speed * SpeedToWaveSpeedScale * Clock.GetScale();
-        water.SetVector(WaveSpeed, water.GetVector(WaveSpeed) with { Y = drift, W = drift });
+        water.SetVector(Sea.WaveSpeed, water.GetVector(Sea.WaveSpeed) with { Y = drift, W = drift });
     }
 }

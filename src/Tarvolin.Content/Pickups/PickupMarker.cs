@@ -1,0 +1,61 @@
+namespace Tarvolin.Content;
+
+/// <summary>What shows a pickup from afar, in its colour: an arrow above it, a column of light and a ring on the water.</summary>
+static class PickupMarker
+{
+    public const float Visibility = 1100;
+
+    const int Sides = 20;
+    const float RingRadius = 6.5f;
+
+    static readonly Material Bright = new() { Color = Color.White.Shaded(0.75f), Emission = new(0.1f, 0.1f, 0.1f) };
+    static readonly Material Light = new(Shading.Translucent) { TwoSided = true };
+
+    static readonly Lazy<Mesh> Arrow = Model.Shared(model =>
+    {
+        model.Lathe(Axis.Y, 4, Color.White, (0, 25), (7.5f, 35), (0, 33));
+        model.Lathe(Axis.Y, 4, Color.White, (0, 35), (5, 41.5f), (0, 40));
+    });
+
+    static readonly Lazy<Mesh> Column = Model.Shared(model =>
+    {
+        Sleeve(model, (RingRadius - 2.5f, 0.3f, 0), (RingRadius, 0.3f, 0.85f));
+        Sleeve(model, (RingRadius, 0.3f, 0.85f), (RingRadius + 0.7f, 0.3f, 0));
+        Sleeve(model, (RingRadius, 0.3f, 0.3f), (RingRadius - 2, 11, 0));
+    });
+
+    /// <returns>The part that must be kept at the water line.</returns>
+    public static Transform AddTo(SceneObject pickup, Color color)
+    {
+        var marker = pickup.Child("Marker");
+        var arrow = marker.Child("Arrow").Add(new MeshRenderer(Arrow.Value, Bright) { MaxDistance = Visibility });
+        var column = pickup.Child("Column").Add(new MeshRenderer(Column.Value, Light) { MaxDistance = Visibility });
+        arrow.Flash = color.Shaded(0.4f);
+        marker.Add(new PowerupArrowController
+        {
+            Rends = [arrow, column],
+            ControllerColor = color,
+            ObjectToRotate = arrow.Transform,
+            DistanceToMinValue = 450,
+            ValueToScale = 0.38f,
+        });
+        return column.Transform;
+    }
+
+    /// <summary>A surface of revolution that fades from one edge to the other.</summary>
+    static void Sleeve(Model model, (float Radius, float Y, float Alpha) from, (float Radius, float Y, float Alpha) to)
+    {
+        var (near, far) = (Color.White.WithAlpha(from.Alpha), Color.White.WithAlpha(to.Alpha));
+        for (var side = 0; side < Sides; side++)
+        {
+            model.Triangle(Point(from, side), near, Point(from, side + 1), near, Point(to, side), far);
+            model.Triangle(Point(from, side + 1), near, Point(to, side + 1), far, Point(to, side), far);
+        }
+
+        static Vector3 Point((float Radius, float Y, float Alpha) edge, int side)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
+            return new(sin * edge.Radius, edge.Y, cos * edge.Radius);
+        }
+    }
+}

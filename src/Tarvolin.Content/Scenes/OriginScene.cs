@@ -1,0 +1,25 @@
+using Tarvolin.PlayerControllerSystem;
+
+namespace Tarvolin.Content;
+
+/// <summary>The endless raid.</summary>
+static class OriginScene
+{
+    /// <summary>Score and money by minutes flown.</summary>
+    static readonly Curve Multiplier = Curve.Linear((0, 1), (0.25f, 1), (2, 2), (4, 3), (7, 4), (10, 5));
+
+    /// <summary>As the difficulty grows, enemies keep firing until the plane is closer.</summary>
+    static readonly Curve HoldFireDistance = Curve.Linear((0, 1), (4, 0.8f), (12, 0.55f));
+
+    public static void Build()
+    {
+        var manager = new GameManager
+        {
+            CurrentMissionType = MissionType.Raid,
+            MultiplierBasedOnTime = Multiplier,
+            MultiplierEnemyDistance = HoldFireDistance,
+        };
+        var set = new RaidSet(manager, new PlayerController());
+        // TODO(terrain): manager.partMover = Landscapes.AddStreamer(set.Pool).SceneObject;
+    }
+}
