@@ -1,1 +1,12 @@
-return 0;
+using Tarvolin.Desktop;
+using Tarvolin.Platform;
+
+try
+{
+    return LaunchOptions.Dispatch(args, DesktopGame.Play);
+}
+catch (Exception failure) when (failure is LaunchFailure or DataFolderBusyException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

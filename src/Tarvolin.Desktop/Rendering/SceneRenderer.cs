@@ -21,16 +21,15 @@ sealed class SceneRenderer
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        var (clouds, waves, shapes) = (Task.Run(CloudPainting.Paint), Task.Run(WavePainting.Paint), Task.Run(ParticlePainting.Paint));
         Store = new(gl);
         uniforms = new(gl);
         reflection = new(gl, TargetKind.ColourAndDepth);
         surveying = new(gl, "Survey");
         shadows = new(gl, Store);
         meshes = new(gl, Store);
-        water = new(gl, Store, waves.Result);
-        blended = new(gl, meshes, shapes.Result);
-        sky = new(gl, clouds.Result);
+        water = new(gl, Store, Paintings.Waves);
+        blended = new(gl, meshes, Paintings.Particles);
+        sky = new(gl, Paintings.Clouds);
     }
 
     public MeshStore Store { get; }

@@ -17,6 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
     GameWindow(PixelSize size, bool fullscreen)
     {
         SDL_SetAppMetadata(Title, null, "tarvolin");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchFailure($"There is no display to open a window on ({SDL_GetError()}).");
 

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Tarvolin.Platform;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Plays a world in a window: takes the input, runs as many frames as real time asks for, and draws.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    readonly GameWindow window;
+    readonly World world;
+    readonly Display display;
+    readonly InputDevices devices;
+    readonly AudioOutput audio = new();
+    readonly FramePacer pacer = new();
+
+    public DesktopGame(GameWindow window, World world)
+    {
+        (this.window, this.world) = (window, world);
+        display = new(window);
+        devices = new(window, world);
+        world.Scenes.PreparesInBackground = true;
+    }
+
+    /// <summary>Runs the whole game until it is closed, and returns the exit code.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        Paintings.Begin();
+        using var host = GameHost.Start(new GameOptions
+        {
+            DataFolder = options.DataFolder,
+            Touch = options.Touch,
+            Dev = options.Dev,
+            Clipboard = text => SDL3.SDL_SetClipboardText(text),
+        });
+        using var terminated = QuitOn(PosixSignal.SIGTERM, host.World);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, host.World);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP, host.World);
+        using var window = GameWindow.Open(options.Size, options.Fullscreen);
+        using var game = new DesktopGame(window, host.World);
+        AppIcon.Show(window);
+        game.RunUntilQuit();
+        return 0;
+    }
+
+    /// <summary>Runs the frames that fall into this much real time, and shows one picture.</summary>
+    public void Advance(TimeSpan elapsed, Action? beforeFrame = null)
+    {
+        devices.Poll();
+        for (var due = pacer.FramesDue(elapsed); due > 0; due--)
+        {
+            beforeFrame?.Invoke();
+            devices.BeginFrame();
+            world.Stage.RememberPoses();
+            world.Step();
+            audio.Update(world);
+        }
+
+        if (window.IsVisible && world.Guard(this, static game => game.display.Draw(game.world, game.pacer.Blend)))
+            window.Present();
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        devices.Dispose();
+        display.Dispose();
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        world.Post(world.Quit);
+    });
+
+    void RunUntilQuit()
+    {
+        window.WaitForDisplay(true);
+        var previous = Stopwatch.GetTimestamp();
+        while (!world.QuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            Advance(Stopwatch.GetElapsedTime(previous, now));
+            Thread.Sleep(FramePacer.Rest(Stopwatch.GetElapsedTime(now), window.RefreshRate));
+            previous = now;
+        }
+    }
+}
