@@ -1,3 +1,4 @@
+using Tarvolin.DataSystem;
 using Tarvolin.EnemyGeneratorSystem;
 using Tarvolin.PoolManagerModule;
 
@@ -20,6 +21,14 @@ public static class EnemyCatalogue
     public static EnemyDesign Get(string name) => All.First(kind => kind.Name == name);
 
     public static EnemyDesign Get(SaveEnemyType type) => Get(type.ToString());
+
+    /// <summary>The pictures for the first-sight page and the database, under the names that those show.</summary>
+    public static SpriteDictionary[] Portraits(BalanceData balance) =>
+    [
+        .. from record in balance.Enemies
+           join kind in All on record.Name equals kind.Name
+           select new SpriteDictionary(record.WikiName, kind.Portrait),
+    ];
 
     /// <summary>Gives a scene its catalogue, and its pool a stock of every kind.</summary>
     public static void AddTo(PoolManager pool)
