@@ -1,4 +1,3 @@
-using Tarvolin.DataSystem;
 using Tarvolin.EnemyGeneratorSystem;
 using Tarvolin.PoolManagerModule;
 
@@ -23,7 +22,7 @@ public static class EnemyCatalogue
     public static EnemyDesign Get(SaveEnemyType type) => Get(type.ToString());
 
     /// <summary>The pictures for the first-sight page and the database, under the names that those show.</summary>
-    public static SpriteDictionary[] Portraits(BalanceData balance) =>
+    public static SpriteDictionary[] Portraits(DataSystem.BalanceData balance) =>
     [
         .. from record in balance.Enemies
            join kind in All on record.Name equals kind.Name

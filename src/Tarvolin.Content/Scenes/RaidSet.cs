@@ -32,7 +32,7 @@ public sealed class RaidSet
         Pickups.AddTo(Pool);
         Armoury.AddTo(Pool);
         Powers.Build(plane);
-        // TODO(enemies): EnemyCatalogue.AddTo(Pool)
+        EnemyCatalogue.AddTo(Pool);
     }
 
     public GameManager Manager { get; }

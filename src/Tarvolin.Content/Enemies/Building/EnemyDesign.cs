@@ -18,24 +18,29 @@ public sealed partial class EnemyDesign
     static readonly Curve Punch = Curve.Linear((0, 1), (3, 1), (10, 1.7f), (25, 3));
     static readonly Curve Haste = Curve.Linear((0, 1), (10, 1.3f), (25, 1.6f));
 
-    readonly SaveEnemyType type;
     readonly List<Action<SceneObject>> looks = [];
     readonly List<Action<EnemyController>> fittings = [];
     readonly Lazy<Mesh> hull;
 
     public EnemyDesign(SaveEnemyType type, Action<Model> describe, string? name = null)
     {
-        this.type = type;
+        Type = type;
         Name = name ?? type.ToString();
         hull = Model.Shared(describe);
         Template = new(Name, Build);
-        Portrait = new(new Template(Name, AddLooks));
+        Looks = new(Name, AddLooks);
+        Portrait = new(Looks) { From = new(-1, 0.42f, 0.85f) };
     }
 
     /// <summary>Its name in terrain parts and in the balance data.</summary>
     public string Name { get; }
 
+    public SaveEnemyType Type { get; }
+
     public Template Template { get; }
+
+    /// <summary>The model alone, which needs no raid round it.</summary>
+    public Template Looks { get; }
 
     public Portrait Portrait { get; }
 
@@ -78,7 +83,7 @@ public sealed partial class EnemyDesign
         var enemy = root.Add(new EnemyController
         {
             EnemyName = Name,
-            Model = new() { EnemyType = type, HPMultiplier = Toughness, ScoreMultiplier = Reward, MoneyMultiplier = Reward },
+            Model = new() { EnemyType = Type, HPMultiplier = Toughness, ScoreMultiplier = Reward, MoneyMultiplier = Reward },
             Weapons = root.Add(new WeaponManager()),
             View = AddView(root),
             ColliderParent = root.Child("Alive"),
