@@ -15,6 +15,8 @@ public static class GamePages
     /// <summary>Screens first, then the pop-ups that open over them.</summary>
     static void AddMenuPages(PageBook book)
     {
+        FleetPage.AddTo(book);
+        HangarPage.AddTo(book);
     }
 
     static void AddRaidPages(PageBook book)

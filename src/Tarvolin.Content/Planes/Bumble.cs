@@ -9,6 +9,7 @@ sealed class Bumble : PlaneDesign
     static readonly Color Fabric = Color.Hex(0xFBC02D);
     static readonly Color Dope = Color.Hex(0x33363F);
 
+    public override string Role => "Biplane trainer";
     public override Propeller[] Propellers { get; } = [new(new(0, 0, 3.2f), Radius: 1.5f, Blades: 2)];
     public override Vector3[] Muzzles { get; } = [new(0.3f, 0.84f, 2.5f)];
     public override Vector3 RailMount => new(2.5f, -0.58f, 0.4f);

@@ -9,6 +9,7 @@ sealed class Chaika : PlaneDesign
     static readonly Color White = Color.Hex(0xFBF8F0);
     static readonly Color Scarlet = Color.Hex(0xD62839);
 
+    public override string Role => "Gull-wing interceptor";
     public override Propeller[] Propellers { get; } = [new(new(0, 0, 3.35f), Radius: 1.7f, Blades: 4)];
     public override Vector3[] Muzzles { get; } = [new(0.42f, 0.98f, 3.1f), new(1.5f, -0.58f, 2.1f)];
     public override Vector3 RailMount => new(2.5f, -0.66f, 0.3f);

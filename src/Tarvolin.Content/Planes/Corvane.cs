@@ -7,6 +7,7 @@ sealed class Corvane : PlaneDesign
 
     static readonly Color Flame = Color.Hex(0xF4701F);
 
+    public override string Role => "Racing fighter";
     public override Propeller[] Propellers { get; } = [new(new(0, 0, 4), Radius: 1.6f, Blades: 3)];
     public override Vector3[] Muzzles { get; } = [new(0.25f, 0.6f, 3.3f), new(2.4f, -0.72f, 2.35f)];
     public override Vector3 RailMount => new(3.4f, -0.55f, 0.7f);

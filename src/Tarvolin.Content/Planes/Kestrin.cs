@@ -8,6 +8,7 @@ sealed class Kestrin : PlaneDesign
     static readonly Color Cream = Color.Hex(0xF7EBC8);
     static readonly Color Claret = Color.Hex(0x9B2D52);
 
+    public override string Role => "Parasol scout";
     public override Propeller[] Propellers { get; } = [new(new(0, 0.05f, 3.65f), Radius: 1.5f, Blades: 2)];
     public override Vector3[] Muzzles { get; } = [new(0.26f, 0.7f, 2.9f)];
     public override Vector3 RailMount => new(3.5f, 1.28f, 0.6f);

@@ -7,6 +7,7 @@ sealed class Nakajima : PlaneDesign
     static readonly Color Dapple = Color.Hex(0xC8B878);
     static readonly Color Belly = Color.Hex(0xD5DCD2);
 
+    public override string Role => "Torpedo bomber";
     public override Propeller[] Propellers { get; } = [new(new(0, 0, 3.85f), Radius: 1.6f, Blades: 3)];
     public override Vector3[] Muzzles { get; } = [new(1.35f, -0.38f, 2.5f)];
     public override Vector3 RailMount => new(3.3f, -0.44f, 0.7f);

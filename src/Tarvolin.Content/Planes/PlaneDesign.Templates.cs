@@ -21,6 +21,9 @@ public abstract partial class PlaneDesign
     /// <summary>The plane's looks alone, for pictures and for squadron mates.</summary>
     public Template Looks { get; }
 
+    /// <summary>The plane in flight, seen from ahead, on a clear ground.</summary>
+    public Sprite Photo { get; }
+
     (MeshRenderer Skin, MeshRenderer Glazing, MeshRenderer[] Blurs) AddLooks(SceneObject root) =>
     (
         root.Child("Airframe").Add(new MeshRenderer(skin.Value, Paintwork)),

@@ -13,6 +13,7 @@ public abstract partial class PlaneDesign
         blur = Model.Shared(model => Propellers[0].DescribeBlur(model));
         Looks = new(Name + "Model", root => AddLooks(root));
         Template = new(Name, Equip);
+        Photo = new Portrait(Looks) { From = new(-0.72f, 0.42f, 1) };
     }
 
     /// <summary>The plane's name in the balance data, and the name of its template.</summary>
@@ -20,6 +21,9 @@ public abstract partial class PlaneDesign
 
     /// <summary>The whole plane but for its propellers' blades.</summary>
     public Model Airframe => airframe.Value;
+
+    /// <summary>What it was built for, as its drawing says.</summary>
+    public abstract string Role { get; }
 
     public abstract Propeller[] Propellers { get; }
 

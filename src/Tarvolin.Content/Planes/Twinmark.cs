@@ -8,6 +8,7 @@ sealed class Twinmark : PlaneDesign
     static readonly Color Silver = Color.Hex(0xDCE2E8);
     static readonly Color Plum = Color.Hex(0x5B3FA6);
 
+    public override string Role => "Heavy fighter";
     public override Propeller[] Propellers { get; } =
         [new(new(-Boom, 0, 3.1f), Radius: 1.3f, Blades: 3), new(new(Boom, 0, 3.1f), Radius: 1.3f, Blades: 3)];
 

@@ -30,7 +30,7 @@ public static class MainCore
         core.Add(new ResourcesLoadManager
         {
             Planes = [.. Fleet.All.Select(design => design.Template)],
-
+            PlaneSchemas = [.. PlaneSheet.Templates],
             Weapons = [.. Armoury.Weapons],
             Bullets = [.. Armoury.Rounds],
         });
