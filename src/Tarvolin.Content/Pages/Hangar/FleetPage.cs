@@ -31,7 +31,7 @@ static class FleetPage
             Views = [.. Enumerable.Range(0, count).Select(index => AddCard(cards, index, count))],
         });
         page.OnShow(preview.OnStarted);
-        page.OnShow(() => money.Text = "$ " + DataSystem.GameData.Save.Money);
+        page.OnShow(() => money.Text = "$ " + GameData.Save.Money);
     }
 
     /// <summary>Clouds over a coast, to photograph a plane against.</summary>

@@ -33,8 +33,6 @@ public sealed partial class ShopUI : Singleton<ShopUI>
 
     static List<PlaneData> Catalogue => GameData.Balance.Planes;
 
-    static bool TutorialRuns => TutorialManager.Running is not null;
-
     PlaneData? PlaneOnShow => Catalogue.ElementAtOrDefault(CurrentPlaneIndex);
 
     public void OnStarted()
@@ -113,7 +111,7 @@ public sealed partial class ShopUI : Singleton<ShopUI>
         var selected = GameData.Manager.GetCurrentPlane()?.PlaneName == plane.Name;
         PlaneState.SetActive(owned);
         PlaneStateName.Text = selected ? "current" : "available";
-        SelectButton.SetActive(owned && !selected && !TutorialRuns);
+        SelectButton.SetActive(owned && !selected && TutorialManager.Running is null);
 
         PlaneBuy.SetActive(!owned);
         PlaneCost.Text = Currency + plane.Price;
