@@ -16,8 +16,8 @@ static class FleetPage
 
         var print = desk.Top.AddImage("Poster", Plates.Card, Place.Fill(0, 0, 0, CardsHeight + Theme.Gap));
         var sky = print.AddSky(Place.Fill(10));
-        var picture = sky.AddImage("SelectedPlane", Pictures.Nothing, Place.Fill(150, 10, 150, 14));
-        var plate = sky.AddImage("NamePlate", Plates.Glass, Place.BottomLeft(16, 16, 250, 78));
+        var picture = sky.AddImage("SelectedPlane", Pictures.Nothing, Place.Fill(170, 18, 170, 50));
+        var plate = sky.AddImage("NamePlate", Plates.Glass, Place.BottomLeft(16, 16, 226, 78));
         plate.AddText("Ready to fly", Theme.Caption, Place.TopStrip(9, 20, 18));
         sky.AddButton("Hangar", Place.BottomRight(16, 16, 210, 60), () => preview?.OpenShop(), ButtonLook.Main, Icons.Wrench);
 
@@ -57,7 +57,7 @@ static class FleetPage
             PlanePrice = card.AddLabel("Price", Theme.Caption.Centred, Place.BottomStrip(8, 20, 8)),
             LockedGO = padlock.SceneObject,
             HavePhotoColor = Color.White,
-            DontHavePhotoColor = Color.Hex(0x5A6780),
+            DontHavePhotoColor = Color.Hex(0x7482A0),
             HaveTextColor = Theme.Cream,
             DontHaveTextColor = Theme.Mist,
         });

@@ -9,7 +9,8 @@ static class UpgradeRow
 
     public static readonly Template Template = new("UpgradeRow", root =>
     {
-        var row = root.Add(new Image { Sprite = Plates.Row, Place = Place.TopStrip(0, Height) });
+        var row = root.Add(new Image { Sprite = Plates.Row });
+        row.Place = Place.TopStrip(0, Height);
         var head = row.AddGroup("Head", Place.TopStrip(0, Height));
         var title = Place.Fill(62, 4, PriceWidth + 14, 4);
         var pricePlace = Place.Right(9, 0, PriceWidth, 42);
