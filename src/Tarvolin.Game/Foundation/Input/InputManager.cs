@@ -8,6 +8,9 @@ public sealed class InputManager : Singleton<InputManager>
     /// <summary>The second choice of controls: tilt, or on a desktop the mouse. The save overrides it.</summary>
     public bool GyroscopeInput;
 
+    /// <summary>A developer scene's choice, which holds over the save's.</summary>
+    public bool? ForcedGyroscopeInput;
+
     BaseInput? currentInput;
 
     public override int Order => StepOrder.Input;
@@ -65,7 +68,7 @@ public sealed class InputManager : Singleton<InputManager>
         if (DataManager.Instance is { } data)
             GyroscopeInput = data.saveData.ControlType != 0;
 
-        var secondChoice = GyroscopeInput && TutorialManager.Running is null;
+        var secondChoice = (ForcedGyroscopeInput ?? GyroscopeInput) && TutorialManager.Running is null;
         if (!LaunchMode.Current.Touch)
             return secondChoice ? InputType.PCMouse : InputType.PCKeyBoard;
 

@@ -10,4 +10,12 @@ public static class SceneNames
     public const string Night = "NightScene";
     public const string Torpedo = "TorpedoScene";
     public const string Fuel = "FuelScene";
+
+    // Only in developer mode.
+    public const string Launcher = "DeveloperLauncher";
+    public const string WeaponTest = "WeaponSystemTestScene";
+    public const string SoundTest = "SFXTestScene";
+    public const string InputTest = "InputTesting";
+    public const string PlaneTest = "PlayerControllerTestScene";
+    public const string TestLevel = "menu";
 }

@@ -1,0 +1,11 @@
+namespace Tarvolin;
+
+/// <summary>Slides its object to and fro between two others, wherever they go.</summary>
+public sealed class CubeMoving : ShuttleAnimator
+{
+    public required Transform from, to;
+
+    public CubeMoving(float moveTime = 8) => ToPassTime = BackPassTime = moveTime;
+
+    protected override void Apply(float t) => Transform.Position = Vector3.Lerp(from.Position, to.Position, t);
+}
