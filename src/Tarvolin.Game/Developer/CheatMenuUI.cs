@@ -16,9 +16,9 @@ public sealed class CheatMenuUI : Behaviour
         InfinityAmmoText?.Text = IsOn(Prefs.InfinityAmmo) ? "Infinity ammo: ON" : "Infinity ammo: OFF";
     }
 
-    public void OpenNight() => Open(MissionNames.Night);
+    public void OpenNight() => Open(MissionNames.NightQuest);
 
-    public void OpenTorpedo() => Open(MissionNames.Torpedo);
+    public void OpenTorpedo() => Open(MissionNames.TorpedoQuest);
 
     public void AddMoney() => GameData.Save.money = Math.Max(0, GameData.Save.money + Grant);
 
