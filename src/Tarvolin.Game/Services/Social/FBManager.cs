@@ -63,7 +63,7 @@ public sealed class FBManager : Singleton<FBManager>
         paid = true;
         GameData.Save.Money += reward;
         GameData.Store();
-        // TODO(menus): MainMenuUI.Instance?.ShowRewardPopup();
+        MainMenuUI.Instance?.ShowRewardPopup();
         return true;
     }
 

@@ -1,0 +1,92 @@
+using Tarvolin.DataSystem;
+
+namespace Tarvolin;
+
+// The mission selector. A locked mission can be looked at, but not started.
+public sealed partial class MainMenuUI
+{
+    public required Label MissionType;
+    public required Label MissionName;
+    public required Label MissionDescription;
+    public required Image MissionPhoto;
+    public List<SpriteDictionary> MissionPhotos = [];
+    public required SceneObject NextMissionButton;
+    public required SceneObject PreviousMissionButton;
+    public required SceneObject LockedGameObject;
+    public required Label MissionLockedReason;
+
+    /// <summary>Shown for the raid and for any locked mission.</summary>
+    public required SceneObject MissionPanel;
+
+    /// <summary>Shown for an unlocked quest, with its tasks and stars.</summary>
+    public required SceneObject QuestPanel;
+    public Label[] QuestStarDescriptions = [];
+    public SceneObject[] QuestStars = [];
+    public required SceneObject MissionStartButton;
+    public required SceneObject QuestStartButton;
+
+    int currentMissionIndex;
+    bool lockedMission;
+
+    public void NextMission() => Select(currentMissionIndex + 1);
+
+    public void PrevMission() => Select(currentMissionIndex - 1);
+
+    public void LoadMissionInfo()
+    {
+        Log.Write($"Current mission:{GameData.Save.SelectedMissionName}", LogColors.Green, 12);
+
+        // The raid starts the first mission when the selected one is unknown, so that is the one to show.
+        currentMissionIndex = Math.Max(0, GameData.Manager.GetSelectedMissionIndexInBalance());
+        var missions = GameData.Balance.Missions;
+        var mission = missions[currentMissionIndex];
+        var progress = GameData.Save.MissionsSaved.Find(saved => saved.Available && saved.MissionSystemName == mission.MissionSystemName);
+        progress?.Showed = true;
+        lockedMission = currentMissionIndex > 0 && progress is null;
+
+        ShowTexts(mission);
+        ShowPanels(mission);
+        ShowStars(mission, progress);
+        PreviousMissionButton.SetActive(currentMissionIndex > 0);
+        NextMissionButton.SetActive(currentMissionIndex < missions.Count - 1);
+        CheckNewLabelMission();
+    }
+
+    void Select(int index)
+    {
+        if (GameData.Balance.Missions.ElementAtOrDefault(index) is not { } mission)
+            return;
+
+        GameData.Save.SelectedMissionName = mission.MissionSystemName;
+        LoadMissionInfo();
+    }
+
+    void ShowTexts(MissionData mission)
+    {
+        MissionType.Text = mission.MissionDefinition;
+        MissionName.Text = mission.MissionName;
+        MissionDescription.Text = mission.MissionDescription;
+        MissionLockedReason.Text = mission.LockedMissionReason;
+        MissionPhoto.Sprite = MissionPhotos.SpriteOf(mission.MissionSystemName);
+    }
+
+    void ShowPanels(MissionData mission)
+    {
+        var isQuest = mission.Type != Tarvolin.MissionType.Raid;
+        LockedGameObject.SetActive(lockedMission);
+        MissionPanel.SetActive(!isQuest || lockedMission);
+        QuestPanel.SetActive(isQuest && !lockedMission);
+        MissionStartButton.SetActive(!isQuest);
+        QuestStartButton.SetActive(isQuest);
+    }
+
+    void ShowStars(MissionData mission, MissionSaveData? progress)
+    {
+        foreach (var (task, label) in QuestStarDescriptions.Index())
+            label.Text = mission.Tasks.ElementAtOrDefault(task)?.TaskDescription ?? "";
+
+        bool?[] gained = [progress?.Gain1, progress?.Gain2, progress?.Gain3];
+        foreach (var (star, won) in QuestStars.Zip(gained))
+            star.SetActive(won == true);
+    }
+}

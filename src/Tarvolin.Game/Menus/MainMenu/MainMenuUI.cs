@@ -1,0 +1,113 @@
+using Tarvolin.DataSystem;
+using Tarvolin.UISystem;
+
+namespace Tarvolin;
+
+/// <summary>The main menu: it chooses and starts a mission, leads to the other pages, and sees that a new player can fly.</summary>
+public sealed partial class MainMenuUI : Singleton<MainMenuUI>
+{
+    const float FirstPlaneDelay = 0.1f;
+    const int DeveloperMoney = 5000;
+
+    static bool TutorialRuns => false; // TODO(tutorial): TutorialManager.Instance is { Passed: false }
+
+    /// <summary>Bound to the page's show event.</summary>
+    public void OnStarted()
+    {
+        CheckMissionsOpening();
+        UIManager.Required.ClearQueue();
+        UIManager.Required.PagesQueue.Add(Pages.MainMenu);
+        LoadMissionInfo();
+        CheckNewLabels();
+        // TODO(menus): DailyUI?.AddNotification();
+    }
+
+    public void PlayPresssed()
+    {
+        if (lockedMission)
+            return;
+
+        Show(Pages.LoadingUI);
+        Show(Pages.IngameUI);
+    }
+
+    /// <summary>The quests' start button; it respects a lock just as the raid's does.</summary>
+    public void PlayNightPressed() => PlayPresssed();
+
+    public void ItemsPressed()
+    {
+        if (!lockedMission)
+            Show(Pages.PreRaidUI);
+    }
+
+    public void HangarPressed() => Show(Pages.ShopUIPreview);
+
+    public void SettingsPressed() => Show(Pages.SettingsUI);
+
+    public void LogbookPressed() => Show(Pages.LogbookUI);
+
+    public void DatabasePressed() => Show(Pages.DatabasePopup);
+
+    public void ShowDailyReward() => Show(Pages.DailyRewardUI);
+
+    public void FaceBookPressed()
+    {
+        if (FBManager.Instance is not { } social)
+            Log.Write("There is no FBManager. Fix it!", LogColors.Red, 12);
+        else if (social.GetIsLoggedIn())
+            Show(Pages.FBMenu);
+        else
+            social.Login();
+    }
+
+    public void LeaderboardPressed() => Log.Write("There is no leaderboard desk!", LogColors.Yellow, 12);
+
+    /// <summary>For a developer button.</summary>
+    public void GiveMoney()
+    {
+        Log.Write("!!!!!!!!!!!!!THIS IS TEST FUNCTION TURN OF THIS BEFORE FINAL BUILD!!!!!!!!!!!!!");
+        GameData.Save.Money += DeveloperMoney;
+        GameData.Store();
+    }
+
+    /// <summary>Bound to the back key: there is nothing behind the main menu.</summary>
+    public void OnBack() => World.Quit();
+
+    protected override void OnEnable()
+    {
+        StartRoutine(BuyFirstPlaneWithDelay());
+        StartRoutine(WaitForSaveLoads());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!LaunchMode.Current.Dev || !World.Input.WasPressed(Key.J) || World.Ui.Focused is not null)
+            return;
+
+        Log.Trace($"OPENING SOMETHING YEEEAAAAHHH!!!", LogColors.Red, 12);
+        Show(Pages.PremiumShopPopup);
+        Show(Pages.FBMenu);
+    }
+
+    static void Show(string page) => UIManager.Required.ShowPage(page);
+
+    static void CheckMissionsOpening()
+    {
+        // TODO(interface): AchievementManager.Instance: PickedFuel, KilledAirEnemy, CheckForTorpedoQuest, CheckForNightMission
+    }
+
+    static IEnumerator<Wait> BuyFirstPlaneWithDelay()
+    {
+        yield return Wait.Seconds(FirstPlaneDelay);
+        var save = GameData.Save;
+        if (!TutorialRuns && save.HavingPlanes.Count == 0)
+        {
+            // TODO(planes): shop.BuyFirstPlane();
+        }
+
+        if (save.MissionsSaved is [var first, ..])
+            first.Available = true;
+        else
+            save.MissionsSaved = [MissionSaveData.Unlocked(GameData.Balance.Missions[0])];
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text.Json;
+using Tarvolin.DataSystem;
+using Tarvolin.Testing;
+
+namespace Tarvolin.Game.Tests;
+
+public class SaveLoadingTests
+{
+    const string SaveKey = "/DataStorage/SaveData.json";
+
+    [Fact]
+    public void A_fresh_save_is_found_again_under_another_locale_with_what_changed_before_quitting()
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        using var game = TestGame.Start(tutorialPassed: false);
+        Assert.Equal(1300, game.Save.Money);
+        var player = game.Save.PlayerID;
+        (game.Save.Money, game.Save.MusicVolume) = (777, 0.25f);
+
+        game.Quit();
+        CultureInfo.CurrentCulture = new("ar-SA");
+        game.Boot();
+
+        Assert.Equal((777, 0.25f, player), (game.Save.Money, game.Save.MusicVolume, game.Save.PlayerID));
+        Assert.Equal(game.Calendar.Now, SaveDates.Read(game.Save.DataSaveTime));
+    }
+
+    [Theory]
+    [InlineData("2030-01-01 10:02:00", "2030-01-01 10:00:00", "file")]
+    [InlineData("2030-01-01 10:00:00", "2030-01-01 10:00:00", "preferences")]
+    [InlineData("2030-01-01 10:00:00", "never", "file")]
+    [InlineData("never", "never", "preferences")]
+    [InlineData("never", null, "file")]
+    [InlineData("14.03.2030 10:00:00", "2030-01-01 10:00:00", "file")]
+    public void The_later_save_is_taken_and_none_is_dropped_over_its_stamp(string fileStamp, string? preferenceStamp, string taken)
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        using var game = TestGame.Start();
+        game.Data.CompareTwoSaves(
+            new SaveData { UserName = "file", DataSaveTime = fileStamp },
+            preferenceStamp is null ? null : new SaveData { UserName = "preferences", DataSaveTime = preferenceStamp });
+
+        Assert.Equal(taken, game.Save.UserName);
+    }
+
+    [Fact]
+    public void A_garbled_save_is_kept_aside_and_the_last_good_one_is_used()
+    {
+        using var game = TestGame.Start();
+        game.ExpectFault("A save could not be read");
+        game.Save.UserName = "Good";
+        GameData.Store();
+        game.World.Preferences.SetString(SaveKey, "{ garbled progress");
+
+        game.Data.ReadSaveData();
+        game.Restart();
+
+        Assert.Equal("Good", game.Save.UserName);
+        Assert.Contains("{ garbled progress", game.Folder.Read("preferences.json"));
+    }
+
+    [Fact]
+    public void A_save_that_is_short_of_things_is_completed()
+    {
+        const string Save = """
+            { "havingPlanes": [null, { "PlaneName": "Bumble", "HavingUpgrades": ["Armor0", null], "Statistic": null }],
+              "SelectedPlaneIndex": 9, "LevelsStatistic": [null, { "BestScore": 5 }], "MissionsSaved": null, "money": -4,
+              "SoundVolume": 70, "ShowEnemyArray": [null] }
+            """;
+        using var game = new TestGame();
+        game.Folder.Write("preferences.json", $$"""{ "TutorialPassed": 1, "{{SaveKey}}": {{JsonSerializer.Serialize(Save)}} }""");
+        game.Boot();
+
+        Assert.Equal([true], game.Data.GetCurrentPlane()!.TurnedUpgrades);
+        Assert.Equal([0, 5, 0], game.Save.LevelsStatistic.Select(level => level.BestScore));
+        Assert.True(game.Data.GetSaveMissionDataBySystemName(MissionNames.Origin)!.Available);
+        Assert.Equal((0, 1), (game.Save.Money, game.Save.SoundVolume));
+    }
+
+    [Fact]
+    public void The_save_is_stored_every_half_minute_and_uploaded_every_ten_minutes()
+    {
+        using var game = TestGame.Start();
+        string InCloud() => game.Folder.Read($"cloud/SAVE_{game.Save.PlayerID}.txt");
+        game.Save.UserName = "Changed";
+
+        game.Run(31);
+        Assert.Contains("Changed", game.World.Preferences.GetString(SaveKey));
+        Assert.Contains("\"UserName\":\"\"", InCloud());
+
+        game.Run(600);
+        Assert.Contains("Changed", InCloud());
+    }
+}

@@ -1,0 +1,86 @@
+using Tarvolin.Testing;
+
+namespace Tarvolin.Platform.Tests;
+
+public class DataFolderTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"TutorialPassed\": 1, \"/DataSto")]
+    [InlineData("[\0\u00ff]")]
+    public void Damaged_files_never_stop_the_game_or_lose_progress_and_are_not_destroyed(string damage)
+    {
+        using var game = TestGame.Start();
+        game.Save.UserName = "Veteran";
+        game.Quit();
+        foreach (var file in (string[])["preferences.json", "services.json", "DataStorage/BalanceData.json", "social/profile.json"])
+            game.Folder.Write(file, damage);
+        game.Folder.Write("preferences.json.unreadable-1", "from an earlier accident");
+        game.ExpectFault("preferences.json");
+        game.ExpectFault("services.json");
+
+        game.Boot();
+
+        Assert.Equal(("Veteran", SceneNames.MainMenu), (game.Save.UserName, game.Scene));
+        Assert.Equal("from an earlier accident", game.Folder.Read("preferences.json.unreadable-1"));
+        Assert.Equal(damage, File.ReadAllText(game.Folder.PathOf("preferences.json.unreadable-2")));
+        Assert.Contains("last good copy", game.Folder.Read("log.txt"));
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_until_the_first_has_quit()
+    {
+        using var game = TestGame.Start();
+        var sameFolder = new GameOptions { DataFolder = game.Folder.Root };
+        Assert.Throws<DataFolderBusyException>(() => GameHost.Start(sameFolder));
+
+        game.Quit();
+        GameHost.Start(sameFolder).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_played_on_and_the_player_is_told()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("file", "");
+        using var host = GameHost.Start(new() { DataFolder = folder.PathOf("file/below") });
+        for (var frame = 0; frame < 10; frame++)
+            host.World.Step();
+
+        Assert.Equal(SceneNames.Tutorial, host.World.Scenes.CurrentName);
+        Assert.NotNull(host.World.Ui.Find("NotSavingNotice"));
+    }
+
+    [Fact]
+    public void Whenever_the_store_is_read_during_a_burst_of_saves_it_is_whole_and_ends_with_the_last()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("preferences.json");
+        using (var store = new PreferenceFile(path, writable: true, Assert.Fail))
+        {
+            store.SetString("bulk", new string('x', 100_000));
+            for (var count = 1; count <= 300; count++)
+            {
+                store.SetInt("count", count);
+                store.Save();
+                if (File.Exists(path))
+                    Assert.EndsWith("}\n", File.ReadAllText(path));
+            }
+        }
+
+        using var reopened = new PreferenceFile(path, writable: true, Assert.Fail);
+        Assert.Equal(300, reopened.GetInt("count"));
+    }
+
+    [Fact]
+    public void Analytics_stay_within_their_size_and_keep_the_latest_events()
+    {
+        using var game = TestGame.Start();
+        for (var score = 0; score <= 12_000; score++)
+            Analytics.Send("GAME_SCORE", "Bumble", score + 0.5f);
+
+        Assert.True(game.Sent("GAME_SCORE", "Bumble", "12000.5"));
+        Assert.All(Directory.GetFiles(game.Folder.Root, "analytics*"),
+            file => Assert.InRange(new FileInfo(file).Length, 1, AnalyticsFile.MostBytes));
+    }
+}
