@@ -9,7 +9,9 @@ public static class GamePages
         book.Overlay(Pages.Blank);
         AddMenuPages(book);
         AddRaidPages(book);
+        ServicePages.Add(book);
         book.Bind();
+        NotSavingNotice.AddTo(core);
     }
 
     /// <summary>Screens first, then the pop-ups that open over them.</summary>
@@ -17,6 +19,8 @@ public static class GamePages
     {
         FleetPage.AddTo(book);
         HangarPage.AddTo(book);
+        SocialPage.Add(book);
+        RewardPopupPage.Add(book); // TODO(menus): keep it last; its ItemImage is MainMenuUI.PremiumPopupImage
     }
 
     static void AddRaidPages(PageBook book)

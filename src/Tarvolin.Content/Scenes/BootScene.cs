@@ -3,8 +3,19 @@ namespace Tarvolin.Content;
 /// <summary>The first scene: a title picture, for as long as the start-up waits for the storage.</summary>
 static class BootScene
 {
+    const int OverThePages = 10;
+
+    static readonly Sprite Dawn = new SvgSprite("Pages/Title");
+
     public static void Build()
     {
-        new SceneObject("StartUp").Add(new LoadSceneDecision());
+        var startUp = new SceneObject("StartUp");
+        startUp.Add(new LoadSceneDecision());
+
+        var title = startUp.AddCanvas("Title", OverThePages);
+        title.AddImage("Dawn", Dawn, Place.Fill()).Fitted(ImageFit.Cover).Solid();
+        title.AddImage("Wings", Icons.Wings, Place.Top(0, 52, 260, 74));
+        title.AddText("Tarvolin", Theme.Title.Sized(112).Centred, Place.TopStrip(120, 140));
+        title.AddText("Warming up the engines", Theme.Heading.Sized(18).Centred, Place.BottomStrip(36, 30));
     }
 }

@@ -74,15 +74,29 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
         if (!drawings.TryGetValue(sprite.File, out var drawing))
             drawings[sprite.File] = drawing = SKSvg.CreateFromFile(Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg"));
 
-        return drawing.Picture is { } picture ? Fitted(request, picture.CullRect.Size, canvas => canvas.DrawPicture(picture)) : null;
+        return Fitted(request, drawing);
     }
 
     static SKImage? RenderBitmap(BitmapSprite sprite, Request request)
     {
         using var image = SKImage.FromEncodedData(sprite.Encoded);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return image is null ? null : Fitted(request, image.Info.Size, canvas => canvas.DrawImage(image, 0, 0, sampling));
+        return image is null
+            ? RenderEncodedDrawing(sprite, request)
+            : Fitted(request, image.Info.Size, canvas => canvas.DrawImage(image, 0, 0, sampling));
     }
+
+    static SKImage? RenderEncodedDrawing(BitmapSprite sprite, Request request)
+    {
+        if (!sprite.Encoded.AsSpan().StartsWith("<svg"u8))
+            return null;
+
+        using var drawing = SKSvg.CreateFromStream(new MemoryStream(sprite.Encoded));
+        return Fitted(request, drawing);
+    }
+
+    static SKImage? Fitted(Request request, SKSvg drawing) =>
+        drawing.Picture is { } picture ? Fitted(request, picture.CullRect.Size, canvas => canvas.DrawPicture(picture)) : null;
 
     static SKImage Fitted(Request request, SKSize natural, Action<SKCanvas> draw)
     {

@@ -26,4 +26,9 @@ public static class Pages
     public const string EnemyInfoUI = "EnemyInfoUI";
     public const string ItemInfoUI = "ItemInfoUI";
     public const string CheatMenu = "CheatMenu";
+
+    // The screens of the local online services.
+    public const string Newsreel = "Newsreel";
+    public const string Leaderboard = "Leaderboard";
+    public const string SocialDialog = "SocialDialog";
 }

@@ -106,7 +106,12 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     static void GrantReward()
     {
-        // TODO(menus): outside a raid (GameManager.Instance is null): MainMenuUI.Instance?.ProcessAdsReward(); return;
+        if (GameManager.Instance is null)
+        {
+            MainMenuUI.Instance?.ProcessAdsReward();
+            return;
+        }
+
         Log.Write("Calling show page GAME COUNTER", LogColors.Blue, 18);
         UIManager.Required.ShowPage(Pages.GameCounter);
     }

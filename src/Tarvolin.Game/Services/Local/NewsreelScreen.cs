@@ -57,7 +57,6 @@ public sealed class NewsreelScreen : ServiceScreen<NewsreelScreen>
         Picture.Sprite = reel.Picture;
         Headline.Text = reel.Headline;
         Caption.Text = reel.Caption;
-        Soundtrack.Clip = reel.Sound;
         Soundtrack.Volume = GameData.Save.SoundVolume;
         Soundtrack.Play();
     }
@@ -80,4 +79,4 @@ public sealed class NewsreelScreen : ServiceScreen<NewsreelScreen>
 }
 
 /// <summary>The film about one plane.</summary>
-public sealed record Newsreel(string PlaneName, string Headline, string Caption, Sprite Picture, AudioClip Sound);
+public sealed record Newsreel(string PlaneName, string Headline, string Caption, Sprite Picture);

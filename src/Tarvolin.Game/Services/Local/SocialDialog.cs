@@ -53,7 +53,9 @@ public sealed class SocialDialog : ServiceScreen<SocialDialog>
 
     protected override void OnFrame()
     {
-        if (prompt is { Hints.Length: > 0 } && World.Input.WasPressed(Key.Tab))
+        if (World.Input.WasPressed(Key.Enter))
+            Confirm();
+        else if (prompt is { Hints.Length: > 0 } && World.Input.WasPressed(Key.Tab))
             Fields[(Array.IndexOf(Fields, World.Ui.Focused) + 1) % prompt.Hints.Length].Focus();
     }
 

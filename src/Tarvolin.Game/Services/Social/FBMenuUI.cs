@@ -8,6 +8,7 @@ public sealed class FBMenuUI : Singleton<FBMenuUI>
     public bool LoadedProfile;
     public required Label UserName;
     public required Image UserAvatar;
+    public required Sprite NoAvatar;
 
     /// <summary>The offers of the one-time rewards, shown until they are paid.</summary>
     public required Label ShareOffer;
@@ -33,7 +34,7 @@ public sealed class FBMenuUI : Singleton<FBMenuUI>
     public void Logout()
     {
         FBManager.Required.Logout();
-        (LoadedProfile, UserName.Text, UserAvatar.Sprite) = (false, "", null);
+        (LoadedProfile, UserName.Text, UserAvatar.Sprite) = (false, "", NoAvatar);
         OnBackButton();
     }
 
@@ -71,7 +72,7 @@ public sealed class FBMenuUI : Singleton<FBMenuUI>
             return;
 
         var download = new TurboWWW();
-        download.OnTextureEvent.AddListener(picture => UserAvatar.Sprite = FBManager.Required.GetIsLoggedIn() ? picture : null);
+        download.OnTextureEvent.AddListener(picture => UserAvatar.Sprite = FBManager.Required.GetIsLoggedIn() ? picture : NoAvatar);
         download.Init(address, RequestType.GET_TEXTURE);
         download.Execute();
     }

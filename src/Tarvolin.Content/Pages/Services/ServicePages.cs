@@ -1,0 +1,16 @@
+namespace Tarvolin.Content;
+
+/// <summary>The screens of the local online services, which open in front of all the game's own pages.</summary>
+static class ServicePages
+{
+    public static void Add(PageBook book)
+    {
+        LeaderboardPage.Add(book);
+        SocialDialogPage.Add(book);
+        NewsreelPage.Add(book);
+    }
+
+    /// <summary>The small print by which a service says that it has reached nobody.</summary>
+    public static void AddLocalNote(this Widget parent, string text, Place place) =>
+        parent.AddText(text, Theme.Note.Centred, place);
+}
