@@ -45,6 +45,9 @@ public sealed partial class TestGame
     public bool CanClick(string widget) =>
         World.Ui.PointOf(widget) is { } point && World.Ui.ControlAt(point)?.SceneObject == World.Ui.Find(widget);
 
+    /// <summary>Opens a page without the clicks that lead to it.</summary>
+    public void Show(string page) => World.Services.Get<UIManager>().ShowPage(page);
+
     public bool IsShowing(string page) => World.Services.Get<UIManager>().GetIsPageActive(page);
 
     /// <summary>Whether a label on the screen holds this text.</summary>
