@@ -42,7 +42,7 @@ static class NewsreelPage
         frame.Clips = true;
         var farClouds = AddScenery(frame, Clouds, top: 10, height: 200, Color.White.WithAlpha(0.5f));
         var coast = AddScenery(frame, Coast, top: 300, height: 130, Color.White);
-        var plane = frame.AddImage("Plane", Pictures.Nothing, Place.Top(0, 14, 640, 380), Lamplight);
+        var plane = frame.AddImage("Plane", Pictures.Nothing, Place.Centre(590, 340), Lamplight);
         var nearClouds = AddScenery(frame, Clouds, top: 290, height: 200, Color.White.WithAlpha(0.8f));
         var scratch = frame.AddImage("Scratch", null, Place.Centre(1.5f, FrameHeight), Celluloid.WithAlpha(0.28f));
         frame.AddImage("Lens", Lens, Place.Fill());
@@ -73,7 +73,7 @@ static class NewsreelPage
                 Drift(coast, seconds * 130);
                 Drift(nearClouds, seconds * 420);
                 plane.Roll = 2.5f * MathF.Sin(seconds * 1.7f);
-                plane.AnchoredPosition = new(70 - 26 * seconds, -204 + 8 * MathF.Sin(seconds * 2.3f));
+                plane.AnchoredPosition = new(70 - 26 * seconds, 84 + 8 * MathF.Sin(seconds * 2.3f));
                 scratch.AnchoredPosition = new(FrameWidth * 0.7f * MathF.Sin(MathF.Floor(seconds * FilmRate) * 12.9f), 0);
             },
         });

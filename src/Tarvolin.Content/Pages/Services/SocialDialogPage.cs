@@ -20,7 +20,7 @@ static class SocialDialogPage
             Title = panel.GetInChildren<Label>()!,
             Picture = panel.AddPhoto("Picture", Place.TopLeft(34, 66, 172, 172), tilt: 3),
             DefaultPicture = Envelope,
-            Message = panel.AddLabel("Message", Theme.Body.Sized(18).FromTop, Place.TopLeft(TextLeft, 62, TextWidth, 190)),
+            Message = panel.AddLabel("Message", Theme.Body.FromTop, Place.TopLeft(TextLeft, 62, TextWidth, 190)),
             Fields =
             [
                 panel.AddTextField("FirstLine", Place.TopLeft(TextLeft, 134, TextWidth, 48)),

@@ -13,11 +13,12 @@ static class SocialPage
         var licence = desk.AddImage("Licence", Plates.Paper, Place.TopLeft(8, 0, 408, 420)).Turned(1.5f);
         licence.AddText("Pilot's licence", Theme.InkHeading.Centred, Place.TopStrip(24, 32));
         licence.AddRule(62, 32, Theme.FadedInk.WithAlpha(0.5f));
-        var avatar = licence.AddPhoto("Avatar", Place.Top(0, 80, 212, 212), tilt: -3);
+        var avatar = licence.AddPhoto("Avatar", Place.TopLeft(40, 82, 212, 212), tilt: -3);
         var name = licence.AddLabel("UserName", Theme.InkTitle.Centred, Place.TopStrip(306, 44, 28));
         licence.AddText("This profile is kept on this computer only.", Theme.InkBody.Sized(16).In(Theme.FadedInk).Centred,
             Place.TopStrip(358, 26, 24));
-        licence.AddStamp("Local", Place.TopRight(34, 244, 124, 42));
+        licence.AddStamp("Local", Place.TopRight(28, 222, 112, 42));
+        licence.AddImage("Wings", Icons.Wings, Place.TopRight(22, 128, 124, 36));
 
         var ui = page.Add(new FBMenuUI
         {

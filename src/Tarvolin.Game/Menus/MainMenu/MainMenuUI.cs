@@ -9,7 +9,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     const float FirstPlaneDelay = 0.1f;
     const int DeveloperMoney = 5000;
 
-    static bool TutorialRuns => false; // TODO(tutorial): TutorialManager.Instance is { Passed: false }
+    static bool TutorialRuns => TutorialManager.Running is not null;
 
     /// <summary>Bound to the page's show event.</summary>
     public void OnStarted()
@@ -101,9 +101,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         yield return Wait.Seconds(FirstPlaneDelay);
         var save = GameData.Save;
         if (!TutorialRuns && save.HavingPlanes.Count == 0)
-        {
-            // TODO(planes): shop.BuyFirstPlane();
-        }
+            ShopUI.Required.BuyFirstPlane();
 
         if (save.MissionsSaved is [var first, ..])
             first.Available = true;
