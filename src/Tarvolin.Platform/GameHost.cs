@@ -3,7 +3,7 @@ using Tarvolin.DataSystem;
 
 namespace Tarvolin.Platform;
 
-/// <summary>A whole game with no window: a world, its scenes, and all that the machine provides. Step it, then dispose it.</summary>
+/// <summary>A whole game with no window: a world, its scenes, and what the machine provides.</summary>
 public sealed class GameHost : IDisposable
 {
     readonly Stack<IDisposable> owned = [];

@@ -33,7 +33,8 @@ public sealed partial class DataManager
                 Install(only);
                 break;
             default:
-                Log.Write($"All saves is null! {PersistedBalancePath} and {ShippedBalancePath} files are null!", LogColors.Red, 18);
+                Log.Write($"All saves is null! {PersistedBalancePath} and {ShippedBalancePath} files are null!",
+                    LogColors.Red, 18);
                 break;
         }
     }
@@ -76,7 +77,8 @@ public sealed partial class DataManager
         return balance;
     }
 
-    BalanceData? ParsePlayable(string json) => RecordJson.Parse<BalanceData>(json) is { } balance && IsPlayable(balance) ? balance : null;
+    BalanceData? ParsePlayable(string json) =>
+        RecordJson.Parse<BalanceData>(json) is { } balance && IsPlayable(balance) ? balance : null;
 
     bool IsPlayable(BalanceData balance) =>
         balance is { Planes.Count: > 0, Missions.Count: > 0, GlobalBalanceRepeat: > 0 }

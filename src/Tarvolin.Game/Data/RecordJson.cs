@@ -39,7 +39,8 @@ public static partial class RecordJson
     {
         foreach (var field in type.Properties)
         {
-            if (field is not { PropertyType.IsValueType: false, Get: { } get, Set: { } set } || type.CreateObject is not { } blank)
+            if (field is not { PropertyType.IsValueType: false, Get: { } get, Set: { } set }
+                || type.CreateObject is not { } blank)
                 continue;
 
             field.Get = record => get(record) ?? get(blank());

@@ -19,8 +19,8 @@ public sealed class AnalyticsFile(string path, TimeProvider calendar) : IAnalyti
 
     public void LogEvent(string name, params ReadOnlySpan<(string Key, string Value)> parameters)
     {
-        List<KeyValuePair<string, string>> line =
-            [new("time", calendar.GetUtcNow().ToString("u", CultureInfo.InvariantCulture)), new("user", user), new("event", name)];
+        var time = calendar.GetUtcNow().ToString("u", CultureInfo.InvariantCulture);
+        List<KeyValuePair<string, string>> line = [new("time", time), new("user", user), new("event", name)];
         foreach (var (key, value) in parameters)
             line.Add(new(key, value));
 

@@ -23,11 +23,12 @@ public sealed class LocalGameService(string folder, TimeProvider calendar) : IGa
         }
 
         var rows = Best([.. entries, new(score, calendar.GetLocalNow().DateTime)])
-            .Select(entry => KeyValuePair.Create(entry.Score.ToString(CultureInfo.InvariantCulture), SaveDates.Write(entry.Date)));
+            .ToDictionary(entry => entry.Score.ToString(CultureInfo.InvariantCulture), entry => SaveDates.Write(entry.Date));
         done(SafeFile.Try(() => SafeFile.Write(PathOf(leaderboardId), FlatJson.Write(rows))));
     }
 
-    public void ShowLeaderboard(string? leaderboardId) => LeaderboardScreen.Instance?.Open(Entries(leaderboardId ?? AuthKeys.BestScore));
+    public void ShowLeaderboard(string? leaderboardId) =>
+        LeaderboardScreen.Instance?.Open(Entries(leaderboardId ?? AuthKeys.BestScore));
 
     /// <summary>Best first.</summary>
     public List<LeaderboardEntry> Entries(string leaderboardId)

@@ -81,7 +81,8 @@ sealed class LocalSocialNetwork(string folder, Action<string> copyToClipboard) :
 
             var text = $"{string.Join(", ", friends)}! {message}";
             copyToClipboard(text);
-            SayCopied(text, "Nothing was sent: paste it into a message.", () => done(new() { Values = { ["to"] = string.Join(',', friends) } }));
+            var invited = new SocialAnswer { Values = { ["to"] = string.Join(',', friends) } };
+            SayCopied(text, "Nothing was sent: paste it into a message.", () => done(invited));
         });
     }
 

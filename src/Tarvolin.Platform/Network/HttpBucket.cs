@@ -14,7 +14,8 @@ public sealed class HttpBucket(WebLoader web, Uri bucket, string token) : ICloud
     public async Task<DateTimeOffset> ReadUpdateTime(string name)
     {
         var reply = await Send(HttpMethod.Head, name, null).ConfigureAwait(false);
-        return DateTimeOffset.TryParse(reply.Headers.GetValueOrDefault("Last-Modified"), CultureInfo.InvariantCulture, out var time)
+        var modified = reply.Headers.GetValueOrDefault("Last-Modified");
+        return DateTimeOffset.TryParse(modified, CultureInfo.InvariantCulture, out var time)
             ? time
             : throw new IOException("The bucket did not say when the object was stored.");
     }

@@ -1,6 +1,6 @@
 namespace Tarvolin.Platform;
 
-/// <summary>HTTP with a limit on what a server may send, and GET for file: addresses; no socket exists until one is needed.</summary>
+/// <summary>HTTP with a limit on what a server may send, and GET for file: addresses; it opens no socket unasked.</summary>
 public sealed class WebLoader : IHttp, IDisposable
 {
     public const int MostBytes = 4 << 20;
@@ -30,7 +30,8 @@ public sealed class WebLoader : IHttp, IDisposable
                 .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
             return new HttpReply(await response.Content.ReadAsByteArrayAsync(abandon), headers);
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return HttpReply.Failure(failure.Message);
         }
@@ -42,7 +43,8 @@ public sealed class WebLoader : IHttp, IDisposable
             client.Value.Dispose();
     }
 
-    public static string AddressOf(string file) => new UriBuilder(Uri.UriSchemeFile, "") { Path = file.Replace("%", "%25") }.Uri.AbsoluteUri;
+    public static string AddressOf(string file) =>
+        new UriBuilder(Uri.UriSchemeFile, "") { Path = file.Replace("%", "%25") }.Uri.AbsoluteUri;
 
     public static bool IsWeb(Uri address) => address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps;
 

@@ -81,4 +81,5 @@ public sealed class DataFolder : IFiles, IDisposable
 }
 
 /// <summary>Two games on one folder would overwrite each other's progress.</summary>
-public sealed class DataFolderBusyException(string folder) : Exception($"Tarvolin is already running on the data folder {folder}.");
+public sealed class DataFolderBusyException(string folder)
+    : Exception($"Tarvolin is already running on the data folder {folder}.");

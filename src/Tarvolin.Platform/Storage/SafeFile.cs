@@ -48,10 +48,12 @@ static class SafeFile
         return text;
     }
 
-    /// <summary>Gives a damaged file a name that nothing else will take, and returns it; null when it could not be moved.</summary>
+    /// <summary>Gives a damaged file an unused name, and returns it; null when it could not be moved.</summary>
     public static string? MoveAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(it => !Path.Exists(it));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.unreadable-{number}")
+            .First(candidate => !Path.Exists(candidate));
         return Try(() => File.Move(path, aside)) ? aside : null;
     }
 }

@@ -14,7 +14,8 @@ public sealed class DataQueryTests : IDisposable
     [Fact]
     public void Items_are_bought_singly_stacked_and_used_from_whichever_stack_has_one()
     {
-        game.Balance.ShopItems = [new() { ItemSystemName = "Bomb", ItemCount = 3 }, new() { ItemSystemName = "Bomb", ItemCount = 1 }];
+        game.Balance.ShopItems =
+            [new() { ItemSystemName = "Bomb", ItemCount = 3 }, new() { ItemSystemName = "Bomb", ItemCount = 1 }];
         Assert.Equal(1, Data.GetShopItem("Bomb")!.ItemCount);
 
         Data.AddBoughtItem("Bomb", 1);

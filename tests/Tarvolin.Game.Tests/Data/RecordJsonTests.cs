@@ -16,8 +16,9 @@ public class RecordJsonTests
     [Fact]
     public void Missing_and_null_keys_keep_their_defaults_and_unknown_ones_are_ignored()
     {
-        var balance = RecordJson.Parse<BalanceData>(
-            """{ "BalanceVersion": 3, "loginreward": 1, "Planes": null, "Missions": [null, {}], "Items": [{ "ItemShopName": null }] }""")!;
+        var balance = RecordJson.Parse<BalanceData>("""
+            { "BalanceVersion": 3, "loginreward": 1, "Planes": null, "Missions": [null, {}], "Items": [{ "ItemShopName": null }] }
+            """)!;
 
         Assert.Equal((3, 250), (balance.BalanceVersion, balance.LoginReward));
         Assert.Empty(balance.Planes);

@@ -33,7 +33,8 @@ public class SaveLoadingTests
     [InlineData("never", "never", "preferences")]
     [InlineData("never", null, "file")]
     [InlineData("14.03.2030 10:00:00", "2030-01-01 10:00:00", "file")]
-    public void The_later_save_is_taken_and_none_is_dropped_over_its_stamp(string fileStamp, string? preferenceStamp, string taken)
+    public void The_later_save_is_taken_and_none_is_dropped_over_its_stamp(
+        string fileStamp, string? preferenceStamp, string taken)
     {
         CultureInfo.CurrentCulture = new("de-DE");
         using var game = TestGame.Start();

@@ -29,7 +29,8 @@ public class LeaderboardTests
     {
         using var game = TestGame.Start();
         var manager = AuthenticationManager.Required;
-        manager.Keys = [new("Best", [new(AuthPlatform.GameCenter, "apple")]), new("Best", [new(AuthPlatform.GooglePlay, "play")])];
+        manager.Keys =
+            [new("Best", [new(AuthPlatform.GameCenter, "apple")]), new("Best", [new(AuthPlatform.GooglePlay, "play")])];
 
         Assert.Equal(("play", ""), (manager.GetKeyFor("Best"), manager.GetKeyFor("Other")));
     }

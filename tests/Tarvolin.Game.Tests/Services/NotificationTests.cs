@@ -27,7 +27,8 @@ public class NotificationTests
     {
         using var folder = new TemporaryFolder();
         var shown = new TaskCompletionSource<string>();
-        using var schedule = new NotificationSchedule(folder.PathOf("due.json"), TimeProvider.System, (_, text) => shown.TrySetResult(text));
+        using var schedule = new NotificationSchedule(
+            folder.PathOf("due.json"), TimeProvider.System, (_, text) => shown.TrySetResult(text));
         schedule.Schedule(TimeSpan.FromSeconds(0.5), "Tarvolin", "cancelled");
         schedule.CancelAll();
         schedule.Schedule(TimeSpan.FromSeconds(0.6), "Tarvolin", "due");

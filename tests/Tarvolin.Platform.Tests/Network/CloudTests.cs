@@ -88,7 +88,10 @@ public sealed class CloudTests : IDisposable
         using var server = new WebDavServer();
         using var web = new WebLoader();
         ICloudStorage[] buckets =
-            [new HttpBucket(web, new(server.Address + "/bucket/"), WebDavServer.Token), new FolderBucket(server.Folder.PathOf("www/bucket"))];
+        [
+            new HttpBucket(web, new(server.Address + "/bucket/"), WebDavServer.Token),
+            new FolderBucket(server.Folder.PathOf("www/bucket")),
+        ];
         foreach (var bucket in buckets)
         {
             await bucket.Put(Name, [1]);

@@ -13,7 +13,8 @@ public class DataFolderTests
         using var game = TestGame.Start();
         game.Save.UserName = "Veteran";
         game.Quit();
-        foreach (var file in (string[])["preferences.json", "services.json", "DataStorage/BalanceData.json", "social/profile.json"])
+        string[] files = ["preferences.json", "services.json", "DataStorage/BalanceData.json", "social/profile.json"];
+        foreach (var file in files)
             game.Folder.Write(file, damage);
         game.Folder.Write("preferences.json.unreadable-1", "from an earlier accident");
         game.ExpectFault("preferences.json");

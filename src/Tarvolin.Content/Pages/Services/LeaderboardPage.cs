@@ -6,6 +6,7 @@ static class LeaderboardPage
     const float RowHeight = 35;
     const float HeadHeight = 46;
 
+    static readonly Panel MedalRim = Plates.Ring(Theme.BrassDark, 1.5f);
     static readonly Color[] Medals = [Theme.Amber, Color.Hex(0xC9D2DC), Color.Hex(0xD2935C)];
 
     public static void Add(PageBook book)
@@ -35,7 +36,7 @@ static class LeaderboardPage
 
         var disc = Place.Left(8, 0, 27, 27);
         if (place < Medals.Length)
-            row.AddImage("Medal", Plates.Disc, disc, Medals[place]).AddImage("Rim", Plates.Ring(Theme.BrassDark, 1.5f), Place.Fill());
+            row.AddImage("Medal", Plates.Disc, disc, Medals[place]).AddImage("Rim", MedalRim, Place.Fill());
 
         row.AddText($"{place + 1}", Theme.InkFigure.Sized(16).Centred, disc);
         return (

@@ -54,7 +54,8 @@ static class NewsreelPage
         bar.AddImage("Wings", Icons.Wings, Place.Left(0, 0, 140, 40));
         bar.AddText("Tarvolin Newsreel", Theme.Heading.In(Lamplight), Place.Left(156, 0, 420, 40));
         var dial = bar.AddImage("Dial", Plates.GlassDisc, Place.Right(68, 0, 52, 52));
-        page.Body.AddLocalNote("A local newsreel, made by the game itself. A reward needs it watched to the end.", Place.BottomStrip(22, 26));
+        page.Body.AddLocalNote("A local newsreel, made by the game itself. A reward needs it watched to the end.",
+            Place.BottomStrip(22, 26));
 
         var screen = page.AddLasting(new NewsreelScreen
         {
@@ -62,7 +63,8 @@ static class NewsreelPage
             Reels = Reels.Value,
             Picture = plane,
             Headline = card.AddLabel("Headline", Theme.Title.In(Lamplight).Centred, Place.TopStrip(18, 46, 24)),
-            Caption = card.AddLabel("Caption", Theme.Body.Weighted(FontWeight.Italic).In(Lamplight).Centred, Place.TopStrip(64, 28, 24)),
+            Caption = card.AddLabel("Caption", Theme.Body.Weighted(FontWeight.Italic).In(Lamplight).Centred,
+                Place.TopStrip(64, 28, 24)),
             CountdownFill = dial.AddImage("Left", Plates.Ring(Theme.Amber, 5), Place.Fill()).Filled(ImageFill.Clockwise),
             Countdown = dial.AddLabel("Countdown", Theme.Figure.Centred, Place.Fill()),
             Soundtrack = page.AddLasting(new AudioSource { Clip = Sounds.Newsreel }),

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tarvolin.DataSystem;
 
-/// <summary>Fetches a newer balance and uploads the save: at start-up, which waits a little for both, and on timers later.</summary>
+/// <summary>Fetches a newer balance and uploads the save: at start-up, which waits a little, and later on timers.</summary>
 public sealed class DataStorageManager : Singleton<DataStorageManager>
 {
     const float LongestWait = 5;

@@ -5,6 +5,7 @@ namespace Tarvolin;
 /// <summary>One web request: add listeners, initialise it, execute it, and it reports once on the main thread.</summary>
 public sealed class TurboWWW
 {
+    const string FormText = "application/x-www-form-urlencoded";
     const string NoAddress = "There is no url, or it's empty to process request";
 
     public string UrlName = "";
@@ -80,8 +81,7 @@ public sealed class TurboWWW
 
     Task<HttpReply> Send(IHttp http, CancellationToken abandon) => ReqType switch
     {
-        RequestType.POST =>
-            http.Send(HttpMethod.Post, UrlName, new StringContent(Data, Encoding.UTF8, "application/x-www-form-urlencoded"), abandon),
+        RequestType.POST => http.Send(HttpMethod.Post, UrlName, new StringContent(Data, Encoding.UTF8, FormText), abandon),
         RequestType.PUT => http.Send(HttpMethod.Put, UrlName, new ByteArrayContent(ByteData ?? []), abandon),
         RequestType.DELETE => http.Send(HttpMethod.Delete, UrlName, null, abandon),
         _ => http.Send(HttpMethod.Get, UrlName, null, abandon),

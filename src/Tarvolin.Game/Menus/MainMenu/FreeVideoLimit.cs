@@ -11,7 +11,7 @@ public sealed record FreeVideoLimit(int MaxAdsPerDay, int MinMinutesDeltaAds)
         save.CurrentDayCounter++;
     }
 
-    /// <summary>Also keeps the save's day stamp, which is first set when the limit is met; only then do days begin to count.</summary>
+    /// <summary>Also keeps the save's day stamp: days begin to count only once the limit has been met.</summary>
     public bool Allows(SaveData save, DateTime now)
     {
         var isNewDay = now.Date - SaveDates.Read(save.LastAdsCompleteDay) >= TimeSpan.FromDays(1);

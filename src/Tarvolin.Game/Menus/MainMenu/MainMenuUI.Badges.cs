@@ -20,7 +20,7 @@ public sealed partial class MainMenuUI
 
     /// <summary>The first saved mission was open from the start, and is never news.</summary>
     void CheckNewLabelMission() =>
-        SetBadge(MenuBadge.Mission, GameData.Save.MissionsSaved.Skip(1).Any(mission => mission is { Available: true, Showed: false }));
+        SetBadge(MenuBadge.Mission, GameData.Save.MissionsSaved.Skip(1).Any(it => it is { Available: true, Showed: false }));
 
     void SetBadge(MenuBadge badge, bool isNew)
     {

@@ -40,7 +40,8 @@ public sealed partial class MainMenuUI
         currentMissionIndex = Math.Max(0, GameData.Manager.GetSelectedMissionIndexInBalance());
         var missions = GameData.Balance.Missions;
         var mission = missions[currentMissionIndex];
-        var progress = GameData.Save.MissionsSaved.Find(saved => saved.Available && saved.MissionSystemName == mission.MissionSystemName);
+        var progress = GameData.Save.MissionsSaved.Find(
+            saved => saved.Available && saved.MissionSystemName == mission.MissionSystemName);
         progress?.Showed = true;
         lockedMission = currentMissionIndex > 0 && progress is null;
 

@@ -3,7 +3,7 @@ using Tarvolin.UISystem;
 
 namespace Tarvolin;
 
-/// <summary>The main menu: it chooses and starts a mission, leads to the other pages, and sees that a new player can fly.</summary>
+/// <summary>The main menu: it starts a mission, leads to the other pages, and sees that a new player can fly.</summary>
 public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 {
     const float FirstPlaneDelay = 0.1f;

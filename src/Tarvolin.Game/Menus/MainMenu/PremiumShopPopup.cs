@@ -23,7 +23,7 @@ public sealed class PremiumShopPopup : Behaviour
         ItemImage.Sprite = sprite;
     }
 
-    /// <summary>Bound to the page's show event. A manager runs the reveal, so that it ends whatever happens to the page.</summary>
+    /// <summary>Bound to the page's show event. A manager runs the reveal, so that nothing cuts it short.</summary>
     public void OnStarted() => (AnalyticsManager.Instance as Behaviour ?? GameData.Manager).StartRoutine(AnimateBuying());
 
     IEnumerator<Wait> AnimateBuying()

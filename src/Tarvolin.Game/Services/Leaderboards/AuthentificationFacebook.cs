@@ -33,10 +33,12 @@ public sealed class AuthentificationFacebook(AuthenticationManager manager, ISoc
             return;
 
         var form = new Dictionary<string, string> { [manager.GetKeyFor(name)] = value.ToString(CultureInfo.InvariantCulture) };
-        network.Post(SocialRequests.Scores, form, answer => Log.Write($"Got result when trying to post:{answer.Error ?? "done"}"));
+        network.Post(SocialRequests.Scores, form,
+            answer => Log.Write($"Got result when trying to post:{answer.Error ?? "done"}"));
     }
 
-    public void ShowLeaderboard(string? name = null) => Log.Write("The social network shows no leaderboard", LogColors.Yellow, 12);
+    public void ShowLeaderboard(string? name = null) =>
+        Log.Write("The social network shows no leaderboard", LogColors.Yellow, 12);
 
     void OnInitialised()
     {

@@ -72,7 +72,8 @@ public sealed class FBMenuUI : Singleton<FBMenuUI>
             return;
 
         var download = new TurboWWW();
-        download.OnTextureEvent.AddListener(picture => UserAvatar.Sprite = FBManager.Required.GetIsLoggedIn() ? picture : NoAvatar);
+        download.OnTextureEvent.AddListener(
+            picture => UserAvatar.Sprite = FBManager.Required.GetIsLoggedIn() ? picture : NoAvatar);
         download.Init(address, RequestType.GET_TEXTURE);
         download.Execute();
     }
