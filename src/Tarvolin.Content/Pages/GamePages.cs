@@ -9,7 +9,7 @@ public static class GamePages
         book.Overlay(Pages.Blank);
         AddMenuPages(book);
         AddRaidPages(book);
-        ServicePages.Add(book);
+        ServicePages.AddTo(book);
         book.Bind();
         NotSavingNotice.AddTo(core);
     }
@@ -19,8 +19,8 @@ public static class GamePages
     {
         FleetPage.AddTo(book);
         HangarPage.AddTo(book);
-        SocialPage.Add(book);
-        RewardPopupPage.Add(book); // TODO(menus): keep it last; its ItemImage is MainMenuUI.PremiumPopupImage
+        SocialPage.AddTo(book);
+        RewardPopupPage.AddTo(book); // TODO(menus): keep it last; its ItemImage is MainMenuUI.PremiumPopupImage
     }
 
     static void AddRaidPages(PageBook book)

@@ -8,7 +8,7 @@ static class RewardPopupPage
     static readonly Sprite Rays = new SvgSprite("Services/Rays");
 
     /// <summary>No screen hides it: a log-in pays its reward and opens the social page in the same frame.</summary>
-    public static PremiumShopPopup Add(PageBook book)
+    public static PremiumShopPopup AddTo(PageBook book)
     {
         var page = book.Overlay(Pages.PremiumShopPopup);
         page.AddScrim();

@@ -9,7 +9,7 @@ static class LeaderboardPage
     static readonly Panel MedalRim = Plates.Ring(Theme.BrassDark, 1.5f);
     static readonly Color[] Medals = [Theme.Amber, Color.Hex(0xC9D2DC), Color.Hex(0xD2935C)];
 
-    public static void Add(PageBook book)
+    public static void AddTo(PageBook book)
     {
         var page = book.Overlay(Pages.Leaderboard);
         var panel = page.AddDialog("Best scores", 580, 588);

@@ -30,7 +30,7 @@ static class NewsreelPage
         Reel("Chaika", "The Chaika outflies them all!", "The pride of the fleet. Nothing in the sky is faster or better armed."),
     ]);
 
-    public static void Add(PageBook book)
+    public static void AddTo(PageBook book)
     {
         var page = book.Overlay(Pages.Newsreel);
         page.Backdrop.AddImage("Hall", null, Place.Fill(), Color.Hex(0x080604)).Solid();

@@ -3,11 +3,11 @@ namespace Tarvolin.Content;
 /// <summary>The screens of the local online services, which open in front of all the game's own pages.</summary>
 static class ServicePages
 {
-    public static void Add(PageBook book)
+    public static void AddTo(PageBook book)
     {
-        LeaderboardPage.Add(book);
-        SocialDialogPage.Add(book);
-        NewsreelPage.Add(book);
+        LeaderboardPage.AddTo(book);
+        SocialDialogPage.AddTo(book);
+        NewsreelPage.AddTo(book);
     }
 
     /// <summary>The small print by which a service says that it has reached nobody.</summary>

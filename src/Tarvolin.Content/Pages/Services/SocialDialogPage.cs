@@ -8,7 +8,7 @@ static class SocialDialogPage
 
     static readonly Sprite Envelope = new SvgSprite("Services/Envelope");
 
-    public static void Add(PageBook book)
+    public static void AddTo(PageBook book)
     {
         var page = book.Overlay(Pages.SocialDialog);
         var panel = page.AddDialog("The squadron post office", 700, 366);

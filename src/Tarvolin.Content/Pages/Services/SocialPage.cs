@@ -5,7 +5,7 @@ static class SocialPage
 {
     const float ColumnWidth = 440;
 
-    public static void Add(PageBook book)
+    public static void AddTo(PageBook book)
     {
         var page = book.Screen(Pages.FBMenu, MusicThemes.Menu);
         var desk = page.AddDesk("Friends", () => FBMenuUI.Required.OnBackButton()).Top.AddGroup("Middle", Place.Centre(912, 500));
