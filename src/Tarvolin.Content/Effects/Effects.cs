@@ -5,10 +5,11 @@ namespace Tarvolin.Content;
 /// <summary>The pooled effects that anything in a raid may spawn.</summary>
 public static class Effects
 {
-    static readonly ParticleStyle[] Blast = [Smokes.Cloud, Smokes.Wreckage, Flames.Ball, Flames.Sparks, Flames.Shock, Flames.Flash];
+    static readonly ParticleStyle[] Fireball = [Flames.Ball, Flames.Core, Flames.Afterglow, Flames.Sparks, Flames.Flash];
+    static readonly ParticleStyle[] Blast = [Smokes.Cloud, Smokes.Wreckage, Flames.Shock, .. Fireball];
 
     public static readonly Template ExplosionSmall =
-        OneShot(nameof(ExplosionSmall), 0.7f, Smokes.Cloud with { Burst = 5 }, Flames.Ball, Flames.Sparks, Flames.Flash);
+        OneShot(nameof(ExplosionSmall), 0.7f, [Smokes.Cloud with { Burst = 5 }, .. Fireball]);
 
     public static readonly Template ExplosionMedium = OneShot(nameof(ExplosionMedium), 1.1f, Blast).Shaking(within: 50);
 
@@ -17,7 +18,7 @@ public static class Effects
         .Shaking(within: 220);
 
     public static readonly Template GroundExplosion = OneShot(nameof(GroundExplosion), 1.15f,
-        Smokes.Skirt, Smokes.Cloud, Smokes.Clods, Flames.Ball, Flames.Plume, Flames.Sparks, Flames.Flash).Shaking(within: 90);
+        [Smokes.Skirt, Smokes.Cloud, Smokes.Clods, Flames.Plume, .. Fireball]).Shaking(within: 90);
 
     public static readonly Template WaterExplosion = OneShot(nameof(WaterExplosion), 1.1f,
         Sprays.Froth, Sprays.Wave, Sprays.Crown, Sprays.Spout, Sprays.Drops, Flames.Flash with { Size = 18 })
@@ -29,22 +30,21 @@ public static class Effects
         .Afloat().Shaking(within: 400);
 
     public static readonly Template BalloonPop = OneShot(nameof(BalloonPop), 1.15f,
-        Smokes.Cloud with { Burst = 4 }, Rags(Palette.LightSteel), Rags(Palette.EnemyRed) with { Burst = 6 },
-        Flames.Ball with { Gravity = -30 }, Flames.Shock, Flames.Flash);
+        [Smokes.Cloud with { Burst = 4 }, Flames.Shock, .. Fireball, Rags(Palette.LightSteel), Rags(Palette.EnemyRed)]);
 
     /// <summary>It plays on while the game stands still for the defeat.</summary>
     public static readonly Template PlayerExplosion = OneShot(nameof(PlayerExplosion), 0.75f, [.. Blast, Flames.Plume])
         .Tuned(effect => (effect.ControlParticleSystemSpeed, effect.ControllerByGameSpeed) = (false, false));
 
-    public static readonly Template FlakBurst = OneShot(nameof(FlakBurst), 0.45f,
-        Smokes.Cloud with { Burst = 5, Delay = 0, Gravity = 0 }, Flames.Ball with { Burst = 3, Lifetime = 0.25f });
+    public static readonly Template FlakBurst = OneShot(nameof(FlakBurst), 0.34f,
+        Smokes.Cloud with { Burst = 4, Lifetime = 0.5f }, Flames.Core with { Lifetime = (0.15f, 0.25f) }, Flames.Sparks, Flames.Flash);
 
     public static readonly Template Splash = OneShot(nameof(Splash), 0.32f,
         Sprays.Wave, Sprays.Spout with { Burst = 6 }, Sprays.Drops with { Burst = 6 }).Afloat();
 
     public static readonly Template Sparks = OneShot(nameof(Sparks), 0.55f,
         Flames.Sparks with { Burst = 7, Lifetime = (0.2f, 0.4f), Size = (0.6f, 0.9f) },
-        Flames.Ball with { Burst = 2, Lifetime = 0.2f, Size = (4, 6) }, Flames.Flash with { Size = 13, Lifetime = 0.1f });
+        Flames.Core with { Burst = 2, Lifetime = 0.16f }, Flames.Flash with { Size = 13, Lifetime = 0.1f });
 
     /// <summary>A hit on the plane, small because it happens under the camera's nose.</summary>
     public static readonly Template NearSparks = OneShot(nameof(NearSparks), 0.3f,
@@ -59,7 +59,7 @@ public static class Effects
 
     public static readonly Template CannonSmoke = OneShot(nameof(CannonSmoke), 0.6f,
         Smokes.Cloud with { ColorOverLife = Smokes.Steam, Burst = 4, Delay = 0, Aimed = true, Thrust = new(0, 0, 22) },
-        Flames.Ball with { Burst = 5, Lifetime = 0.22f, Speed = 4, Aimed = true, Thrust = new(0, 0, 60), Vigour = (0.2f, 1) },
+        Flames.Core with { Burst = 5, Lifetime = 0.22f, Speed = 4, Aimed = true, Thrust = new(0, 0, 60), Vigour = (0.2f, 1) },
         Flames.Flash with { Size = 20 });
 
     public static readonly Template PickFuel = Pick(nameof(PickFuel), PickupModels.Fuel.Color);
@@ -70,12 +70,12 @@ public static class Effects
 
     /// <summary>Repair, fuel and ammunition, one hoop after another.</summary>
     public static readonly Template FullRestore = OneShot(nameof(FullRestore), 1,
-        Glints.Hoop(PickupModels.Repair.Color, 22),
-        Glints.Hoop(PickupModels.Fuel.Color, 22) with { Delay = 0.2f },
-        Glints.Hoop(PickupModels.Ammo.Color, 22) with { Delay = 0.4f },
+        Glints.Hoop(PickupModels.Repair.Color, 16),
+        Glints.Hoop(PickupModels.Fuel.Color, 16) with { Delay = 0.2f },
+        Glints.Hoop(PickupModels.Ammo.Color, 16) with { Delay = 0.4f },
         Glints.Starburst(PickupModels.Repair.Color),
         Glints.Shimmer(Color.Hex(0xD6FFD0)) with { Rate = 50, Duration = 1.2f, Thrust = new(0, 9, 0) },
-        Glints.Pulse(PickupModels.Repair.Color.WithAlpha(0.6f), 18, 0.9f))
+        Glints.Pulse(PickupModels.Repair.Color.WithAlpha(0.6f), 13, 0.9f))
         .Following().With(nameof(FullRestore), root => root.Add(new SFXManagerModule.SoundOnShow(Sounds.Restore)));
 
     /// <summary>Each effect, with as many instances as a busy raid shows at once.</summary>
@@ -89,7 +89,7 @@ public static class Effects
 
     static ParticleStyle Rags(Color color) => Smokes.Wreckage with
     {
-        ColorOverLife = Lifetimes.Steady(color), Brightness = (0.7f, 1.1f), Speed = (22, 40), Drag = 3, Gravity = 14,
+        ColorOverLife = Lifetimes.Steady(color), Brightness = (0.7f, 1.1f), Speed = (34, 56), Drag = 3, Gravity = 14,
         Size = (1.2f, 2.4f), Spin = 7,
     };
 
@@ -102,5 +102,5 @@ public static class Effects
         Glints.Pulse(Color.Hex(0xFFB040, 0.7f), 3.4f, 0.07f)).Following();
 
     static Template Pick(string name, Color color) => OneShot(name, 1,
-        Glints.Hoop(color, 20), Glints.Starburst(color), Glints.Pulse(color.WithAlpha(0.7f), 16, 0.35f)).Following();
+        Glints.Hoop(color, 15), Glints.Starburst(color), Glints.Pulse(color.WithAlpha(0.7f), 12, 0.35f)).Following();
 }

@@ -15,8 +15,8 @@ public static class MultiplierPopup
         {
             Rend = root.Child("Figure", new(0, 0.5f, 0)).Add(new SpriteRenderer { Size = new(1.6f, 1) }),
             Sprites = Figures,
-            StartScale = new(10),
-            EndScale = new(15),
+            StartScale = new(7),
+            EndScale = new(10),
 
             // An alpha above 1 keeps it solid for two thirds of its life.
             StartColor = Color.White.WithAlpha(3),

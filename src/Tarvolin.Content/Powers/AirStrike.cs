@@ -13,7 +13,7 @@ static class AirStrike
     {
         Rounds.Body(root, Ordnance.HeavyRocket, scale: 2);
         root.Emitter("Motor", new(0, 0, -3), 1.5f,
-            Smokes.RocketTrail with { Rate = 80, Lifetime = (0.8f, 1.2f) }, Flames.Exhaust, Glints.Halo(Palette.Amber, 4));
+            Smokes.RocketTrail with { Rate = 130, Lifetime = (0.6f, 1) }, Flames.Exhaust, Glints.Halo(Palette.Amber, 4));
         root.Add(new AutoMissileController
         {
             MissileSpeed = 230,

@@ -9,22 +9,42 @@ static class NuclearBlast
     const float SecondsToSpread = 2;
 
     /// <summary>At full size the sphere reaches from behind the plane to the edge of the haze.</summary>
-    const float StartRadius = 36;
-    const float Reach = StartRadius * 15;
+    const float StartRadius = 42;
+    const int SurgeSides = 48;
 
-    static readonly Vector3 GroundZero = new(0, Lifetimes.WaterLine, 470);
+    static readonly Vector3 GroundZero = new(0, Lifetimes.WaterLine, 560);
 
     static readonly Gradient Furnace = new(
-        (0, Color.White), (0.08f, Color.Hex(0xFFF0A0)), (0.25f, Color.Hex(0xFFB030)), (0.5f, Color.Hex(0xE85A1C)),
+        (0, Color.White), (0.08f, Color.Hex(0xFFF0A0)), (0.25f, Color.Hex(0xFFB030)), (0.55f, Color.Hex(0xF0701E)),
         (0.75f, Color.Hex(0x8A4434, 0.85f)), (1, Color.Hex(0x60504E, 0)));
 
-    static readonly ParticleStyle Glare = Glints.Pulse(Color.Hex(0xFFF6DC), 240, 0.7f) with { SizeOverLife = Curve.Constant(1) };
+    /// <summary>A sheet of light across the whole corridor, between the camera and the plane.</summary>
+    static readonly Lazy<Mesh> Glare = Model.Shared(model =>
+        model.Facing(-Vector3.UnitZ, Color.Hex(0xFFF2D0), Model.Ring(Axis.Z, Outline.Rectangle(400, 200), -9)));
+
+    static readonly Lazy<Mesh> Bubble = new(() =>
+    {
+        var ball = Model.Of(model => model.Ball(Vector3.Zero, StartRadius, Color.Hex(0xFFB868), sides: 32)).ToMesh();
+        return new Mesh([.. ball.Vertices.Select(vertex => vertex with { Normal = vertex.Position.Normalized() })], ball.Indices);
+    });
+
+    /// <summary>The wall of spray at the foot of the sphere.</summary>
+    static readonly Lazy<Mesh> Surge = Model.Shared(model => model.Around(Axis.Y, SurgeSides, () =>
+    {
+        var right = new Vector3(MathF.Tan(MathF.PI / SurgeSides), 0, 1) * StartRadius;
+        var left = right with { X = -right.X };
+        var (up, clear) = (new Vector3(0, 1.3f, 0), Color.White.WithAlpha(0));
+        model.Triangle(left, Color.White, right, Color.White, right + up, clear);
+        model.Triangle(left, Color.White, right + up, clear, left + up, clear);
+    }));
+
+    static readonly AnimationClip Fading = new AnimationClip("Fading", SecondsToSpread, ClipEnd.Hold)
+        .Drive("Glare", (glare, t) => Dim(glare, 1 - Maths.SmoothStep(0.02f, 0.36f, t)))
+        .Drive("Trigger sphere/Sphere/Bubble", (bubble, t) => Dim(bubble, 1 - Maths.SmoothStep(0.3f, 0.85f, t)))
+        .Drive("Trigger sphere/Sphere/Surge", (surge, t) => Dim(surge, 1 - Maths.SmoothStep(0.8f, 1, t)));
 
     static readonly ParticleStyle[] Waves =
     [
-        Sprays.Wave with { Size = Reach * 2, Lifetime = SecondsToSpread, SizeOverLife = Curve.Linear((0, 0.07f), (1, 1)) },
-        Flames.Shock with { Size = 1000, Lifetime = 1.3f },
-        Glints.Pulse(Color.Hex(0xFFB050, 0.75f), 620, 3),
         Smokes.Skirt with
         {
             Burst = 44, Lifetime = (3, 4.5f), Volume = new(14, 2, 14), Scatter = new(1, 0.03f, 1), Speed = (110, 150), Drag = 0.9f,
@@ -36,15 +56,19 @@ static class NuclearBlast
     public static AtomSphere Build(SceneObject parent)
     {
         var root = parent.Child("Nuclear blast");
-        root.Emitter("Glare", new(0, 2, 10), 1, Glare).OnGameClock();
+        root.Child("Glare").Add(new MeshRenderer(Glare.Value, new Material(Shading.Glow)));
+        root.Add(new Animator { Rest = Fading });
+        root.Add(new AnimatorOnGameClock());
         root.Add(new SoundOnShow(Sounds.NuclearBlast));
 
         var boom = root.Emitter("Explosion", GroundZero, 1, Waves);
-        boom.Emitting(Stem, Cap with { Brightness = (0.55f, 0.75f), Thrust = new(0, 74, 0) }, Cap, Dome).OnGameClock();
+        boom.Emitting(Foot, Stem, Cap with { Brightness = (0.55f, 0.75f), Thrust = new(0, 74, 0) }, Cap, Dome, Heart).OnGameClock();
 
         var sphere = root.Child("Trigger sphere", GroundZero).Child("Sphere");
         sphere.Layer = Layers.Area;
         sphere.Add(new SphereCollider { Radius = StartRadius });
+        sphere.Child("Bubble").Add(new MeshRenderer(Bubble.Value, new Material(Shading.Rim)));
+        sphere.Child("Surge").Add(new MeshRenderer(Surge.Value, new Material(Shading.Translucent) { TwoSided = true }));
 
         var blast = root.Add(new AtomSphere
         {
@@ -58,6 +82,14 @@ static class NuclearBlast
         return blast;
     }
 
+    static void Dim(SceneObject part, float share)
+    {
+        var renderer = part.Get<MeshRenderer>()!;
+        (renderer.Tint, renderer.Enabled) = (Color.White.WithAlpha(share), share > 0);
+    }
+
+    static ParticleStyle Heart => Glints.Pulse(Color.Hex(0xFFB050, 0.8f), 220, 3.5f) with { Thrust = new(0, 80, 0), Drag = 0.9f };
+
     /// <summary>Every puff is thrown up and slowed by the same drag, so each comes to rest at its thrust over that drag.</summary>
     static ParticleStyle Cap => new(ParticleLook.Fire, Furnace)
     {
@@ -66,6 +98,8 @@ static class NuclearBlast
     };
 
     static ParticleStyle Dome => Cap with { Burst = 20, Scatter = new(1, 0.3f, 1), Speed = (10, 38), Thrust = new(0, 100, 0) };
+
+    static ParticleStyle Foot => Cap with { Burst = 14, Speed = (12, 34), Thrust = new(0, 4, 0), Size = (18, 28), Brightness = (0.6f, 0.9f) };
 
     static ParticleStyle Stem => Cap with
     {

@@ -9,7 +9,7 @@ static class TeslaField
     /// <summary>The field reaches further ahead than behind, where there is something to see.</summary>
     const float Reach = 75;
     const float Lead = 35;
-    const int IdleArcs = 5;
+    const int IdleArcs = 7;
 
     static readonly Color Violet = Color.Hex(0x8F6BFF);
     static readonly Color Core = Color.Hex(0xF0F4FF);
@@ -42,11 +42,12 @@ static class TeslaField
         field.Add(new SoundOnShow(Sounds.Zap));
 
         var crackle = field.Child("Crackle").Emitting(
-            Glints.Pulse(Violet.WithAlpha(0.35f), 17, 0.2f) with { Rate = 9 }, Glints.Shimmer(Core)).OnGameClock();
+            Glints.Pulse(Violet.WithAlpha(0.7f), 11, 0.2f) with { Rate = 9 }, Glints.Shimmer(Core)).OnGameClock();
+        crackle.Transform.LocalScale = new(1.2f, 0.6f, 0.8f);
         for (var i = 0; i < IdleArcs; i++)
         {
-            var arc = AddArc(crackle, crackle.Child("Tip").Transform, bends: 7, width: 0.28f, i % 2 == 0 ? Core : Violet);
-            (arc.LeapRadius, arc.Wildness) = (8, 0.13f);
+            var arc = AddArc(crackle, crackle.Child("Tip").Transform, bends: 9, width: 0.24f, i % 2 == 0 ? Core : Violet);
+            (arc.LeapRadius, arc.Wildness) = (6, 0.11f);
         }
 
         return field.Hidden();

@@ -8,13 +8,13 @@ public static class Rounds
 {
     public static readonly Color LaserColor = PickupModels.Booster(BoostersSystem.BoosterKeys.LaserGun).Color;
 
-    static readonly Color Yellow = Color.Hex(0xFFD23C);
-    static readonly Color Amber = Color.Hex(0xFFB428);
+    static readonly Color Yellow = Color.Hex(0xFFE066);
+    static readonly Color Amber = Color.Hex(0xFFC24A);
 
-    public static readonly Template Bullet7mm = GunRound(nameof(Bullet7mm), damage: 1, Yellow, width: 0.42f);
-    public static readonly Template Bullet12mm = GunRound(nameof(Bullet12mm), damage: 2, Yellow, width: 0.55f);
-    public static readonly Template Shell20mm = GunRound(nameof(Shell20mm), damage: 4, Amber, width: 0.7f);
-    public static readonly Template Shell23mm = GunRound(nameof(Shell23mm), damage: 5, Amber, width: 0.8f);
+    public static readonly Template Bullet7mm = GunRound(nameof(Bullet7mm), damage: 1, Yellow, width: 0.62f);
+    public static readonly Template Bullet12mm = GunRound(nameof(Bullet12mm), damage: 2, Yellow, width: 0.75f);
+    public static readonly Template Shell20mm = GunRound(nameof(Shell20mm), damage: 4, Amber, width: 0.9f);
+    public static readonly Template Shell23mm = GunRound(nameof(Shell23mm), damage: 5, Amber, width: 1);
 
     public static readonly Template Laser = new(nameof(Laser), root =>
     {
@@ -32,9 +32,8 @@ public static class Rounds
     /// <summary>The cannon's shell bursts like a small rocket, but flies like a bullet.</summary>
     public static readonly Template Shell37 = new(nameof(Shell37), root =>
     {
-        Tracers.Streak(root, Amber, width: 1.1f).Points[1] = new(0, 0, -9);
-        root.Emitting(Glints.Halo(Amber, 3.6f), Smokes.RocketTrail with { Lifetime = 0.3f, Size = 1 });
-        root.Emitting(Flames.Ball with { Space = ParticleSpace.World, Burst = 4, Lifetime = 0.12f, Volume = default, Size = 2 });
+        Tracers.Streak(root, Amber, width: 1.1f).Points[1] = new(0, 0, -14);
+        root.Emitting(Glints.Halo(Amber, 4.4f), Glints.Halo(Color.White, 2), Flames.Flash with { Space = ParticleSpace.World, Size = 7 });
         Arm(root.Add(new Rocket()), BulletType.Rocket, damage: 16, radius: 7, speed: 300, seconds: 1.4f);
     });
 
@@ -48,7 +47,7 @@ public static class Rounds
         Body(root, Ordnance.Torpedo, scale: 1.3f);
         var torpedo = root.Add(new Torpedo
         {
-            forwardSpeedMultiplier = 1.6f,
+            forwardSpeedMultiplier = 2.3f,
             GiConst = 30,
             CameraSocket = root.Child("CameraSocket", new(0, 6, -18), new(10, 0, 0)).Transform,
             Wake = TorpedoWake(root),
@@ -61,7 +60,7 @@ public static class Rounds
 
     public static readonly IReadOnlyList<(Template Template, int Count)> Stock =
     [
-        (Bullet7mm, 48), (Bullet12mm, 48), (Shell20mm, 32), (Shell23mm, 32), (Laser, 44), (Rocket12, 8), (Rocket20, 8),
+        (Bullet7mm, 56), (Bullet12mm, 48), (Shell20mm, 32), (Shell23mm, 32), (Laser, 44), (Rocket12, 8), (Rocket20, 8),
         (Rocket26, 8), (Shell37, 12), (Bomb15, 14), (Bomb18, 6), (Bomb20, 6), (Bomb40, 2), (Torpedo, 2),
     ];
 
@@ -88,8 +87,8 @@ public static class Rounds
 
     static Template GunRound(string name, int damage, Color color, float width) => new(name, root =>
     {
-        var bullet = Tracers.Add(root, color, width, headSize: width * 3.6f, lengths: [10, 14, 12, 18]);
-        bullet.data = new BulletData { Speed = 320, BulletDamage = damage, LifeTime = 1.15f, EndDestroy = false };
+        var bullet = Tracers.Add(root, color, width, headSize: width * 3.8f, lengths: [7, 10, 8, 13]);
+        bullet.data = new BulletData { Speed = 250, BulletDamage = damage, LifeTime = 1.4f, EndDestroy = false };
         bullet.raycastMask = Layers.PlayerShots;
         bullet.hitFx = [Effects.Sparks];
         bullet.hitSound = [Sounds.HitMetal];
@@ -98,14 +97,14 @@ public static class Rounds
     static Template Rocket(string name, Lazy<Mesh> shape, int damage, float radius) => new(name, root =>
     {
         var rocket = RocketBody(root, shape, Amber);
-        Arm(rocket, BulletType.Rocket, damage, radius, speed: 190, seconds: 2.2f);
+        Arm(rocket, BulletType.Rocket, damage, radius, speed: 170, seconds: 2.2f);
         rocket.hitFxWater = [Effects.WaterExplosion];
     });
 
     /// <summary>A bomb is lobbed ahead: one that fell behind the plane would burst where the camera cannot see it.</summary>
     static Template Bomb(string name, Lazy<Mesh> shape, int damage, float radius) => new(name, root =>
     {
-        Body(root, shape, scale: 1.6f);
+        Body(root, shape, scale: 2.3f);
         root.Emitting(Smokes.RocketTrail with { Rate = 50, Lifetime = 0.3f, Size = 0.6f });
         var bomb = root.Add(new Bomb { forwardSpeedMultiplier = 2.5f, hitFxWater = [Effects.WaterExplosion] });
         Arm(bomb, BulletType.Bomb, damage, radius, speed: 0, seconds: 4);
@@ -122,7 +121,7 @@ public static class Rounds
     static SceneObject TorpedoWake(SceneObject root)
     {
         var wake = root.Emitter("Wake", new(0, -0.2f, -2), 1,
-            Sprays.Wake with { Rate = 60, Lifetime = (1, 1.5f), Volume = new(0.3f, 0, 0), Size = (2.2f, 3), Thrust = default },
+            Sprays.Wake with { Rate = 70, Lifetime = (1, 1.5f), Volume = new(0.3f, 0, 0), Size = (3, 4), Thrust = default },
             Sprays.Drops with { Space = ParticleSpace.Ground, Burst = 16, Rate = 50, Lifetime = 0.5f, Speed = 5, Thrust = new(0, 11, 0) },
             Sprays.Wave with { Space = ParticleSpace.Ground, Size = 16 });
         wake.Add(new SoundOnShow(Sounds.Splash));

@@ -12,6 +12,9 @@ public enum ParticleLook
     /// <summary>A ragged puff, shaded from above.</summary>
     Smoke,
 
+    /// <summary>A ragged puff that takes the scene's light evenly: spray and vapour.</summary>
+    Mist,
+
     /// <summary>A streak along the velocity.</summary>
     Spark,
 

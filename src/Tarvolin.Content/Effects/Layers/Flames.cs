@@ -11,13 +11,25 @@ static class Flames
 
     public static readonly ParticleStyle Flash = new(ParticleLook.Glow, Fading(Color.Hex(0xFFE2A0, 0.9f)))
     {
-        Additive = true, Burst = 1, Lifetime = 0.16f, Size = 30, SizeOverLife = Flare,
+        Additive = true, Burst = 1, Lifetime = 0.12f, Size = 30, SizeOverLife = Flare,
     };
 
     public static readonly ParticleStyle Ball = new(ParticleLook.Fire, Heat)
     {
-        Burst = 14, Lifetime = (0.4f, 0.8f), Volume = new(1.5f), Speed = (10, 28), Drag = 5, Gravity = -14,
-        Size = (5, 8.5f), SizeOverLife = Swell, Spin = 1.5f,
+        Burst = 16, Lifetime = (0.35f, 0.9f), Volume = new(1.5f), Speed = (20, 42), Drag = 6, Gravity = -14,
+        Size = (4, 8), SizeOverLife = Swell, Spin = 1.5f,
+    };
+
+    /// <summary>The heart of a fireball, which is still yellow when the outside has reddened.</summary>
+    public static readonly ParticleStyle Core = Ball with
+    {
+        ColorOverLife = new((0, Color.White), (0.3f, Color.Hex(0xFFE97A)), (0.7f, Color.Hex(0xFFAE2A)), (1, Color.Hex(0xFF7A1A, 0))),
+        Burst = 7, Lifetime = (0.35f, 0.65f), Speed = (8, 22), Size = (4, 6), SizeOverLife = Flare,
+    };
+
+    public static readonly ParticleStyle Afterglow = Flash with
+    {
+        ColorOverLife = Fading(Color.Hex(0xFF8A28, 0.55f)), Lifetime = 0.6f, Size = 24, Gravity = -8,
     };
 
     /// <summary>Later eruptions that climb out of the first.</summary>
@@ -30,12 +42,12 @@ static class Flames
     public static readonly ParticleStyle Sparks = new(ParticleLook.Spark, Cooling(Color.Hex(0xFFB52E)))
     {
         Burst = 18, Lifetime = (0.35f, 0.85f), Speed = (28, 62), Thrust = new(0, 8, 0), Drag = 2, Gravity = 30,
-        Size = (0.4f, 0.7f), Stretch = 0.08f, Floor = WaterLine,
+        Size = (0.55f, 0.9f), Stretch = 0.1f, Floor = WaterLine,
     };
 
-    public static readonly ParticleStyle Shock = new(ParticleLook.Ring, Fading(Color.Hex(0xFFF0CC, 0.5f)))
+    public static readonly ParticleStyle Shock = new(ParticleLook.Ring, Fading(Color.Hex(0xFFC880, 0.4f)))
     {
-        Additive = true, Burst = 1, Lifetime = 0.3f, Size = 32, SizeOverLife = Ripple,
+        Additive = true, Burst = 1, Lifetime = 0.24f, Size = 36, SizeOverLife = Ripple,
     };
 
     /// <summary>The steady fire of a wreck.</summary>

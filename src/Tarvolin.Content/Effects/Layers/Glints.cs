@@ -16,14 +16,14 @@ static class Glints
         Additive = true, Burst = 1, Lifetime = seconds, Size = size, SizeOverLife = Flare,
     };
 
-    public static ParticleStyle Hoop(Color color, float size) => new(ParticleLook.Ring, Cooling(color))
+    public static ParticleStyle Hoop(Color color, float size) => new(ParticleLook.Ring, Fading(color))
     {
-        Burst = 1, Lifetime = 0.5f, Size = size, SizeOverLife = Ripple,
+        Additive = true, Burst = 1, Lifetime = 0.5f, Size = size, SizeOverLife = Ripple,
     };
 
     public static ParticleStyle Starburst(Color color) => new(ParticleLook.Star, Cooling(color))
     {
-        Burst = 20, Lifetime = (0.45f, 0.85f), Speed = (16, 32), Drag = 4, Gravity = -6, Size = (1.2f, 2.4f),
+        Burst = 20, Lifetime = (0.45f, 0.85f), Speed = (24, 44), Drag = 4, Gravity = -6, Size = (1.6f, 3),
         SizeOverLife = Dwindle, Spin = 3,
     };
 

@@ -6,19 +6,19 @@ namespace Tarvolin.Content;
 static class Smokes
 {
     public static readonly Gradient Soot = Thinning(Color.Hex(0x322E2E, 0.9f), Color.Hex(0x625E60, 0.6f));
-    public static readonly Gradient Steam = Thinning(Color.Hex(0xFFFFFF, 0.85f), Color.Hex(0xDDE1E6, 0.45f));
+    public static readonly Gradient Steam = Thinning(Color.Hex(0xFFFFFF, 0.7f), Color.Hex(0xEEF0F4, 0.3f));
     public static readonly Gradient Earth = Thinning(Color.Hex(0x7D6040, 0.95f), Color.Hex(0xB59C72, 0.6f));
 
     public static readonly ParticleStyle Cloud = new(ParticleLook.Smoke, Soot)
     {
-        Burst = 9, Delay = 0.1f, Lifetime = (1, 1.7f), Volume = new(3), Speed = (6, 15), Drag = 2.6f, Gravity = -14,
-        Size = (4.5f, 7), SizeOverLife = Billow, Brightness = (0.8f, 1.25f), Spin = 0.8f,
+        Burst = 10, Delay = 0.1f, Lifetime = (1.1f, 1.9f), Volume = new(3), Speed = (10, 20), Drag = 2.6f, Gravity = -14,
+        Size = (5.5f, 8), SizeOverLife = Billow, Brightness = (0.8f, 1.25f), Spin = 0.8f,
     };
 
     public static readonly ParticleStyle Wreckage = new(ParticleLook.Debris, Steady(Color.Hex(0x4A4F59)))
     {
-        Burst = 12, Lifetime = (0.9f, 1.5f), Speed = (12, 30), Thrust = new(0, 13, 0), Drag = 0.6f, Gravity = 38,
-        Size = (0.7f, 1.7f), SizeOverLife = Dwindle, Brightness = (0.5f, 1.5f), Spin = 12, Floor = WaterLine,
+        Burst = 12, Lifetime = (0.9f, 1.5f), Speed = (18, 36), Thrust = new(0, 15, 0), Drag = 0.6f, Gravity = 38,
+        Size = (1, 2.4f), SizeOverLife = Dwindle, Brightness = (0.5f, 1.5f), Spin = 12, Floor = WaterLine,
     };
 
     /// <summary>Dust that rolls outwards along the ground.</summary>
@@ -40,9 +40,9 @@ static class Smokes
         Thrust = new(1.6f, 9, 0), Size = (3.4f, 5), SizeOverLife = Billow, Brightness = (0.8f, 1.2f), Spin = 0.7f,
     };
 
-    public static readonly ParticleStyle RocketTrail = new(ParticleLook.Smoke, Steam)
+    public static readonly ParticleStyle RocketTrail = new(ParticleLook.Mist, Steam)
     {
-        Space = ParticleSpace.Ground, Rate = 100, Lifetime = (0.5f, 0.85f), Speed = (0.3f, 1.5f), Gravity = -2,
-        Size = (1.3f, 2), SizeOverLife = Billow, Brightness = (0.9f, 1), Spin = 1.5f,
+        Space = ParticleSpace.Ground, Rate = 150, Lifetime = (0.35f, 0.7f), Speed = (0.3f, 1.5f), Gravity = -2,
+        Size = (1.1f, 1.8f), SizeOverLife = Billow, Brightness = (0.95f, 1.1f), Spin = 1.5f,
     };
 }

@@ -6,11 +6,11 @@ namespace Tarvolin.Content;
 static class Sprays
 {
     static readonly Gradient White = new(
-        (0, Color.White), (0.55f, Color.Hex(0xEAF8FB, 0.85f)), (1, Color.Hex(0xBFE8EE, 0)));
+        (0, Color.White), (0.55f, Color.Hex(0xE0F6FF, 0.8f)), (1, Color.Hex(0xBFE8EE, 0)));
 
-    public static readonly ParticleStyle Spout = new(ParticleLook.Smoke, White)
+    public static readonly ParticleStyle Spout = new(ParticleLook.Mist, White)
     {
-        Burst = 18, Lifetime = (0.9f, 1.4f), Volume = new(1.6f, 0, 1.6f), Speed = (1, 4), Thrust = new(0, 36, 0),
+        Burst = 26, Lifetime = (0.9f, 1.5f), Volume = new(1.6f, 0, 1.6f), Speed = (1, 4), Thrust = new(0, 36, 0),
         Vigour = (0.2f, 1), Gravity = 42, Size = (3, 5), SizeOverLife = Swell, Spin = 1, Floor = WaterLine,
     };
 

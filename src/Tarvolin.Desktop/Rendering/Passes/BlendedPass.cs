@@ -8,6 +8,9 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
     /// <summary>A puff fades as it nears the eye, before it would blind the player and cover every pixel.</summary>
     const float FadesWithinSizes = 2.2f;
 
+    /// <summary>A puff stands for a ball, and is drawn this many sizes nearer, so that sea and hulls do not slice it.</summary>
+    const float FrontOfBall = 0.6f;
+
     const float Invisible = 0.01f;
 
     /// <summary>Smoke is shaded from above, so it may only rock this far, in radians.</summary>
@@ -45,9 +48,11 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
 
     /// <summary>The light that falls on a particle: white for those that shine by themselves.</summary>
     static Color LightOn(ParticleSystem system, Atmosphere air) =>
-        !system.Additive && system.Look is ParticleLook.Smoke or ParticleLook.Debris or ParticleLook.FlatFoam or ParticleLook.FlatRing
+        !system.Additive && (system.Look is ParticleLook.Smoke or ParticleLook.Mist or ParticleLook.Debris || IsLevel(system))
             ? Color.From(air.SkyLight.ToVector() + air.Sunlight.ToVector() * 0.7f).WithAlpha(1)
             : Color.White;
+
+    static bool IsLevel(ParticleSystem system) => system.Look is ParticleLook.FlatFoam or ParticleLook.FlatRing;
 
     /// <summary>The way to the right edge and to the top of a particle's quad.</summary>
     static (Vector3 Right, Vector3 Up) Spread(ParticleSystem system, in Particle particle, in Viewpoint view)
@@ -61,8 +66,7 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
             return (streak + Vector3.Cross(side, sight), side);
         }
 
-        var isLevel = system.Look is ParticleLook.FlatFoam or ParticleLook.FlatRing;
-        var (right, up) = isLevel ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
+        var (right, up) = IsLevel(system) ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
         var angle = system.Look == ParticleLook.Smoke ? MathF.Sin(particle.Rotation) * SmokeRocking : particle.Rotation;
         var (sin, cos) = MathF.SinCos(angle);
         return ((right * cos + up * sin) * radius, (up * cos - right * sin) * radius);
@@ -82,6 +86,8 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
 
             var (right, up) = Spread(system, particle, view);
             var left = ParticlePainting.CellOf(system.Look, particle.Seed) * cellWidth;
+            var nearer = IsLevel(system) ? 1 : 1 - particle.Size * FrontOfBall / ahead;
+            (position, right, up) = (Vector3.Lerp(view.Eye, position, nearer), right * nearer, up * nearer);
             quads.Add(position, right, up, left, left + cellWidth, new((particle.Color * light).WithAlpha(alpha), system.Additive));
         }
     }

@@ -30,7 +30,7 @@ static class ParticlePainting
         ParticleLook.Ring or ParticleLook.FlatRing => 3,
         ParticleLook.Star => 4,
         ParticleLook.Debris => 5,
-        _ => 6 + Variants * (look == ParticleLook.Fire ? 0 : look == ParticleLook.Smoke ? 1 : 2) + (int)(seed * 97) % Variants,
+        _ => 6 + Variants * (look is ParticleLook.Fire or ParticleLook.Mist ? 0 : look == ParticleLook.Smoke ? 1 : 2) + (int)(seed * 97) % Variants,
     };
 
     public static Painting Paint() => Painting.Strip(Cells, cell => Painting.Of(new(Side, Side), at =>
