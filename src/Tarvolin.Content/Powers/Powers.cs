@@ -7,7 +7,7 @@ namespace Tarvolin.Content;
 /// <summary>Fits a plane with the boosters and the active items: their managers and everything that they show.</summary>
 public static class Powers
 {
-    public static void Build(PlayerController player)
+    public static void Build(PlayerController player, Camera camera)
     {
         using var construction = player.World.BeginConstruction();
         var rig = player.SceneObject.Child("Powers");
@@ -20,7 +20,7 @@ public static class Powers
         managers.Add(new BoostersManager
         {
             ElectricSphere = electricSphere,
-            BWEffect = player.CameraTransform.SceneObject.Add(new BlackAndWhite { Enabled = false }),
+            BWEffect = camera.SceneObject.Add(new BlackAndWhite { Enabled = false }),
             BoostController = TimeBar.Build(rig),
             Colors = BoosterKeys.All.ToDictionary(key => key, key => PickupModels.Booster(key).Color),
             Auras = BoosterKeys.All.ToDictionary(key => key, key => Auras.Build(airframe, key)),

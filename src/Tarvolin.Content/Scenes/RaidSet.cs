@@ -31,7 +31,7 @@ public sealed class RaidSet
         CloudDive.AddTo(manager, Rig, light);
         Pickups.AddTo(Pool);
         Armoury.AddTo(Pool);
-        Powers.Build(plane);
+        Powers.Build(plane, Rig.Camera.Lens);
         EnemyCatalogue.AddTo(Pool);
     }
 
