@@ -1,0 +1,71 @@
+namespace Tarvolin.Content;
+
+public sealed partial class Land
+{
+    readonly List<Placement> placements = [];
+    readonly List<(Vector2 Centre, Vector2 Radii, int Houses)> villages = [];
+    readonly List<(Vector2 Centre, float Radius)> clearings = [];
+
+    /// <summary>What was put in place by hand; the landscape adds its own trees and buildings round it.</summary>
+    internal IReadOnlyList<Placement> Placements => placements;
+
+    internal IReadOnlyList<(Vector2 Centre, Vector2 Radii, int Houses)> Villages => villages;
+    internal IReadOnlyList<(Vector2 Centre, float Radius)> Clearings => clearings;
+
+    /// <summary>Stands a prop on the ground, or on the water where there is none.</summary>
+    public Land Put(Prop prop, float x, float z, float yaw = 0, float scale = 1)
+    {
+        placements.Add(new(prop, new(x, MathF.Max(FootingAt(x, z), Lie.WaterLevel), z), yaw, scale));
+        return this;
+    }
+
+    /// <summary>Stands a bridge or an arch across the water, whatever lies under its middle.</summary>
+    public Land Span(Prop prop, float x, float z)
+    {
+        placements.Add(new(prop, new(x, Lie.WaterLevel, z)));
+        return this;
+    }
+
+    /// <summary>Repeats a prop at equal steps from one point to another.</summary>
+    public Land Row(Prop prop, (float X, float Z) from, (float X, float Z) to, int count, float yaw = 0)
+    {
+        for (var index = 0f; index < count; index++)
+            Put(prop, float.Lerp(from.X, to.X, index / (count - 1)), float.Lerp(from.Z, to.Z, index / (count - 1)), yaw);
+        return this;
+    }
+
+    /// <summary>A rock standing in its own ring of surf.</summary>
+    public Land Stack(Prop rock, float x, float z, float scale = 1)
+    {
+        placements.Add(new(rock, new(x, Lie.WaterLevel, z), x * 7 + z * 3, scale));
+        return Island(x, z, 20 * scale, 20 * scale, Lie.Lowland - 1);
+    }
+
+    /// <summary>Fills an oval with houses, wherever there is dry, free ground.</summary>
+    public Land Village(float x, float z, float width, float length, int houses)
+    {
+        villages.Add((new(x, z), new(width / 2, length / 2), houses));
+        return this;
+    }
+
+    /// <summary>Level ground kept free of trees and houses, for a gun.</summary>
+    public Land GunSite(float x, float z)
+    {
+        clearings.Add((new(x, z), 16));
+        return Terrace(x, z, 24, 28, LandscapeAt(z).StreetLevel);
+    }
+
+    /// <summary>Lines both shores with quays between two distances.</summary>
+    public Land Quays(float from = 0, float to = Lie.PartLength)
+    {
+        const int Points = 25;
+        const float Setback = 8;
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            var distances = Enumerable.Range(0, Points).Select(step => float.Lerp(from, to, step / (Points - 1f)));
+            Lay(WayKind.Quay, distances.Select(z => (ShoreAt(side, z) + side * Setback, z)));
+        }
+        return this;
+    }
+}
