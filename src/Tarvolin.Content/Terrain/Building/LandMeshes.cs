@@ -59,13 +59,12 @@ public sealed class LandMeshes
                 AddLights(placement, BatchOf(LandLayer.Lights, at));
         }
 
+        for (var chunk = 0; chunk < Chunks; chunk++)
+            MeshBatch.ShareBounds(batches[IndexOf(LandLayer.Fine, chunk)], batches[IndexOf(LandLayer.Coarse, chunk)]);
         meshes = Array.ConvertAll(batches, batch => batch.ToMesh() is { TriangleCount: > 0 } mesh ? mesh : null);
     }
 
     public Mesh? this[LandLayer layer, int chunk] => meshes[IndexOf(layer, chunk)];
-
-    /// <summary>The middle of a chunk along the part.</summary>
-    public static float MiddleOf(int chunk) => (chunk / 2 + 0.5f) * Lie.PartLength / Stretches;
 
     static int IndexOf(LandLayer layer, int chunk) => (int)layer * Chunks + chunk;
 

@@ -6,6 +6,7 @@ public sealed class Survey
     const float SolidReach = 100;
     const float SolidCell = 2;
     const float PlotCell = 16;
+    const float FieldOfFire = 16;
 
     /// <summary>Nothing that grows or is built by itself comes nearer to the safe line.</summary>
     const float Lane = 22;
@@ -20,8 +21,8 @@ public sealed class Survey
 
         foreach (var way in land.Ways)
             Placements.AddRange(WayPieces.Of(way));
-        foreach (var (centre, radius) in land.Clearings)
-            Take(centre, radius);
+        foreach (var site in land.GunSites)
+            Take(site, FieldOfFire);
         foreach (var placement in land.Placements)
             Keep(placement);
         foreach (var (centre, radii, houses) in land.Villages)

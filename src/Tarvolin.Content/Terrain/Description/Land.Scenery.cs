@@ -4,13 +4,13 @@ public sealed partial class Land
 {
     readonly List<Placement> placements = [];
     readonly List<(Vector2 Centre, Vector2 Radii, int Houses)> villages = [];
-    readonly List<(Vector2 Centre, float Radius)> clearings = [];
+    readonly List<Vector2> gunSites = [];
 
     /// <summary>What was put in place by hand; the landscape adds its own trees and buildings round it.</summary>
     internal IReadOnlyList<Placement> Placements => placements;
 
     internal IReadOnlyList<(Vector2 Centre, Vector2 Radii, int Houses)> Villages => villages;
-    internal IReadOnlyList<(Vector2 Centre, float Radius)> Clearings => clearings;
+    public IReadOnlyList<Vector2> GunSites => gunSites;
 
     /// <summary>Stands a prop on the ground, or on the water where there is none.</summary>
     public Land Put(Prop prop, float x, float z, float yaw = 0, float scale = 1)
@@ -51,8 +51,26 @@ public sealed partial class Land
     /// <summary>Level ground kept free of trees and houses, for a gun.</summary>
     public Land GunSite(float x, float z)
     {
-        clearings.Add((new(x, z), 16));
+        gunSites.Add(new(x, z));
         return Terrace(x, z, 24, 28, LandscapeAt(z).StreetLevel);
+    }
+
+    /// <summary>Marks both edges of the corridor, where no shore does.</summary>
+    public Land Buoys()
+    {
+        const float Edge = Lie.Corridor + 9;
+
+        for (var z = 37.5f; z < Lie.PartLength; z += 75)
+            Span(Vessels.PortBuoy, -Edge, z).Span(Vessels.StarboardBuoy, Edge, z);
+        return this;
+    }
+
+    /// <summary>Stands a row of lamps behind each quay.</summary>
+    public Land Lamps()
+    {
+        for (var z = 20f; z < Lie.PartLength; z += 40)
+            Put(Docks.Lamp, ShoreAt(-1, z) - 15.5f, z).Put(Docks.Lamp, ShoreAt(1, z) + 15.5f, z);
+        return this;
     }
 
     /// <summary>Lines both shores with quays between two distances.</summary>

@@ -95,15 +95,12 @@ public static class Landmarks
             {
                 var (a, b) = (Under(stone), Under(stone + 1));
                 m.Quad(new(a, -HalfDepth), new(b, -HalfDepth), new(b, HalfDepth), new(a, HalfDepth), Ashlar.Shaded(0.85f));
-                m.Around(Axis.Y, 1, () =>
+                foreach (var z in (float[])[-HalfDepth, HalfDepth])
                 {
-                    foreach (var z in (float[])[-HalfDepth, HalfDepth])
-                    {
-                        var (rimA, rimB) = (new Vector3(a.X, a.Y + 2.4f, z), new Vector3(b.X, b.Y + 2.4f, z));
-                        m.Facing(new(0, 0, z), Palette.Plaster.Shaded(stone % 2 == 0 ? 1 : 0.92f), new(a, z), rimA, rimB, new(b, z));
-                        m.Facing(new(0, 0, z), Color.Hex(0xC98E68), rimA, new(a.X, Deck, z), new(b.X, Deck, z), rimB);
-                    }
-                });
+                    var (rimA, rimB) = (new Vector3(a.X, a.Y + 2.4f, z), new Vector3(b.X, b.Y + 2.4f, z));
+                    m.Facing(new(0, 0, z), Palette.Plaster.Shaded(stone % 2 == 0 ? 1 : 0.92f), new(a, z), rimA, rimB, new(b, z));
+                    m.Facing(new(0, 0, z), Color.Hex(0xC98E68), rimA, new(a.X, Deck, z), new(b.X, Deck, z), rimB);
+                }
             }
         }
 

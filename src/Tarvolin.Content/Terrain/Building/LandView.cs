@@ -1,0 +1,38 @@
+namespace Tarvolin.Content;
+
+/// <summary>Draws a land on a scene object. Its meshes are built when first drawn, so a world with no window builds none.</summary>
+public static class LandView
+{
+    const float FineDistance = 300;
+    const float OutlyingDistance = 1250;
+
+    static readonly Material Water = new(Shading.Water);
+    static readonly Material Lamps = new(Shading.Unlit);
+
+    public static void Show(SceneObject owner, Land land, bool lit = false)
+    {
+        for (var chunk = 0; chunk < LandMeshes.Chunks; chunk++)
+        {
+            var index = chunk;
+            MeshRenderer Draw(LandLayer layer) => owner.Add(new MeshRenderer { Source = () => land.Meshes[layer, index] });
+
+            Draw(LandLayer.Ground);
+            Draw(LandLayer.Shallows).Material = Water;
+            Draw(LandLayer.Fine).MaxDistance = FineDistance;
+            Draw(LandLayer.Coarse).MinDistance = FineDistance;
+            Draw(LandLayer.Outlying).MaxDistance = OutlyingDistance;
+            if (lit)
+                Draw(LandLayer.Lights).Material = Lamps;
+        }
+
+        foreach (var (prop, position, yaw, scale, _) in land.Placements)
+        {
+            if (prop.Life is not { } animate)
+                continue;
+
+            var holder = owner.Child("Life", position, new(0, yaw, 0));
+            holder.Transform.LocalScale = new(scale);
+            animate(holder);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Tarvolin.TerrainSystem;
+
+namespace Tarvolin.Content;
+
+/// <summary>Every part of the endless raid, and which may follow which.</summary>
+public static class TerrainParts
+{
+    public static readonly IReadOnlyList<Part> All =
+        [.. ValleyParts.All, .. Passages.All, .. CanyonParts.All, .. SeaParts.All, .. HarbourParts.All];
+
+    public static readonly PartData[] Catalogue = [.. All.Select(part => new PartData(part.ExitType, SuccessorsOf(part)))];
+
+    public static Part First => ValleyParts.Meadows;
+
+    /// <summary>Builds the lands on another thread, those met first before the others, so that no frame has to wait for one.</summary>
+    public static void PrepareInBackground() => new Thread(() =>
+    {
+        foreach (var part in All.OrderBy(part => part.From))
+            _ = (part.Land.Meshes, part.Land.Solid);
+    })
+    { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Terrain" }.Start();
+
+    /// <summary>No part follows itself, and no passage leads straight back.</summary>
+    static TerrainParams[] SuccessorsOf(Part last) =>
+    [
+        .. All
+            .Where(next => next != last && next.Land.Entry == last.Land.Exit && !(IsPassage(last) && IsPassage(next)))
+            .OrderByDescending(next => next.From)
+            .Select(next => new TerrainParams(next.Template, next.Rank, MinDifficulty: next.From)),
+    ];
+
+    static bool IsPassage(Part part) => part.Land.Entry != part.Land.Exit;
+}
