@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using Tarvolin.Content;
 using Tarvolin.Platform;
 
 namespace Tarvolin.Desktop;
@@ -27,6 +28,7 @@ public sealed class DesktopGame : IDisposable
     public static int Play(LaunchOptions options)
     {
         Paintings.Begin();
+        TerrainParts.PrepareInBackground();
         using var host = GameHost.Start(new GameOptions
         {
             DataFolder = options.DataFolder,

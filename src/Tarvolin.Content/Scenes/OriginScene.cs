@@ -20,6 +20,6 @@ static class OriginScene
             MultiplierEnemyDistance = HoldFireDistance,
         };
         var set = new RaidSet(manager, new PlayerController());
-        // TODO(terrain): manager.partMover = Landscapes.AddStreamer(set.Pool).SceneObject;
+        manager.partMover = Landscapes.AddStreamer(set.Pool).SceneObject;
     }
 }

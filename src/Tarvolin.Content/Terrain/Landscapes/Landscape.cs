@@ -30,7 +30,7 @@ public abstract class Landscape
     /// <summary>The distance from the middle to either shore where two parts meet.</summary>
     public abstract float HalfWidth { get; }
 
-    public string Name => GetType().Name;
+    public string Name => GetType().Name[..^nameof(Landscape).Length];
 
     /// <summary>The heights, in rising order, at which the ground's colour changes along a crisp line.</summary>
     public virtual float[] Levels { get; } = [WetSandTop, BeachTop];

@@ -13,10 +13,10 @@ public static class Landscapes
     const int PartsInView = 4;
     const float OutOfView = -Lie.PartLength - 100;
 
-    public static readonly Landscape Valley = new Valley();
-    public static readonly Landscape Canyon = new Canyon();
-    public static readonly Landscape OpenSea = new OpenSea();
-    public static readonly Landscape Harbour = new Harbour();
+    public static readonly Landscape Valley = new ValleyLandscape();
+    public static readonly Landscape Canyon = new CanyonLandscape();
+    public static readonly Landscape OpenSea = new OpenSeaLandscape();
+    public static readonly Landscape Harbour = new HarbourLandscape();
 
     /// <summary>The endless landscape; the pool must also hold the enemies and pickups.</summary>
     public static PartMover AddStreamer(PoolManager pool)

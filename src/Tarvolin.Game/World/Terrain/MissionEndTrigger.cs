@@ -7,7 +7,7 @@ public sealed class MissionEndTrigger : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Tag == Tags.Player || other.GetInParents<PlayerController>() is { Model.HpCurrent: >= 1 })
+        if (other.SceneObject.Tag == Tags.Player || other.GetInParents<PlayerController>() is { model.HpCurrent: >= 1 })
             GameManager.Instance?.MissionEndTrigger();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tarvolin.Content;
 
 /// <summary>A river sunk between stepped walls of banded sandstone, with mesas on the skyline.</summary>
-sealed class Canyon : Landscape
+sealed class CanyonLandscape : Landscape
 {
     static readonly Curve Wall = Curve.Linear(
         (-18, Lie.SeaBed), (-6, Lie.WaterLevel - 2.5f), (0, Lie.WaterLevel), (7, Lie.Lowland), (12, -4), (20, 13), (34, 16), (46, 37), (90, 42),

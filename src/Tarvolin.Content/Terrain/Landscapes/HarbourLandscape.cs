@@ -1,7 +1,7 @@
 namespace Tarvolin.Content;
 
 /// <summary>A basin between quays, with warehouses behind them and a town climbing the hills.</summary>
-sealed class Harbour : Landscape
+sealed class HarbourLandscape : Landscape
 {
     const float DockDepth = 78;
     const float TownEdge = 300;

@@ -1,7 +1,7 @@
 namespace Tarvolin.Content;
 
 /// <summary>Blue water to the horizon, strewn with green islands on chalk cliffs.</summary>
-sealed class OpenSea : Landscape
+sealed class OpenSeaLandscape : Landscape
 {
     static readonly Curve Coast = Curve.Linear(
         (0, Lie.SeaBed), (0.12f, Lie.WaterLevel - 4), (0.27f, Lie.WaterLevel), (0.34f, Lie.Lowland), (0.46f, 12), (0.7f, 30), (1.2f, 62));

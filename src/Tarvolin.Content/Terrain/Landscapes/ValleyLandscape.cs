@@ -1,7 +1,7 @@
 namespace Tarvolin.Content;
 
 /// <summary>A river between water meadows, with patchwork hills behind them and mountains beyond.</summary>
-sealed class Valley : Landscape
+sealed class ValleyLandscape : Landscape
 {
     const float TreeLine = 125;
     const float SnowLine = 178;
