@@ -15,6 +15,8 @@ public sealed class DesktopGame : IDisposable
     readonly InputDevices devices;
     readonly AudioOutput audio = new();
     readonly FramePacer pacer = new();
+    bool hasShownScene;
+    bool needsRehearsal;
 
     public DesktopGame(GameWindow window, World world)
     {
@@ -22,6 +24,7 @@ public sealed class DesktopGame : IDisposable
         display = new(window);
         devices = new(window, world);
         world.Scenes.PreparesInBackground = true;
+        world.Scenes.Loaded += _ => needsRehearsal = hasShownScene;
     }
 
     /// <summary>Runs the whole game until it is closed, and returns the exit code.</summary>
@@ -59,7 +62,7 @@ public sealed class DesktopGame : IDisposable
             audio.Update(world);
         }
 
-        if (window.IsVisible && world.Guard(this, static game => game.display.Draw(game.world, game.pacer.Blend)))
+        if (window.IsVisible && world.Guard(this, static game => game.Draw()))
             window.Present();
     }
 
@@ -75,6 +78,16 @@ public sealed class DesktopGame : IDisposable
         context.Cancel = true;
         world.Post(world.Quit);
     });
+
+    /// <summary>The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.</summary>
+    void Draw()
+    {
+        if (needsRehearsal)
+            display.Rehearse(world);
+
+        display.Draw(world, pacer.Blend);
+        (needsRehearsal, hasShownScene) = (false, hasShownScene || world.Stage.MainCamera is not null);
+    }
 
     void RunUntilQuit()
     {

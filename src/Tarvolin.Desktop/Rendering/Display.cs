@@ -9,6 +9,7 @@ public sealed class Display : IDisposable
     readonly SceneRenderer scene;
     readonly FinishPass finish;
     readonly PortraitStudio studio;
+    readonly Rehearsal rehearsal = new();
     readonly SkiaLayer skia;
     readonly InterfacePainter widgets;
 
@@ -34,6 +35,13 @@ public sealed class Display : IDisposable
         widgets.Paint(canvas, world);
         skia.End();
         scene.Store.EndPicture();
+    }
+
+    /// <summary>Compiles all that the world's present settings can call for. It costs nothing the second time.</summary>
+    public void Rehearse(World world)
+    {
+        if (world.Stage.MainCamera is { } camera)
+            rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, window.Size, blend: 1));
     }
 
     /// <summary>The picture that was drawn last, as long as it has not been presented.</summary>

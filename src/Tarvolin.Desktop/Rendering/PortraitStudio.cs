@@ -29,7 +29,8 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer)
         return SKImage.FromBitmap(small);
     }
 
-    static World Build(Template subject)
+    /// <summary>Builds a template in a new world, and leaves the current world as it was.</summary>
+    public static World Build(Template subject)
     {
         var game = World.Current;
         try

@@ -1,0 +1,52 @@
+namespace Tarvolin.Desktop;
+
+/// <summary>A tiny scene that uses every shader, drawn unseen so that none has to be compiled in the middle of a fight.</summary>
+sealed class Rehearsal
+{
+    static readonly Mesh Triangle = new(
+        [.. new Vector3[] { default, Vector3.UnitY, Vector3.UnitX }.Select(corner => new Vertex(corner, -Vector3.UnitZ, uint.MaxValue))],
+        [0, 1, 2]);
+
+    static readonly Material[] Materials =
+    [
+        .. Enum.GetValues<Shading>().Select(shading => new Material(shading)),
+        new() { Gloss = 1 },
+        new() { Color = Color.White.WithAlpha(0.5f) },
+        new() { Color = Color.White.WithAlpha(0.5f), Gloss = 1 },
+        new(Shading.Unlit) { Color = Color.White.WithAlpha(0.5f) },
+    ];
+
+    static readonly Template Props = new("Rehearsal", root =>
+    {
+        root.Add(new Camera());
+        root.Add(new BlackAndWhite());
+        root.Add(new Sea());
+        root.Add(new ShadowProjector());
+        root.Add(new LineRenderer { Points = { Vector3.UnitZ * 10, Vector3.One * 10 } });
+        foreach (var distance in (float[])[50, ShadowPass.Reach + 50])
+        {
+            foreach (var material in Materials)
+                root.Child("Prop", new(0, 0, distance)).Add(new MeshRenderer(Triangle, material));
+        }
+    });
+
+    readonly HashSet<(bool Fine, bool Low, bool Bloom, bool Starry)> rehearsed = [];
+
+    /// <summary>Calls <paramref name="draw"/> for each screen effect, unless these settings have been through it before.</summary>
+    public void Prepare(World game, ScreenEffects effects, Action<World> draw)
+    {
+        var shot = new Shot(game, default, default);
+        if (!rehearsed.Add((shot.IsFine, shot.IsLow, effects.Bloom > 0, shot.Atmosphere.Starry)))
+            return;
+
+        var world = PortraitStudio.Build(Props);
+        (world.Stage.Atmosphere, world.Stage.Quality) = (shot.Atmosphere, game.Stage.Quality);
+        world.Stage.Sea?.Fine = shot.IsFine;
+        foreach (var (speed, grey) in ((float, bool)[])[(0, false), (1, false), (0, true), (1, true)])
+        {
+            world.Stage.MainCamera?.Effects = new() { Bloom = effects.Bloom, ChromaticAberration = speed };
+            world.Find<BlackAndWhite>()?.Enabled = grey;
+            draw(world);
+        }
+    }
+}

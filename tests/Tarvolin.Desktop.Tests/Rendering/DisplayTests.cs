@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Tarvolin.Testing;
+
+namespace Tarvolin.Desktop.Tests;
+
+public sealed class DisplayTests : IDisposable
+{
+    static readonly Mesh Card = new([Corner(-2, -2), Corner(-2, 2), Corner(2, 2), Corner(2, -2)], [0, 1, 2, 0, 2, 3]);
+
+    readonly GameWindow window = GameWindow.OpenOffscreen(new(320, 180));
+    readonly Display display;
+    readonly World world = new();
+    readonly Camera camera = new SceneObject("Camera").Add(new Camera());
+
+    public DisplayTests() => display = new(window);
+
+    public void Dispose()
+    {
+        display.Dispose();
+        window.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Quality.High, 1)]
+    [InlineData(Quality.Low, 1)]
+    [InlineData(Quality.High, -1)]
+    public void A_thing_is_drawn_where_the_camera_says_it_is(Quality quality, float mirror)
+    {
+        world.Stage.Quality = quality;
+        var card = PutCard(new(10, 5, 30));
+        card.LocalScale = new(mirror, 1, 1);
+
+        Assert.True(ShowsCardAt(card.Position));
+        Assert.False(ShowsCardAt(card.Position with { X = -10 }));
+        Assert.True(camera.WorldToScreen(card.Position).X > window.Size.Width / 2);
+    }
+
+    [Fact]
+    public void A_move_is_blended_and_a_jump_is_not()
+    {
+        var card = PutCard(new(-10, 0, 30));
+        world.Stage.RememberPoses();
+        card.Position = new(10, 0, 30);
+        Assert.True(ShowsCardAt(new(0, 0, 30), blend: 0.5f));
+
+        card.MarkJump();
+        Assert.True(ShowsCardAt(card.Position, blend: 0.5f));
+    }
+
+    [Fact]
+    public void Every_shader_compiles_and_black_and_white_leaves_no_colour()
+    {
+        var sea = new SceneObject("Sea").Add(new Sea());
+        foreach (var (fine, quality) in new[] { (true, Quality.High), (true, Quality.Low), (false, Quality.High) })
+        {
+            (sea.Fine, world.Stage.Quality, camera.Effects.Bloom) = (fine, quality, fine ? 1 : 0);
+            world.Stage.Atmosphere = fine ? Atmosphere.Night : Atmosphere.Afternoon;
+            display.Rehearse(world);
+        }
+
+        var card = PutCard(new(0, 0, 30));
+        camera.SceneObject.Add(new BlackAndWhite());
+
+        var seen = ColourAt(card.Position, blend: 1);
+        Assert.InRange(seen.Red, seen.Blue - 2, seen.Blue + 2);
+        Assert.Same(world, World.Current);
+    }
+
+    [Fact]
+    public void A_steady_picture_of_a_raid_allocates_nothing()
+    {
+        using var game = TestGame.InRaid();
+        game.Hold(Key.Space);
+        game.Run(seconds: 1);
+        DrawThrice();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DrawThrice();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void DrawThrice()
+        {
+            for (var i = 0; i < 3; i++)
+                display.Draw(game.World);
+        }
+    }
+
+    static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, Color.Red.Pack());
+
+    static Transform PutCard(Vector3 at) =>
+        new SceneObject("Cards").Child("Card", at).Add(new MeshRenderer(Card, new(Shading.Unlit))).Transform;
+
+    bool ShowsCardAt(Vector3 place, float blend = 1) => ColourAt(place, blend) is { Red: > 200, Green: < 60 };
+
+    SKColor ColourAt(Vector3 place, float blend)
+    {
+        display.Draw(world, blend);
+        using var picture = display.Capture();
+        var pixel = camera.WorldToScreen(place);
+        return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+    }
+}

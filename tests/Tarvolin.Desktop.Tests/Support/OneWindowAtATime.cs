@@ -1,0 +1,2 @@
+// SDL keeps one video driver and one event queue for the whole process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
