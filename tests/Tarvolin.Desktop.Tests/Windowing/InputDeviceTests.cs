@@ -15,14 +15,14 @@ public sealed class InputDeviceTests
         var listener = new SceneObject("Listener").Add(new Listener());
         using var game = new DesktopGame(window, world);
 
-        desktop.Xdotool("mousemove 700 40 click --repeat 20 --delay 0 1 key --delay 0 a a Escape");
+        desktop.Xdotool("mousemove 700 40 click --repeat 20 --delay 0 1 key --delay 0 a space Escape");
         Patience.Until(() =>
         {
             game.Advance(TimeSpan.FromSeconds(0.1));
             return listener.Heard.Contains(Key.Escape);
         });
 
-        Assert.Equal([.. Enumerable.Repeat(Key.MouseLeft, 20), Key.A, Key.A, Key.Escape], listener.Heard.OrderBy(key => key != Key.MouseLeft));
+        Assert.Equal([.. Enumerable.Repeat(Key.MouseLeft, 20), Key.A, Key.Space, Key.Escape], listener.Heard.OrderBy(key => key != Key.MouseLeft));
         Assert.Equal(new Vector2(700, 500), world.Input.MousePosition);
         Assert.False(world.QuitRequested);
     }

@@ -14,9 +14,9 @@ sealed class SkyPass(GL gl, Painting cloudPainting)
     static readonly Rank[] Ranks =
     [
         new(Count: 9, Width: 46, Lowest: 6, Highest: 24, Opacity: 0.8f, Streaks: true),
-        new(Count: 26, Width: 19, Lowest: -0.6f, Highest: 0.6f, Opacity: 0.75f),
-        new(Count: 24, Width: 9, Lowest: 3.2f, Highest: 6.5f, Opacity: 0.85f),
-        new(Count: 11, Width: 21, Lowest: 5, Highest: 9.5f, Opacity: 1),
+        new(Count: 24, Width: 23, Lowest: -0.8f, Highest: 0.6f, Opacity: 0.9f),
+        new(Count: 20, Width: 8, Lowest: 5f, Highest: 9f, Opacity: 0.85f),
+        new(Count: 10, Width: 20, Lowest: 6.5f, Highest: 10, Opacity: 1),
         new(Count: 7, Width: 27, Lowest: 15, Highest: 30, Opacity: 1),
     ];
 

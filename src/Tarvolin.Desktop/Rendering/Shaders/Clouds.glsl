@@ -13,11 +13,11 @@ void main()
 {
     vec3 direction = normalize(mat3(model) * position);
     float nearGlow = squared(squared(saturate(dot(direction, toGlow))));
-    float haze = saturate(.72 - direction.y * 5.);
+    float haze = saturate(.6 - direction.y * 5.);
     vec3 sky = skyColour(direction);
     inPainting = normal.xy;
     lit = mix(mix(cloudLight, glow * 1.1, nearGlow * .45), sky, haze * .6);
-    unlit = mix(mix(cloudShade, glow * .9, nearGlow * .45), sky, haze + .15);
+    unlit = mix(mix(cloudShade, glow, nearGlow * .6), sky, haze + .12);
 
     float fromRight = smoothstep(-.25, .25, toGlow.x * direction.z - toGlow.z * direction.x);
     look = vec3(fromRight, squared(squared(nearGlow)), colour.a * saturate(direction.y * 22.));

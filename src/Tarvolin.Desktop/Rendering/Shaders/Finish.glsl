@@ -20,7 +20,7 @@ vec3 smoothed()
 vec3 aged(vec3 colour, float offCentre)
 {
     float grain = fract(sin(dot(floor(gl_FragCoord.xy * .7), vec2(.731, 1.913)) + floor(seconds * 18.)) * 9173.7) - .5;
-    float tone = sqrt(brightness(colour)) * 1.35 - .2 + grain * .09;
+    float tone = sqrt(brightness(colour)) * 1.5 - .3 + grain * .09;
     return mix(vec3(.13, .08, .05), vec3(1., .93, .76), tone * (1. - offCentre * 1.3));
 }
 

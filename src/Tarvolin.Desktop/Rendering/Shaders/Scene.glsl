@@ -31,7 +31,7 @@ vec3 skyColour(vec3 direction)
     float low = squared(squared(saturate(1. - height * 2.6)));
     vec3 colour = mix(mix(midSky, zenith, saturate(height * 2.3 - .16)), horizon, low);
     float nearGlow = squared(squared(saturate(dot(direction, toGlow))));
-    return mix(colour, glow, saturate(nearGlow * (low * .75 + squared(squared(nearGlow)) * .55)));
+    return mix(colour, glow, saturate(nearGlow * (low * .75 + squared(squared(squared(nearGlow))) * .7)));
 }
 
 // 0 at the eye, and exactly 1 where the world ends.

@@ -39,7 +39,7 @@ void main()
     light += stars(direction) * saturate(offCentre * 4. - .3) + vec3(.5, .6, .7) * .4 * squared(squared(saturate(1. - offCentre * 4.)));
     light = mix(light, vec3(.97, .98, .94) - seas * .11, saturate((MoonRadius - offCentre) * 600.));
 #else
-    light += vec3(1., .93, .8) * (squared(squared(saturate(1. - offCentre * 3.))) * .42 + saturate((.036 - offCentre) * 70.) * .4);
+    light = mix(light, vec3(1.05, 1.02, .9), saturate(squared(squared(saturate(1. - offCentre * 3.5))) * .9 + saturate((.034 - offCentre) * 120.)));
 #endif
     // A faint pattern keeps the gradient from breaking into bands.
     pixel = vec4(light + (fract(dot(gl_FragCoord.xy, vec2(.7549, .5698))) - .5) / 200., 1.);

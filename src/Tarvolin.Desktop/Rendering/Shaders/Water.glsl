@@ -32,7 +32,7 @@ void main()
 }
 #else
 // Both divide SceneUniforms.WavePeriod.
-const float RippleTile = 60., SwellTile = 240.;
+const float RippleTile = 48., SwellTile = 240.;
 
 void main()
 {
@@ -41,24 +41,28 @@ void main()
     vec2 place = fromEye.xz + eye.xz + vec2(0., waveSlide);
 
     // Each layer fades out before its waves grow finer than the pixels.
-    vec4 swell = (textureLod(waveMap, place / SwellTile + seconds * vec2(.004, .009), 0.) - .5) * saturate(1.15 - distance / 750.);
-    float nearness = saturate(1.2 - distance / 260.);
+    vec4 swell = (textureLod(waveMap, place / SwellTile + seconds * vec2(.004, .009), 0.) - .5) * saturate(1.1 - distance / 650.);
+    float nearness = saturate(1.25 - distance / 200.);
     vec4 ripple = (textureLod(waveMap, place / RippleTile + swell.xy * .05 + seconds * vec2(-.012, .016), 0.) - .5) * nearness;
     vec2 slope = swell.xy * .55 + ripple.xy * .75;
 
-    vec3 body = deepWater * (1. + swell.a * .34 + ripple.a * .16);
+    vec3 body = deepWater * (1. + swell.a * .3 + ripple.a * .1 + ripple.y * .2);
 #ifdef SHORE
     float shallow = saturate(1. - depth / 8.);
     body = mix(body, shallowWater, shallow * shallow * (3. - 2. * shallow) * (.9 + ripple.b * .45));
     body = mix(body, foamColour * vec3(.74, .93, .8), squared(squared(squared(shallow))) * .6);
 #endif
-    body += shallowWater * saturate(ripple.a * 5. + swell.a * 3. - 1.) * .13;
+
+    // Wavelets in flat tones with clean edges, as a poster painter would put them.
+    float wavelet = ripple.y + swell.y * .3 + swell.a * .25, crispness = 5. + 1100. / distance;
+    body *= 1. - saturate((-wavelet - .12) * crispness) * .07;
+    body += mix(shallowWater, midSky, .5) * (saturate((wavelet - .16) * crispness) * .09 + saturate((wavelet - .36) * crispness) * .2);
 
     float sun = sunShare(slope * .012);
     float tilt = dot(slope, direction.xz) * .2;
     float grazing = saturate(1. + direction.y + tilt);
     float fresnel = squared(squared(grazing)) * grazing;
-    vec3 mirrored = vec3(direction.x + slope.x * .3, abs(direction.y + tilt * 1.6), direction.z);
+    vec3 mirrored = vec3(direction.x + slope.x * .16, abs(direction.y + tilt * 1.6), direction.z);
     vec3 sky = skyColour(direction);
     vec3 reflected = mix(sky, midSky, saturate(mirrored.y * 7.));
     float mirror = fresnel * .62;
@@ -71,9 +75,10 @@ void main()
     vec3 light = mix(body, reflected, mirror);
 
     float path = squared(squared(squared(squared(saturate(dot(normalize(mirrored), toGlow))))));
-    light += glow * sun * squared(path) * .32;
+    light += glow * sun * squared(path) * (.2 + saturate((wavelet - .1) * crispness) * .3);
 #ifdef FINE
-    light += glow * sun * (1. - land.a) * saturate((ripple.b * .9 + tilt * 3. + path * .42 - .5) * 9.) * .9;
+    float sparks = textureLod(waveMap, place * vec2(1. / 24., 1. / 20.) + seconds * vec2(.05, -.04), 0.).b;
+    light += glow * sun * (1. - land.a) * saturate((sparks * .8 + wavelet * .7 + path * .36 - .92) * 12.) * saturate(2.5 - distance / 200.);
 #endif
 
 #ifdef SHORE

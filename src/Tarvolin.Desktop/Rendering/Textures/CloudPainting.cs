@@ -23,7 +23,7 @@ sealed class CloudPainting
     }
 
     public static Painting Paint() =>
-        Painting.Strip(Cells, cell => cell < Heaps ? new CloudPainting(cell + 21).Heap(tallness: 1 - 0.11f * cell) : Streak(cell));
+        Painting.Strip(Cells, cell => cell < Heaps ? new CloudPainting(cell + 21).Heap(tallness: 1 - 0.07f * cell) : Streak(cell));
 
     static Painting Streak(int seed) => Painting.Of(CellSize, at =>
     {
@@ -36,13 +36,13 @@ sealed class CloudPainting
     Painting Heap(float tallness)
     {
         var peak = dice.Range(-0.35f, 0.35f);
-        for (var across = -1f; across <= 1; across += dice.Range(0.07f, 0.15f))
+        for (var across = -1f; across <= 1; across += dice.Range(0.1f, 0.2f))
         {
-            var rise = MathF.Exp(-MathF.Pow((across - peak) * 1.9f, 2)) * tallness * dice.Range(0.55f, 1);
-            var radius = 11 + 38 * rise + 7 * (1 - across * across);
-            var centre = new Vector3(CellSize.Width / 2f + across * 212, BaseLine + radius * 0.25f, dice.Range(-14f, 14f));
+            var rise = MathF.Exp(-MathF.Pow((across - peak) * 1.45f, 2)) * tallness * dice.Range(0.5f, 1);
+            var radius = 12 + 40 * rise + 10 * (1 - across * across);
+            var centre = new Vector3(CellSize.Width / 2f + across * 196, BaseLine + radius * 0.25f, dice.Range(-14f, 14f));
             Puff(centre, radius, 1, centre, radius);
-            Puff(centre + new Vector3(dice.Range(-12f, 12f), 72 * rise * rise, -16), radius * 0.85f, 1, centre, radius * 1.7f);
+            Puff(centre + new Vector3(dice.Range(-12f, 12f), 88 * rise * rise, -16), radius * 0.85f, 1, centre, radius * 1.7f);
         }
 
         Soften(step: 1);

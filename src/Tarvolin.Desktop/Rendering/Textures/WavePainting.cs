@@ -4,7 +4,7 @@ namespace Tarvolin.Desktop;
 static class WavePainting
 {
     const int Side = 256;
-    const int Swells = 28;
+    const int Swells = 30;
 
     public static Painting Paint()
     {
@@ -13,18 +13,21 @@ static class WavePainting
         for (var i = 0; i < Swells; i++)
         {
             // A whole number of crests each way keeps the tile seamless.
-            var (count, heading) = (3.5f + 15f * MathF.Pow((float)i / Swells, 1.4f), dice.Range(-1.05f, 1.05f));
+            var (count, heading) = (4f + 22f * MathF.Pow((float)i / Swells, 1.2f), dice.Range(-0.85f, 0.85f));
             swells[i] = (Vector2.Round(new Vector2(MathF.Sin(heading), MathF.Cos(heading)) * count), dice.Value);
         }
 
         return Painting.Of(new(Side, Side), at =>
         {
             var (slope, height) = (Vector2.Zero, 0f);
+            var bent = at + 0.035f * new Vector2(TilingNoise.Smooth(at, 7), TilingNoise.Smooth(at, 11));
             foreach (var (crests, phase) in swells)
             {
-                var (sin, cos) = MathF.SinCos((Vector2.Dot(crests, at) + phase) * MathF.Tau);
-                slope += Vector2.Normalize(crests) * cos;
-                height += sin * 6 / crests.Length();
+                var (sin, cos) = MathF.SinCos((Vector2.Dot(crests, bent) + phase) * MathF.Tau);
+
+                // Water rises to sharp crests between broad troughs.
+                slope += Vector2.Normalize(crests) * cos * (1 + 0.7f * sin);
+                height += sin * 8 / crests.Length();
             }
 
             var lace = 0.62f * TilingNoise.Cellular(at, 22) + 0.45f * TilingNoise.Rough(at, 8);
