@@ -24,9 +24,9 @@ public sealed record Atmosphere
 
     public static Atmosphere Night { get; } = new()
     {
-        Sunlight = new(0.26f, 0.33f, 0.42f),
-        SkyLight = new(0.2f, 0.26f, 0.46f),
-        GroundLight = new(0.13f, 0.16f, 0.29f),
+        Sunlight = new(0.3f, 0.36f, 0.42f),
+        SkyLight = new(0.25f, 0.32f, 0.52f),
+        GroundLight = new(0.17f, 0.21f, 0.36f),
         Zenith = Color.Hex(0x060C24),
         MidSky = Color.Hex(0x15285A),
         Horizon = Color.Hex(0x2E4A7C),
@@ -34,7 +34,7 @@ public sealed record Atmosphere
         Glow = Color.Hex(0x5F80B4),
         CloudLight = Color.Hex(0x6782B4),
         CloudShade = Color.Hex(0x1B2C58),
-        DeepWater = Color.Hex(0x081C3A),
+        DeepWater = Color.Hex(0x0B2548),
         ShallowWater = Color.Hex(0x17506C),
         Foam = Color.Hex(0x7FA0CC),
         Starry = true,

@@ -25,7 +25,7 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>What is on the screen, shrunk to a coarse grid of colours.</summary>
     public SKColor[] Glance()
     {
-        using var camera = new RunningProgram(Display, "import", "-silent", "-window", "root", "-scale", "32x18!", "png24:-");
+        using var camera = new RunningProgram(Display, "import", "-silent", "-window", "root", "-resize", "32x18!", "png24:-");
         using var file = new MemoryStream();
         camera.Output.BaseStream.CopyTo(file);
         using var picture = SKBitmap.Decode(file.ToArray());

@@ -46,6 +46,6 @@ void main()
     colour = mix(colour, vec3(smoothstep(-.1, 1., brightness(colour))), grey);
     colour = mix(colour, aged(colour, offCentre), oldPhoto);
 #endif
-    pixel = vec4(colour * (1. - offCentre * offCentre * vec3(.8, .72, .55)), 1.);
+    pixel = vec4(colour * (1. - offCentre * offCentre * vec3(.55, .5, .4)), 1.);
 }
 #endif

@@ -27,17 +27,23 @@ float stars(vec3 direction)
     return point * squared(squared(star.z)) * twinkle * saturate(direction.y * 9. - .25);
 }
 
+float crater(vec3 onMoon, vec3 circle) { return saturate((circle.z - length(onMoon.xy - circle.xy)) * 12. + .5); }
+
 void main()
 {
     vec3 direction = normalize(fromEye);
     vec3 light = skyColour(direction);
-    float offCentre = length(direction - toGlow);
+
+    // Measured in the picture rather than in the sky, so that the disc stays round at the edge of a wide view.
+    vec3 fromCentre = (fromEye - toGlow / max(dot(toGlow, model[2].xyz), .01)) * .8;
+    float offCentre = length(fromCentre);
 #ifdef STARRY
     const float MoonRadius = .034;
-    vec3 onMoon = (direction - toGlow) / MoonRadius;
-    float seas = max(saturate(2. - length(onMoon.xy - vec2(.25, .3)) * 5.), saturate(1.6 - length(onMoon.xy + vec2(.3, .2)) * 6.));
+    vec3 onMoon = fromCentre / MoonRadius;
+    float seas = crater(onMoon, vec3(.3, .35, .3)) + crater(onMoon, vec3(-.15, .2, .2)) + crater(onMoon, vec3(.45, -.1, .16))
+        + crater(onMoon, vec3(-.4, -.35, .13)) + crater(onMoon, vec3(.05, -.6, .08));
     light += stars(direction) * saturate(offCentre * 4. - .3) + vec3(.5, .6, .7) * .4 * squared(squared(saturate(1. - offCentre * 4.)));
-    light = mix(light, vec3(.97, .98, .94) - seas * .11, saturate((MoonRadius - offCentre) * 600.));
+    light = mix(light, vec3(.97, .98, .94) - seas * vec3(.12, .1, .04), saturate((MoonRadius - offCentre) * 600.));
 #else
     light = mix(light, vec3(1.05, 1.02, .9), saturate(squared(squared(saturate(1. - offCentre * 3.5))) * .9 + saturate((.034 - offCentre) * 120.)));
 #endif

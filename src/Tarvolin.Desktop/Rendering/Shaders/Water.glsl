@@ -46,7 +46,7 @@ void main()
     vec4 ripple = (textureLod(waveMap, place / RippleTile + swell.xy * .05 + seconds * vec2(-.012, .016), 0.) - .5) * nearness;
     vec2 slope = swell.xy * .55 + ripple.xy * .75;
 
-    vec3 body = deepWater * (1. + swell.a * .3 + ripple.a * .1 + ripple.y * .2);
+    vec3 body = deepWater * (1. + swell.a * .3 + ripple.a * .1 + ripple.y * .14);
 #ifdef SHORE
     float shallow = saturate(1. - depth / 8.);
     body = mix(body, shallowWater, shallow * shallow * (3. - 2. * shallow) * (.9 + ripple.b * .45));
@@ -55,8 +55,8 @@ void main()
 
     // Wavelets in flat tones with clean edges, as a poster painter would put them.
     float wavelet = ripple.y + swell.y * .3 + swell.a * .25, crispness = 5. + 1100. / distance;
-    body *= 1. - saturate((-wavelet - .12) * crispness) * .07;
-    body += mix(shallowWater, midSky, .5) * (saturate((wavelet - .16) * crispness) * .09 + saturate((wavelet - .36) * crispness) * .2);
+    body *= 1. - saturate((-wavelet - .12) * crispness) * .04;
+    body += mix(shallowWater, midSky, .5) * (saturate((wavelet - .16) * crispness) * .06 + saturate((wavelet - .38) * crispness) * .12);
 
     float sun = sunShare(slope * .012);
     float tilt = dot(slope, direction.xz) * .2;
@@ -75,10 +75,10 @@ void main()
     vec3 light = mix(body, reflected, mirror);
 
     float path = squared(squared(squared(squared(saturate(dot(normalize(mirrored), toGlow))))));
-    light += glow * sun * squared(path) * (.2 + saturate((wavelet - .1) * crispness) * .3);
+    light = mix(light, glow * 1.1, sun * squared(path) * (.2 + saturate((wavelet - .1) * crispness) * .5));
 #ifdef FINE
     float sparks = textureLod(waveMap, place * vec2(1. / 24., 1. / 20.) + seconds * vec2(.05, -.04), 0.).b;
-    light += glow * sun * (1. - land.a) * saturate((sparks * .8 + wavelet * .7 + path * .36 - .92) * 12.) * saturate(2.5 - distance / 200.);
+    light += glow * sun * (1. - land.a) * saturate((sparks * .8 + wavelet * .7 + path * .46 - 1.02) * 12.) * saturate(2.5 - distance / 200.);
 #endif
 
 #ifdef SHORE
