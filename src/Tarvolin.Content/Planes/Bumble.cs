@@ -7,7 +7,7 @@ sealed class Bumble : PlaneDesign
     const float LowerWingHeight = -0.55f;
 
     static readonly Color Fabric = Color.Hex(0xFBC02D);
-    static readonly Color Dope = Color.Hex(0x33363F);
+    static readonly Color Dope = Color.Hex(0x3E4350);
 
     public override string Role => "Biplane trainer";
     public override Propeller[] Propellers { get; } = [new(new(0, 0, 3.2f), Radius: 1.5f, Blades: 2)];

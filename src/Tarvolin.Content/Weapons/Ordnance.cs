@@ -44,7 +44,7 @@ public static class Ordnance
     {
         model.Box(new(0, -0.1f, 0), new(0.08f, 0.06f, 2), Palette.Gunmetal);
         foreach (var z in (ReadOnlySpan<float>)[-0.5f, 0.5f])
-            model.Box(new(0, 0.03f, z), new(0.05f, 0.26f, 0.2f), Palette.DarkSteel);
+            model.Box(new(0, -0.01f, z), new(0.05f, 0.17f, 0.2f), Palette.DarkSteel);
     });
 
     /// <summary>A bomb carrier with two pairs of crutches, hanging from its origin.</summary>

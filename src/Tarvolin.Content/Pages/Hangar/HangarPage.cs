@@ -28,7 +28,7 @@ static class HangarPage
             PreviousButton = AddArrow(board, "Previous plane", Icons.Back, Place.Left(-12, 0, 52, 52), shop => shop.SwipeLeft()),
             NextButton = AddArrow(board, "Next plane", Icons.Next, Place.Right(-12, 0, 52, 52), shop => shop.SwipeRight()),
             TutorialPanel = board.AddImage("TutorialFrame", Plates.Outline, Place.Fill(-3), Theme.Amber).Hidden().SceneObject,
-            TutorialPanel2 = AddHint(board, "Drag the drawing aside to see the next plane", Place.Top(0, 20, 420, 44)),
+            TutorialPanel2 = AddHint(board, "Drag the drawing aside to see the next plane", Place.Bottom(0, 20, 420, 44)),
             TutorialPanel3 = AddHint(board, "Or press this arrow", Place.Right(52, 0, 200, 44)),
 
             GoldCount = money,
@@ -41,7 +41,7 @@ static class HangarPage
             SelectButton = AddAction(counter, "Select", ButtonLook.Olive, shop => shop.SelectCurrentPlane()),
 
             UpgradePanel = upgrades.SceneObject,
-            UpdatesParent = upgrades.AddScrollList("UpgradeList", Place.Fill(0, 0, -8, 0)).Content.GetInChildren<WidgetStack>()!,
+            UpdatesParent = AddUpgradeList(upgrades),
             UpdatePrefab = UpgradeRow.Template,
             UpgradeInfos = [.. UpgradeKind.All.Select(kind => new SpriteDictionary(kind.Type, kind.Icon))],
 
@@ -88,6 +88,12 @@ static class HangarPage
 
         var figures = panel.AddGroup("FigureList", Place.TopStrip(80, 0, margin: 28).PivotedAt(0.5f, 1)).With(new WidgetStack());
         return (panel.AddGroup("UpgradeTab", Place.Fill(18, 78, 18, 26)), figures.Hidden());
+    }
+
+    static WidgetStack AddUpgradeList(Widget tab)
+    {
+        tab.AddText("Choose an upgrade to see what it does.", Theme.Note.Centred, Place.BottomStrip(-6, 26));
+        return tab.AddScrollList("UpgradeList", Place.Fill(4, 0, -10, 28)).Content.Get<WidgetStack>()!;
     }
 
     static Button AddArrow(Widget board, string name, Sprite icon, Place place, Action<ShopUI> step) =>

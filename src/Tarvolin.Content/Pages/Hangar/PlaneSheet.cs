@@ -53,17 +53,17 @@ public sealed class PlaneSheet
         UpgradeDict[] dicts = [.. overlays.Select(overlay => AddOverlay(planArea, overlay.Type, overlay.Parts))];
         planArea.AddImage("Drawing", plan, Place.Fill(), Chalk);
         AddLegend(planArea);
-        AddElevations(sheet.AddGroup("Elevations", Place.Column(PlanShare, 1) with { Position = new(-10, 0), Size = new(-20, -20) }));
+        AddElevations(sheet.AddGroup("Elevations", Place.Column(PlanShare, 1) with { Position = new(-5, 0), Size = new(-10, -20) }));
 
-        var shown = Place.Fill(56, 62, 56, 62);
+        var shown = Place.Fill(22, 20, 16, 16);
         root.Add(new UpdateView
         {
             BgImage = sheet,
             HavingSprite = Plates.Blueprint,
             NotHavingSprite = Unbought,
             Dicts = dicts,
-            PlanePhotoSocket = sheet.AddGroup("PhotoSocket", shown).Turned(-2.5f).Transform,
-            PlanePhotoSocketUp = sheet.AddGroup("PhotoSocketUp", shown with { Position = new(-60, 540) }).Turned(10).Transform,
+            PlanePhotoSocket = sheet.AddGroup("PhotoSocket", shown).Turned(-1.2f).Transform,
+            PlanePhotoSocketUp = sheet.AddGroup("PhotoSocketUp", shown with { Position = new(-60, 580) }).Turned(10).Transform,
             PlanePhoto = AddPhotograph(sheet, shown).Transform,
         });
     }
@@ -106,7 +106,7 @@ public sealed class PlaneSheet
     Image AddPhotograph(Widget sheet, Place place)
     {
         var print = sheet.AddImage("Photo", Plates.Card, place);
-        print.AddSky(Place.Fill(12)).AddImage("Plane", plane.Photo, Place.Fill(18));
+        print.AddSky(Place.Fill(12)).AddImage("Plane", plane.Photo, Place.Fill(30));
         print.AddImage("Clip", HangarPage.Drawing("PaperClip"), Place.TopLeft(34, -20, 30, 76)).Turned(6);
         return print.Hidden();
     }

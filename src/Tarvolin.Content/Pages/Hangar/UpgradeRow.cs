@@ -3,7 +3,7 @@ namespace Tarvolin.Content;
 /// <summary>One line of the hangar's upgrade list.</summary>
 static class UpgradeRow
 {
-    const float Height = 62;
+    const float Height = 58;
     const float LineHeight = 26;
     const float PriceWidth = 98;
 
@@ -14,7 +14,7 @@ static class UpgradeRow
         var head = row.AddGroup("Head", Place.TopStrip(0, Height));
         var title = Place.Fill(62, 4, PriceWidth + 14, 4);
         var pricePlace = Place.Right(9, 0, PriceWidth, 42);
-        var socket = head.AddImage("Socket", Plates.Well, Place.Left(8, 0, 46, 46));
+        var socket = head.AddImage("Socket", Plates.Well, Place.Left(7, 0, 46, 46));
         var buy = head.AddImage("Buy upgrade", Plates.OliveButton, pricePlace);
 
         var panel = root.Add(new UpdatePanel

@@ -43,9 +43,11 @@ public static class Cockpits
             model.Pipe(0.022f, Palette.Aluminium, 4, pane);
         });
 
-        Vector3[] wave = [new(0.1f, 0.17f, -0.2f), new(0.3f, 0.3f, -0.55f), new(0.3f, 0.22f, -0.9f), new(0.52f, 0.34f, -1.25f), new(0.54f, 0.28f, -1.6f)];
-        foreach (var (from, to) in wave.Zip(wave.Skip(1)))
-            model.Beam(from, to, 0.17f, 0.025f, scarf);
+        model.Loft(scarf, [.. Enumerable.Range(0, 9).Select(step =>
+        {
+            var centre = new Vector2(0.1f + 0.06f * step + 0.04f * MathF.Sin(step * 1.2f), 0.2f + 0.015f * step);
+            return Model.Ring(Axis.Z, Outline.Rectangle(0.13f + 0.012f * step, 0.03f, centre), -0.2f - 0.17f * step);
+        })]);
     }
 
     /// <summary>A glass hood through the given sections, with a hoop at each inner one and rails along it.</summary>

@@ -69,7 +69,7 @@ public static class Fittings
         model.Loft(color, Section(from), Section(to));
     }
 
-    public static void Wire(this Model model, Vector3 from, Vector3 to) => model.Rod(from, to, 0.016f, Palette.Aluminium, sides: 3);
+    public static void Wire(this Model model, Vector3 from, Vector3 to) => model.Rod(from, to, 0.018f, Palette.Steel, sides: 3);
 
     public static void Wheel(this Model model, Vector3 axle, float radius, Color hub)
     {

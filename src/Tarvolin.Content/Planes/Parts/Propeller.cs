@@ -3,7 +3,7 @@ namespace Tarvolin.Content;
 /// <summary>An airscrew: its hub on the plane, and how it looks running and at rest.</summary>
 public sealed record Propeller(Vector3 Hub, float Radius, int Blades)
 {
-    const float PaintedTip = 0.88f;
+    const float PaintedTip = 0.92f;
 
     /// <summary>A see-through disc round the origin, in which each blade trails a fading smear.</summary>
     public void DescribeBlur(Model model)
@@ -18,9 +18,9 @@ public sealed record Propeller(Vector3 Hub, float Radius, int Blades)
             for (var index = 0; index < StepsPerBlade; index++)
             {
                 var density = MathF.Pow((index + 1f) / StepsPerBlade, 3);
-                model.Sheet(Palette.Gunmetal.WithAlpha(0.07f + 0.36f * density),
+                model.Sheet(Palette.LightSteel.WithAlpha(0.1f + 0.34f * density),
                     Vector3.Zero, Point(index, PaintedTip), Point(index + 1, PaintedTip));
-                model.Sheet(Palette.Lamplight.WithAlpha(0.2f + 0.5f * density),
+                model.Sheet(Palette.Amber.WithAlpha(0.14f + 0.56f * density),
                     Point(index, PaintedTip), Point(index, 1), Point(index + 1, 1), Point(index + 1, PaintedTip));
             }
         });
