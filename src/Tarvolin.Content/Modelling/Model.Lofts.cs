@@ -15,7 +15,10 @@ public sealed partial class Model
         {
             Vector3[] near = rings[band], far = rings[band + 1];
             for (var side = 0; side < near.Length; side++)
-                AddSkin(near[side], near[(side + 1) % near.Length], far[(side + 1) % near.Length], far[side], colorOf(band, side), insideOut);
+            {
+                var next = (side + 1) % near.Length;
+                AddSkin(near[side], near[next], far[next], far[side], colorOf(band, side), insideOut);
+            }
         }
 
         if (!capped)
@@ -31,7 +34,8 @@ public sealed partial class Model
 
     /// <summary>A lathe in bands: each point's colour reaches to the next point.</summary>
     public void Lathe(Axis axis, int sides, params (float Radius, float Along, Color Color)[] profile) =>
-        Loft([.. profile.Select(point => Ring(axis, Outline.Circle(point.Radius, sides), point.Along))], (band, _) => profile[band].Color);
+        Loft([.. profile.Select(point => Ring(axis, Outline.Circle(point.Radius, sides), point.Along))],
+            (band, _) => profile[band].Color);
 
     /// <summary>A body along z through the given cross-sections: a fuselage, a gondola, a boat.</summary>
     public void Hull(int sides, Color color, params Section[] sections) =>

@@ -5,7 +5,7 @@ namespace Tarvolin.Content;
 // Paint cuts the faces described so far along its edges, so a marking follows any surface and never flickers.
 public sealed partial class Model
 {
-    /// <summary>Paints everything so far that lies between two distances along an axis: a stripe, a waterline, a wing tip.</summary>
+    /// <summary>Paints everything so far that lies between two distances along an axis: a stripe, a waterline.</summary>
     public void Band(Axis axis, float from, float to, Color color) => Paint(color, Slab(axis, from, to));
 
     /// <summary>Paints a flat drawing on everything so far that it meets between two distances along an axis.</summary>

@@ -11,8 +11,8 @@ public sealed partial class Model
     {
         Vector3[] Level(float height, float inset)
         {
-            var share = float.Lerp(1, taper, height / size.Y);
-            var plan = Outline.Rectangle(size.X * share - 2 * inset, size.Z * share - 2 * inset, new(centre.X, centre.Z), bevel - inset / 2);
+            var extent = size * float.Lerp(1, taper, height / size.Y) - new Vector3(2 * inset);
+            var plan = Outline.Rectangle(extent.X, extent.Z, new(centre.X, centre.Z), bevel - inset / 2);
             return Ring(Axis.Y, plan, centre.Y - size.Y / 2 + height);
         }
 
@@ -34,13 +34,13 @@ public sealed partial class Model
         Loft(color, Ring(Axis.Y, eaves, foot.Y), Ring(Axis.Y, ridge, foot.Y + size.Y));
     }
 
-    /// <summary>A cylinder between two points, or a cone if its end has another radius: a strut, a barrel, a trunk, a wheel.</summary>
+    /// <summary>A cylinder between two points, or a cone if its end has another radius: a strut, a barrel, a wheel.</summary>
     public void Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6, float? endRadius = null) =>
-        Loft(color, RingRound(from, to - from, Outline.Circle(radius, sides)), RingRound(to, to - from, Outline.Circle(endRadius ?? radius, sides)));
+        Span(from, Outline.Circle(radius, sides), to, Outline.Circle(endRadius ?? radius, sides), color);
 
     /// <summary>A rectangular bar between two points; its width lies level, or along x when the bar is upright.</summary>
     public void Beam(Vector3 from, Vector3 to, float width, float depth, Color color) =>
-        Loft(color, RingRound(from, to - from, Outline.Rectangle(width, depth)), RingRound(to, to - from, Outline.Rectangle(width, depth)));
+        Span(from, Outline.Rectangle(width, depth), to, Outline.Rectangle(width, depth), color);
 
     /// <summary>Rods from each point to the next: a railing, a rope, a pipe.</summary>
     public void Pipe(float radius, Color color, int sides, params ReadOnlySpan<Vector3> path)
@@ -72,8 +72,12 @@ public sealed partial class Model
     public void Torus(Axis axis, float radius, float tubeRadius, Color color, int sides = 12, int tubeSides = 6)
     {
         var tube = Outline.Circle(tubeRadius, tubeSides, new(radius, 0));
-        Loft([.. tube.Append(tube[0]).Select(point => Ring(axis, Outline.Circle(point.X, sides), point.Y))], (_, _) => color, capped: false);
+        Loft([.. tube.Append(tube[0]).Select(point => Ring(axis, Outline.Circle(point.X, sides), point.Y))], (_, _) => color,
+            capped: false);
     }
+
+    void Span(Vector3 from, Vector2[] firstEnd, Vector3 to, Vector2[] lastEnd, Color color) =>
+        Loft(color, RingRound(from, to - from, firstEnd), RingRound(to, to - from, lastEnd));
 
     static Vector3[] RingRound(Vector3 centre, Vector3 direction, Vector2[] outline)
     {

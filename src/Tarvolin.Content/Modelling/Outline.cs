@@ -22,7 +22,8 @@ public static class Outline
     {
         float x = width / 2, y = height / 2, b = bevel;
         Vector2[] points = bevel > 0
-            ? [new(x - b, -y), new(x, b - y), new(x, y - b), new(x - b, y), new(b - x, y), new(-x, y - b), new(-x, b - y), new(b - x, -y)]
+            ? [new(x - b, -y), new(x, b - y), new(x, y - b), new(x - b, y), new(b - x, y), new(-x, y - b), new(-x, b - y),
+                new(b - x, -y)]
             : [new(x, -y), new(x, y), new(-x, y), new(-x, -y)];
         return [.. points.Select(point => point + centre)];
     }

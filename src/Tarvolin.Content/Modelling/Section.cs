@@ -9,12 +9,9 @@ namespace Tarvolin.Content;
 /// <param name="Color">Replaces the hull's colour.</param>
 public readonly record struct Section(float Z, float Width, float Height, float Y = 0, float Squareness = 0, Color? Color = null)
 {
-    public Vector3[] Ring(int sides)
-    {
-        var section = this;
-        return Array.ConvertAll(Outline.Circle(1, sides), point =>
-            new Vector3(section.Swell(point.X) * section.Width / 2, section.Y + section.Swell(point.Y) * section.Height / 2, section.Z));
-    }
+    public Vector3[] Ring(int sides) => Array.ConvertAll(Outline.Circle(1, sides), Stretch);
+
+    Vector3 Stretch(Vector2 onCircle) => new(Swell(onCircle.X) * Width / 2, Y + Swell(onCircle.Y) * Height / 2, Z);
 
     float Swell(float coordinate) =>
         MathF.Abs(coordinate) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(coordinate), 1 - 0.85f * Squareness), coordinate);

@@ -35,7 +35,8 @@ sealed class Bumble : PlaneDesign
         plane.Mirrored(() =>
         {
             plane.Gun(Muzzles[0], length: 1.7f);
-            plane.ExhaustPipe(0.08f, new(0.6f, -0.2f, 2.55f), new(0.8f, -0.1f, 2.1f), new(0.8f, -0.1f, 0.4f), new(0.92f, -0.12f, 0.1f));
+            plane.ExhaustPipe(0.08f,
+                new(0.6f, -0.2f, 2.55f), new(0.8f, -0.1f, 2.1f), new(0.8f, -0.1f, 0.4f), new(0.92f, -0.12f, 0.1f));
         });
     }
 
@@ -84,7 +85,8 @@ sealed class Bumble : PlaneDesign
 
     static void Fin(Model fin)
     {
-        fin.Wing(Fabric, Fabric, Surfaces.RoundTipped(0.65f, new(-0.2f, -3, -4.45f, 0, 0.09f), new(0.95f, -3.45f, -4.7f, 0, 0.09f)));
+        fin.Wing(Fabric, Fabric, Surfaces.RoundTipped(0.65f,
+            new(-0.2f, -3, -4.45f, 0, 0.09f), new(0.95f, -3.45f, -4.7f, 0, 0.09f)));
         fin.Band(Axis.Z, -4.3f, -4, Dope);
         fin.Band(Axis.Z, -5, -4.3f, Palette.Ivory);
     }

@@ -1,6 +1,6 @@
 namespace Tarvolin.Content;
 
-/// <summary>The best of the fleet: a barrel of an engine under a gull's wings, in white and scarlet with a gull's black tips.</summary>
+/// <summary>The best of the fleet: a barrel of an engine under a gull's wings, white and scarlet with black tips.</summary>
 sealed class Chaika : PlaneDesign
 {
     const float Shoulder = 1.55f;
@@ -49,7 +49,8 @@ sealed class Chaika : PlaneDesign
         body.Hull(16, White,
             new(2.1f, 1.76f, 1.78f), new(0.9f, 1.76f, 1.84f), new(-0.6f, 1.5f, 1.7f), new(-2, 1.04f, 1.26f, 0.05f),
             new(-3.2f, 0.54f, 0.78f, 0.13f), new(-4.15f, 0.08f, 0.3f, 0.2f));
-        body.Stencil(Axis.Y, 0, 2, Scarlet, new(-0.55f, 2.2f), new(0.55f, 2.2f), new(0.42f, -1.5f), new(0.06f, -4), new(-0.06f, -4), new(-0.42f, -1.5f));
+        body.Stencil(Axis.Y, 0, 2, Scarlet,
+            new(-0.55f, 2.2f), new(0.55f, 2.2f), new(0.42f, -1.5f), new(0.06f, -4), new(-0.06f, -4), new(-0.42f, -1.5f));
         body.Flash(Scarlet, new(2.1f, 0.3f), new(2.1f, -0.3f), new(-1.4f, 0));
         body.Band(Axis.Z, -2.95f, -2.8f, Palette.Brass);
         body.CockpitWell(0, -1.6f, width: 0.66f);
@@ -60,7 +61,8 @@ sealed class Chaika : PlaneDesign
     {
         wing.Wing(White, White, Surfaces.RoundTipped(1.15f,
             new(0.35f, 1.75f, 0.35f, 0.6f), new(Shoulder - 0.35f, 1.95f, 0.05f, UpperWingHeight - 0.14f),
-            new(Shoulder + 0.15f, 2, -0.1f, UpperWingHeight + 0.04f, 0.11f), new(3.2f, 1.95f, -0.1f, UpperWingHeight + 0.04f, 0.11f),
+            new(Shoulder + 0.15f, 2, -0.1f, UpperWingHeight + 0.04f, 0.11f),
+            new(3.2f, 1.95f, -0.1f, UpperWingHeight + 0.04f, 0.11f),
             new(4.5f, 1.75f, 0.02f, UpperWingHeight + 0.02f, 0.1f)));
         wing.Bays(1.9f, 5.2f, 0.42f, White.Shaded(0.96f));
         wing.Seam(Palette.Steel, new(2.5f, -1), new(2.5f, 0.36f), new(5.5f, 0.52f));
@@ -84,14 +86,16 @@ sealed class Chaika : PlaneDesign
     static void Tailplane(Model tail)
     {
         tail.Wing(White, White, Surfaces.RoundTipped(0.7f,
-            new(0, -2.8f, -3.95f, 0.35f, 0.08f), new(0.5f, -2.92f, -4.3f, 0.35f, 0.07f), new(1.35f, -3.15f, -4.3f, 0.35f, 0.07f)));
+            new(0, -2.8f, -3.95f, 0.35f, 0.08f), new(0.5f, -2.92f, -4.3f, 0.35f, 0.07f),
+            new(1.35f, -3.15f, -4.3f, 0.35f, 0.07f)));
         tail.ControlSurface(new(0.1f, -3.8f), new(2.1f, -3.8f), Scarlet);
         tail.Band(Axis.X, 1.6f, 3, Palette.Charcoal);
     }
 
     static void Fin(Model fin)
     {
-        fin.Wing(Scarlet, Scarlet, Surfaces.RoundTipped(0.75f, new(-0.2f, -2.7f, -4.45f, 0, 0.09f), new(0.95f, -3.3f, -4.6f, 0, 0.1f)));
+        fin.Wing(Scarlet, Scarlet, Surfaces.RoundTipped(0.75f,
+            new(-0.2f, -2.7f, -4.45f, 0, 0.09f), new(0.95f, -3.3f, -4.6f, 0, 0.1f)));
         fin.Band(Axis.X, 1.3f, 2, Palette.Charcoal);
         using (fin.Turned(yaw: 90))
             fin.Marking(Palette.Amber, Outline.Star(4, 0.42f, 0.14f, new(3.9f, 0.75f)));

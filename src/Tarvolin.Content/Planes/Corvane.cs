@@ -42,8 +42,9 @@ sealed class Corvane : PlaneDesign
     static void Fuselage(Model body)
     {
         body.Hull(14, Flame,
-            new(3.75f, 0.84f, 0.84f), new(3, 1.1f, 1.2f, 0, 0.1f), new(1.6f, 1.26f, 1.42f, 0, 0.15f), new(-0.4f, 1.24f, 1.42f, 0, 0.1f),
-            new(-2, 0.92f, 1.12f, 0.03f), new(-3.5f, 0.48f, 0.68f, 0.1f), new(-4.7f, 0.06f, 0.2f, 0.16f));
+            new(3.75f, 0.84f, 0.84f), new(3, 1.1f, 1.2f, 0, 0.1f), new(1.6f, 1.26f, 1.42f, 0, 0.15f),
+            new(-0.4f, 1.24f, 1.42f, 0, 0.1f), new(-2, 0.92f, 1.12f, 0.03f), new(-3.5f, 0.48f, 0.68f, 0.1f),
+            new(-4.7f, 0.06f, 0.2f, 0.16f));
         body.Marking(Palette.Ivory, new(-0.3f, -1.5f), new(0.3f, -1.5f), new(0.08f, -4.5f), new(-0.08f, -4.5f));
         body.Stencil(Axis.Y, 0, 1, Palette.Charcoal, new(-0.24f, 3.8f), new(0.24f, 3.8f), new(0.42f, 0), new(-0.42f, 0));
         body.Flash(Palette.Ivory, new(3.8f, -0.05f), new(3.8f, -1), new(-2.5f, -1), new(-0.5f, -0.35f));
@@ -56,7 +57,8 @@ sealed class Corvane : PlaneDesign
     {
         wing.Wing(Palette.Ivory, Palette.Ivory, Surfaces.RoundTipped(0.8f,
             new(0, 2.05f, -1.1f, -0.1f), new(0.6f, 2, -0.9f, -0.22f), new(Crank - 0.25f, 1.85f, -0.8f, -0.78f),
-            new(Crank + 0.25f, 1.8f, -0.75f, -0.8f), new(3.6f, 1.55f, -0.6f, -0.38f, 0.11f), new(4.8f, 1.15f, -0.35f, -0.08f, 0.1f)));
+            new(Crank + 0.25f, 1.8f, -0.75f, -0.8f), new(3.6f, 1.55f, -0.6f, -0.38f, 0.11f),
+            new(4.8f, 1.15f, -0.35f, -0.08f, 0.1f)));
         wing.Bays(Crank, 5, 1.1f, Palette.Ivory.Shaded(0.95f));
         wing.ControlSurface(new(3, -0.15f), new(5.2f, 0.08f), Palette.Canvas);
         wing.Seam(Palette.Canvas.Shaded(0.8f), new(0.6f, -0.35f), new(3, -0.15f));
@@ -70,8 +72,9 @@ sealed class Corvane : PlaneDesign
     {
         Vector2[] edge =
         [
-            new(0, -1.2f), new(0.75f, -0.9f), new(0.95f, 0.5f), new(1.3f, 1), new(1.65f, 0.7f), new(1.85f, -0.3f), new(2.05f, 0.7f),
-            new(2.4f, 1), new(2.75f, 0.7f), new(2.95f, -0.05f), new(3.15f, 0.8f), new(3.8f, 1.15f), new(4.55f, 0.8f), new(4.9f, -0.6f),
+            new(0, -1.2f), new(0.75f, -0.9f), new(0.95f, 0.5f), new(1.3f, 1), new(1.65f, 0.7f), new(1.85f, -0.3f),
+            new(2.05f, 0.7f), new(2.4f, 1), new(2.75f, 0.7f), new(2.95f, -0.05f),
+            new(3.15f, 0.8f), new(3.8f, 1.15f), new(4.55f, 0.8f), new(4.9f, -0.6f),
         ];
         wing.Marking(color, [.. edge.Select(point => point - new Vector2(0, depth)), new(6, -1), new(6, 3), new(0, 3)]);
     }
@@ -79,13 +82,14 @@ sealed class Corvane : PlaneDesign
     static void Radiator(Model pod)
     {
         pod.Hull(10, Flame,
-            new(1.9f, 0.4f, 0.34f, Color: Palette.Charcoal), new(2.05f, 0.5f, 0.44f), new(1.2f, 0.66f, 0.62f), new(-0.3f, 0.5f, 0.46f),
-            new(-1.5f, 0.04f, 0.06f, 0.12f));
+            new(1.9f, 0.4f, 0.34f, Color: Palette.Charcoal), new(2.05f, 0.5f, 0.44f), new(1.2f, 0.66f, 0.62f),
+            new(-0.3f, 0.5f, 0.46f), new(-1.5f, 0.04f, 0.06f, 0.12f));
     }
 
     static void Tailplane(Model tail)
     {
-        tail.Wing(Flame, Palette.Ivory, Surfaces.RoundTipped(0.5f, new(0, -3.2f, -4.5f, 0.25f, 0.08f), new(1.5f, -3.75f, -4.6f, 0.36f, 0.08f)));
+        tail.Wing(Flame, Palette.Ivory, Surfaces.RoundTipped(0.5f,
+            new(0, -3.2f, -4.5f, 0.25f, 0.08f), new(1.5f, -3.75f, -4.6f, 0.36f, 0.08f)));
         tail.ControlSurface(new(0.2f, -4.12f), new(2.1f, -4.25f), Palette.Ivory);
     }
 
@@ -97,6 +101,7 @@ sealed class Corvane : PlaneDesign
             new(0, -2.4f, -4.8f, 0, 0.06f), new(0.5f, -3.5f, -4.9f, 0, 0.1f), new(1.3f, -3.95f, -4.85f, 0, 0.1f)));
         fin.Band(Axis.Z, -5, -4.3f, Palette.Ivory);
         for (var row = 0; row < 7; row++)
-            fin.Marking(Palette.Charcoal, Outline.Rectangle(Square, Square, new(row * Square, -4.3f - Square * (0.5f + row % 2))));
+            fin.Marking(Palette.Charcoal,
+                Outline.Rectangle(Square, Square, new(row * Square, -4.3f - Square * (0.5f + row % 2))));
     }
 }

@@ -67,13 +67,15 @@ sealed class Kestrin : PlaneDesign
     static void Tailplane(Model tail)
     {
         tail.Wing(Cream, Cream, Surfaces.RoundTipped(0.45f,
-            new(0, -3.2f, -4.25f, 0.42f, 0.08f), new(0.45f, -3.32f, -4.55f, 0.42f, 0.07f), new(1.55f, -3.75f, -4.6f, 0.42f, 0.07f)));
+            new(0, -3.2f, -4.25f, 0.42f, 0.08f), new(0.45f, -3.32f, -4.55f, 0.42f, 0.07f),
+            new(1.55f, -3.75f, -4.6f, 0.42f, 0.07f)));
         tail.ControlSurface(new(0.1f, -4.15f), new(2.1f, -4.2f), Claret);
     }
 
     static void Fin(Model fin)
     {
-        fin.Wing(Claret, Claret, Surfaces.RoundTipped(0.4f, new(-0.15f, -3.1f, -4.75f, 0, 0.08f), new(1.3f, -4, -4.85f, 0, 0.1f)));
+        fin.Wing(Claret, Claret, Surfaces.RoundTipped(0.4f,
+            new(-0.15f, -3.1f, -4.75f, 0, 0.08f), new(1.3f, -4, -4.85f, 0, 0.1f)));
         fin.Band(Axis.X, 0.85f, 1.1f, Cream);
         fin.Band(Axis.X, 1.1f, 2, Palette.Amber);
     }

@@ -67,7 +67,8 @@ sealed class Nakajima : PlaneDesign
         wing.Wing(Green, Belly, Surfaces.RoundTipped(0.85f,
             new(0, 2.05f, -1.45f, -0.48f, 0.12f), new(0.95f, 2, -0.95f, -0.46f), new(2.1f, 1.82f, -0.75f, -0.42f),
             new(5.25f, 1.2f, -0.35f, 0, 0.1f)));
-        wing.Marking(Dapple, new(1.2f, 2.2f), new(2, 2.2f), new(2.2f, 1.2f), new(2.9f, 0.6f), new(2.8f, -1), new(2.1f, -1), new(2.1f, 0.2f), new(1.4f, 0.9f));
+        wing.Marking(Dapple, new(1.2f, 2.2f), new(2, 2.2f), new(2.2f, 1.2f), new(2.9f, 0.6f), new(2.8f, -1), new(2.1f, -1),
+            new(2.1f, 0.2f), new(1.4f, 0.9f));
         wing.Marking(Dapple, new(3, 2), new(3.9f, 2), new(3.7f, 1.2f), new(3.3f, 1));
         wing.ControlSurface(new(3.3f, -0.08f), new(5.6f, 0.06f), Green.Shaded(1.15f));
         wing.Seam(Green.Shaded(0.65f), new(0.9f, -0.4f), new(3.3f, -0.08f));
@@ -80,7 +81,8 @@ sealed class Nakajima : PlaneDesign
 
     static void Tailplane(Model tail)
     {
-        tail.Wing(Green, Belly, Surfaces.RoundTipped(0.5f, new(0, -3.35f, -4.8f, 0.3f, 0.08f), new(1.75f, -3.85f, -4.72f, 0.3f, 0.08f)));
+        tail.Wing(Green, Belly, Surfaces.RoundTipped(0.5f,
+            new(0, -3.35f, -4.8f, 0.3f, 0.08f), new(1.75f, -3.85f, -4.72f, 0.3f, 0.08f)));
         tail.Marking(Dapple, new(0.5f, -3), new(1.1f, -3), new(1.5f, -4.4f), new(0.8f, -4.4f));
         tail.ControlSurface(new(0.25f, -4.35f), new(2.3f, -4.35f), Green.Shaded(1.15f));
         tail.Band(Axis.X, 1.9f, 3, Palette.Ivory);
@@ -88,7 +90,8 @@ sealed class Nakajima : PlaneDesign
 
     static void Fin(Model fin)
     {
-        fin.Wing(Palette.Amber, Palette.Amber, Surfaces.RoundTipped(0.5f, new(0, -3.3f, -5.05f, 0, 0.09f), new(1.25f, -3.95f, -4.95f, 0, 0.1f)));
+        fin.Wing(Palette.Amber, Palette.Amber, Surfaces.RoundTipped(0.5f,
+            new(0, -3.3f, -5.05f, 0, 0.09f), new(1.25f, -3.95f, -4.95f, 0, 0.1f)));
         fin.Band(Axis.X, 0.7f, 0.9f, Palette.Charcoal);
         fin.Band(Axis.X, 1, 1.1f, Palette.Charcoal);
         fin.Seam(Palette.Rust, new(0, -4.55f), new(2, -4.55f));

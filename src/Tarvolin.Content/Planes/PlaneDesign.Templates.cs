@@ -57,5 +57,8 @@ public abstract partial class PlaneDesign
     }
 
     static Transform[] SocketPair(SceneObject root, string name, Vector3 right) =>
-        [root.Child($"Left{name}Socket", right with { X = -right.X }).Transform, root.Child($"Right{name}Socket", right).Transform];
+    [
+        root.Child($"Left{name}Socket", right with { X = -right.X }).Transform,
+        root.Child($"Right{name}Socket", right).Transform,
+    ];
 }

@@ -89,7 +89,8 @@ sealed class Twinmark : PlaneDesign
 
     static void Tailplane(Model tail)
     {
-        tail.Wing(Silver, Palette.LightSteel, Surfaces.RoundTipped(0.65f, new(0, -3.55f, -4.6f, 0.25f, 0.08f), new(Boom + 0.1f, -3.55f, -4.6f, 0.25f, 0.08f)));
+        tail.Wing(Silver, Palette.LightSteel, Surfaces.RoundTipped(0.65f,
+            new(0, -3.55f, -4.6f, 0.25f, 0.08f), new(Boom + 0.1f, -3.55f, -4.6f, 0.25f, 0.08f)));
         tail.ControlSurface(new(-0.1f, -4.2f), new(Boom - 0.2f, -4.2f), Palette.LightSteel);
         tail.Band(Axis.X, Boom, 3, Plum);
     }

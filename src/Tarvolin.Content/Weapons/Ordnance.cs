@@ -13,7 +13,8 @@ public static class Ordnance
     {
         model.Lathe(Axis.Z, 10,
             (0.06f, -2.3f, Palette.Aluminium), (0.3f, -1.2f, Palette.Aluminium), (0.3f, 1.2f, Palette.Amber),
-            (0.3f, 1.4f, Palette.Crimson), (0.3f, 1.9f, Palette.Crimson), (0.2f, 2.2f, Palette.Crimson), (0, 2.32f, Palette.Crimson));
+            (0.3f, 1.4f, Palette.Crimson), (0.3f, 1.9f, Palette.Crimson), (0.2f, 2.2f, Palette.Crimson),
+            (0, 2.32f, Palette.Crimson));
         Fins(model, Palette.Gunmetal, new(-1.5f, 0.2f), new(-1.9f, 0.48f), new(-2.25f, 0.48f), new(-2.25f, 0));
         model.Around(Axis.Z, 3, () => model.Box(new(0, 0.15f, -2.36f), new(0.14f, 0.3f, 0.04f), Palette.Brass));
     });
@@ -52,7 +53,8 @@ public static class Ordnance
     {
         model.Box(Vector3.Zero, new(0.3f, 0.24f, 1.7f), Palette.Gunmetal, bevel: 0.05f);
         foreach (var z in (float[])[-0.45f, 0.45f])
-            model.Mirrored(() => model.Pipe(0.035f, Palette.Steel, 4, new(0, -0.05f, z), new(0.4f, -0.1f, z), new(0.5f, -0.28f, z)));
+            model.Mirrored(() => model.Pipe(0.035f, Palette.Steel, 4,
+                new(0, -0.05f, z), new(0.4f, -0.1f, z), new(0.5f, -0.28f, z)));
     });
 
     public static void DescribeRocket(Model model, Color warhead)

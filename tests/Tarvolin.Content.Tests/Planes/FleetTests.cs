@@ -29,7 +29,8 @@ public class FleetTests
 
         Assert.Equal(Fleet.All.Select(it => it.Name), game.Balance.Planes.Select(it => it.Name));
         Assert.Equal(
-            game.Balance.Upgrades.Select(it => it.Name).Order(), game.Balance.Planes.SelectMany(it => it.AvailableUpgrades).Order());
+            game.Balance.Upgrades.Select(it => it.Name).Order(),
+            game.Balance.Planes.SelectMany(it => it.AvailableUpgrades).Order());
         Assert.Equal([Rails.TorpedoRail], Rails.All.Select(it => it.Name).Except(game.Balance.Upgrades.Select(it => it.Name)));
         foreach (var plane in game.Balance.Planes)
         {

@@ -26,7 +26,7 @@ public sealed class HangarTests : IDisposable
         Open(money: 1300);
         game.Click("Buy");
         game.Run(0.5f);
-        game.Click("Buy upgrade");
+        game.Click("Buy Armor0");
 
         Assert.Equal(700, game.Save.Money);
         Assert.True(game.Sees("Iron plating added") && game.Sees("current") && game.Sent("SHOP", "UPGRADE_BUY", "Bumble"));
@@ -64,7 +64,7 @@ public sealed class HangarTests : IDisposable
     {
         game.OwnPlane("Bumble");
         Open(money);
-        game.Click("Buy upgrade");
+        game.Click("Buy Armor0");
 
         Assert.Equal(left, game.Save.Money);
     }

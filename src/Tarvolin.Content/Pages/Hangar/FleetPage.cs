@@ -21,7 +21,8 @@ static class FleetPage
         plate.AddText("Ready to fly", Theme.Caption, Place.TopStrip(9, 20, 18));
         sky.AddButton("Hangar", Place.BottomRight(16, 16, 210, 60), () => preview?.OpenShop(), ButtonLook.Main, Icons.Wrench);
 
-        var cards = desk.Top.AddGroup("Cards", Place.BottomStrip(0, CardsHeight + 12, margin: -6) with { Position = new(0, CardsHeight / 2) });
+        var cards = desk.Top.AddGroup("Cards",
+            Place.BottomStrip(0, CardsHeight + 12, margin: -6) with { Position = new(0, CardsHeight / 2) });
         var count = Fleet.All.Count - 1;
         preview = page.Add(new PlanesPreviewUI
         {
@@ -44,7 +45,8 @@ static class FleetPage
 
     static PlaneButtonView AddCard(Widget cards, int index, int count)
     {
-        var card = cards.AddImage($"PlaneCard{index}", Plates.Button, Place.Column((float)index / count, (index + 1f) / count, margin: 6));
+        var card = cards.AddImage($"PlaneCard{index}", Plates.Button,
+            Place.Column((float)index / count, (index + 1f) / count, margin: 6));
         var window = card.AddImage("Window", Plates.Sky, Place.Fill(8, 8, 8, 56));
         var avatar = window.AddImage("Avatar", Pictures.Nothing, Place.Fill(6));
         var padlock = window.AddImage("Lock", Plates.GlassDisc, Place.TopRight(5, 5, 34, 34));

@@ -1,6 +1,6 @@
 namespace Tarvolin.Content;
 
-/// <summary>A plane's works drawing in three views, with an overlay for each kind of upgrade and a photograph clipped to it.</summary>
+/// <summary>A plane's works drawing in three views, with overlays for its upgrades and a photograph clipped to it.</summary>
 public sealed class PlaneSheet
 {
     /// <summary>World units across each view, the same for every plane so that their sizes compare.</summary>
@@ -53,7 +53,8 @@ public sealed class PlaneSheet
         UpgradeDict[] dicts = [.. overlays.Select(overlay => AddOverlay(planArea, overlay.Type, overlay.Parts))];
         planArea.AddImage("Drawing", plan, Place.Fill(), Chalk);
         AddLegend(planArea);
-        AddElevations(sheet.AddGroup("Elevations", Place.Column(PlanShare, 1) with { Position = new(-5, 0), Size = new(-10, -20) }));
+        AddElevations(sheet.AddGroup("Elevations",
+            Place.Column(PlanShare, 1) with { Position = new(-5, 0), Size = new(-10, -20) }));
 
         var shown = Place.Fill(22, 20, 16, 16);
         root.Add(new UpdateView

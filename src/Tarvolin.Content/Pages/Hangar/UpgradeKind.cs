@@ -17,8 +17,10 @@ public sealed record UpgradeKind(string Type, Sprite Icon, Action<SceneObject, P
         new("heavyRockets", HangarPage.Drawing("Rockets"), UnderWings(Ordnance.HeavyRocket, 1.3f, 2)),
         new("cannon", HangarPage.Drawing("Cannon"), UnderWings(Ordnance.CannonPod, 0)),
         new("bomblets", HangarPage.Drawing("Bomblets"), UnderWings(Ordnance.SmallBomb, -0.5f, 0, 0.5f)),
-        new("bombs", HangarPage.Drawing("Bomb"), (root, plane) => Hang(root, Ordnance.Bomb, plane.BombMount + new Vector3(0.95f, 0, -0.6f))),
-        new("heavyBombs", HangarPage.Drawing("Bomb"), (root, plane) => Hang(root, Ordnance.HeavyBomb, plane.BombMount + new Vector3(0.45f, 0, -1.9f))),
+        new("bombs", HangarPage.Drawing("Bomb"),
+            (root, plane) => Hang(root, Ordnance.Bomb, plane.BombMount + new Vector3(0.95f, 0, -0.6f))),
+        new("heavyBombs", HangarPage.Drawing("Bomb"),
+            (root, plane) => Hang(root, Ordnance.HeavyBomb, plane.BombMount + new Vector3(0.45f, 0, -1.9f))),
     ];
 
     /// <summary>What lies of the airframe within some outlines on the right side, and within their mirror images.</summary>

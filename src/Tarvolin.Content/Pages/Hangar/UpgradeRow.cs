@@ -12,7 +12,6 @@ static class UpgradeRow
         var row = root.Add(new Image { Sprite = Plates.Row });
         row.Place = Place.TopStrip(0, Height);
         var head = row.AddGroup("Head", Place.TopStrip(0, Height));
-        var title = Place.Fill(62, 4, PriceWidth + 14, 4);
         var pricePlace = Place.Right(9, 0, PriceWidth, 42);
         var socket = head.AddImage("Socket", Plates.Well, Place.Left(7, 0, 46, 46));
         var buy = head.AddImage("Buy upgrade", Plates.OliveButton, pricePlace);
@@ -20,9 +19,9 @@ static class UpgradeRow
         var panel = root.Add(new UpdatePanel
         {
             UpdateTypeIcon = socket.AddImage("Icon", null, Place.Fill(7), Theme.BrassLight),
-            HavingText = head.AddLabel("HavingText", Theme.Body.Sized(18), title),
-            OfferText = head.AddLabel("OfferText", Theme.Body.Sized(18).Weighted(FontWeight.Bold), title),
-            HavingMark = head.AddImage("Fitted", Icons.Check, Place.Right(43, 0, 30, 30), Theme.Green).SceneObject,
+            HavingText = head.AddLabel("HavingText", Theme.Body.Sized(18), Place.Fill(62, 4, 50, 4)),
+            OfferText = head.AddLabel("OfferText", Theme.Body.Sized(18).Weighted(FontWeight.Bold), Place.Fill(62, 4, 112, 4)),
+            HavingMark = head.AddImage("Fitted", Icons.Check, Place.Right(14, 0, 28, 28), Theme.Green).SceneObject,
             BuyButton = buy.SceneObject,
             BuyButtonPrice = head.AddLabel("Price", Theme.Figure.Sized(19).In(Theme.Amber).Centred, pricePlace),
             UpdateDescriptionBonus = AddDetail(row, "Bonus", Theme.Green, line: 0),
@@ -36,5 +35,6 @@ static class UpgradeRow
     });
 
     static Label AddDetail(Widget row, string name, Color colour, int line) =>
-        row.AddLabel(name, Theme.Note.Weighted(FontWeight.Medium).In(colour), Place.TopStrip(Height - 2 + line * LineHeight, LineHeight, 12));
+        row.AddLabel(name, Theme.Note.Weighted(FontWeight.Medium).In(colour),
+            Place.TopStrip(Height - 2 + line * LineHeight, LineHeight, 12));
 }

@@ -66,5 +66,6 @@ public static class Cockpits
 
     /// <summary>Darkens the fuselage's back under a canopy, between two places along it.</summary>
     public static void CockpitWell(this Model fuselage, float front, float back, float width = 0.74f) =>
-        fuselage.Stencil(Axis.Y, 0.1f, 3, Palette.Charcoal, Outline.Rectangle(width, front - back, new(0, (front + back) / 2), bevel: 0.2f));
+        fuselage.Stencil(Axis.Y, 0.1f, 3, Palette.Charcoal, Outline.Rectangle(width, front - back,
+            new(0, (front + back) / 2), bevel: 0.2f));
 }

@@ -26,13 +26,15 @@ public static class Fittings
             (radius * 0.97f, -0.26f, lip), (radius * 0.9f, -0.08f, lip), (radius * 0.78f, 0, Palette.Charcoal),
             (radius * 0.74f, -0.45f, Palette.Charcoal));
         model.Around(Axis.Z, 16, () => model.Beam(
-            new(0, radius * 0.95f, 0.04f - length), new(0, radius * 1.02f, -0.24f - length), radius * 0.33f, 0.03f, color.Shaded(0.85f)));
+            new(0, radius * 0.95f, 0.04f - length), new(0, radius * 1.02f, -0.24f - length), radius * 0.33f, 0.03f,
+                color.Shaded(0.85f)));
     }
 
     public static void Spinner(this Model model, Vector3 hub, float radius, Color color)
     {
         using var _ = model.At(hub);
-        model.Lathe(Axis.Z, 12, color, (radius, -0.25f), (radius * 0.9f, radius * 0.5f), (radius * 0.55f, radius * 1.3f), (0, radius * 1.8f));
+        model.Lathe(Axis.Z, 12, color,
+            (radius, -0.25f), (radius * 0.9f, radius * 0.5f), (radius * 0.55f, radius * 1.3f), (0, radius * 1.8f));
     }
 
     /// <summary>A row of stubs swept back from the right flank of an engine.</summary>
@@ -57,7 +59,8 @@ public static class Fittings
         using var _ = model.At(muzzle);
         model.Lathe(Axis.Z, 6,
             (calibre * 1.7f, -length, Palette.Gunmetal), (calibre * 1.7f, -length * 0.4f, Palette.Charcoal),
-            (calibre, -length * 0.38f, Palette.Charcoal), (calibre, -0.14f, Palette.Gunmetal), (calibre * 1.6f, 0, Palette.Gunmetal));
+            (calibre, -length * 0.38f, Palette.Charcoal), (calibre, -0.14f, Palette.Gunmetal),
+            (calibre * 1.6f, 0, Palette.Gunmetal));
     }
 
     public static void Strut(this Model model, Vector3 from, Vector3 to, Color color, float chord = 0.2f)
@@ -75,7 +78,8 @@ public static class Fittings
     {
         using var _ = model.At(axle);
         model.Torus(Axis.X, radius * 0.74f, radius * 0.29f, Palette.Rubber);
-        model.Lathe(Axis.X, 12, hub, (0, -radius * 0.34f), (radius * 0.58f, -radius * 0.18f), (radius * 0.58f, radius * 0.18f), (0, radius * 0.34f));
+        model.Lathe(Axis.X, 12, hub,
+            (0, -radius * 0.34f), (radius * 0.58f, -radius * 0.18f), (radius * 0.58f, radius * 0.18f), (0, radius * 0.34f));
     }
 
     /// <summary>A wheel in a teardrop fairing.</summary>
@@ -84,8 +88,9 @@ public static class Fittings
         model.Wheel(axle, 0.4f, Palette.Aluminium);
         using var _ = model.At(axle);
         model.Hull(10, color,
-            new(0.72f, 0.06f, 0.1f, 0.08f, Color: trim), new(0.55f, 0.32f, 0.48f, 0.12f, Color: trim), new(0.3f, 0.42f, 0.68f, 0.16f),
-            new(-0.2f, 0.42f, 0.68f, 0.17f), new(-0.7f, 0.24f, 0.42f, 0.14f), new(-1.15f, 0.02f, 0.06f, 0.1f));
+            new(0.72f, 0.06f, 0.1f, 0.08f, Color: trim), new(0.55f, 0.32f, 0.48f, 0.12f, Color: trim),
+            new(0.3f, 0.42f, 0.68f, 0.16f), new(-0.2f, 0.42f, 0.68f, 0.17f), new(-0.7f, 0.24f, 0.42f, 0.14f),
+            new(-1.15f, 0.02f, 0.06f, 0.1f));
     }
 
     public static void TailWheel(this Model model, Vector3 mount)

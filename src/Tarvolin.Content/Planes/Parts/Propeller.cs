@@ -11,7 +11,8 @@ public sealed record Propeller(Vector3 Hub, float Radius, int Blades)
         const int StepsPerBlade = 12;
 
         var step = MathF.Tau / (Blades * StepsPerBlade);
-        Vector3 Point(int index, float share) => new Vector3(MathF.Cos(index * step), MathF.Sin(index * step), 0) * Radius * share;
+        Vector3 Point(int index, float share) =>
+            new Vector3(MathF.Cos(index * step), MathF.Sin(index * step), 0) * Radius * share;
 
         model.Around(Axis.Z, Blades, () =>
         {

@@ -41,7 +41,8 @@ public sealed partial class ShopUI
             }
 
             var fitted = owned?.HavingUpgrades.Contains(name) == true;
-            UpdatePrefab.Instantiate(UpdatesParent.Transform).Get<UpdatePanel>()?.SetPanelData(upgrade, fitted, owned is not null, this);
+            var row = UpdatePrefab.Instantiate(UpdatesParent.Transform);
+            row.Get<UpdatePanel>()?.SetPanelData(upgrade, fitted, owned is not null, this);
             picture.SetUpgrade(upgrade.Type, fitted);
         }
 

@@ -31,6 +31,7 @@ public sealed class UpdatePanel : Behaviour
     {
         (data, havingUpgrade, havingPlane, shop) = (upgrade, upgradeIsOwned, planeIsOwned, page);
         shownAt = World.Time.Now;
+        (SceneObject.Name, BuyButton.Name) = (data.Name, "Buy " + data.Name);
 
         var bonus = Describe(data.UpgradeEffect, sign: 1);
         UpdateDescriptionBonus.Text = bonus.Length > 0 ? bonus : data.DescriptionNameAsBonus;

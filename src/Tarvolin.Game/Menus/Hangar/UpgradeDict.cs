@@ -1,4 +1,4 @@
 namespace Tarvolin;
 
-/// <summary>The overlays of one upgrade type on a plane's drawing: red ones to point it out, green ones once it is owned.</summary>
+/// <summary>The overlays of one upgrade type on a plane's drawing: red to point it out, and green once it is owned.</summary>
 public sealed record UpgradeDict(string UpgradeType, Image[] UpgradeImagesRed, Image[] UpgradeImagesGreen);
