@@ -1,0 +1,93 @@
+using Tarvolin.ActiveItemSystem;
+using Tarvolin.EnemyControllerSystem;
+using Tarvolin.InputManagerModule;
+using Tarvolin.PoolManagerModule;
+using Tarvolin.SFXManagerModule;
+using Tarvolin.UISystem;
+
+namespace Tarvolin;
+
+/// <summary>The turns that pages give a raid: holding it, resuming it, flying it again and leaving it.</summary>
+public static class RaidFlow
+{
+    /// <summary>The values of <see cref="Prefs.CounterFrom"/>, which tell the countdown what it is for.</summary>
+    public const string AfterPause = "pause", AfterContinue = "continue";
+
+    /// <summary>Stops the clock and the raid's sounds, and frees the cursor. The music plays on.</summary>
+    public static void Hold()
+    {
+        FreeCursor();
+        Clock.SetScale(0);
+        SFXManager.Instance?.SoundVolume = 0;
+    }
+
+    /// <summary>Starts the countdown that undoes <see cref="Hold"/>.</summary>
+    public static void Resume()
+    {
+        SetCounterFrom(AfterPause);
+        UIManager.Required.ShowPage(Pages.GameCounter);
+    }
+
+    public static void SetCounterFrom(string reason)
+    {
+        World.Current.Preferences.SetString(Prefs.CounterFrom, reason);
+        World.Current.Preferences.Save();
+    }
+
+    public static void FreeCursor() => World.Current.Screen.CursorLocked = false;
+
+    /// <summary>Clears the world and starts a new run in the same scene. Banking the last run is the caller's business.</summary>
+    public static void Restart()
+    {
+        var raid = GameManager.Required;
+        InputManager.Required.Reinit();
+        DespawnEnemiesAndPickups();
+        raid.Player?.Reinit();
+        ActiveItemsManager.Instance?.HideAllItems();
+
+        // Before the terrain is rebuilt, so that its first parts are chosen for a beginner again.
+        raid.DifficultyCoef = raid.distPassed = 0;
+        PoolManager.Required.DespawnAll();
+        // TODO(terrain): TerrainPartMoverTutorial.Instance?.Reinit(), else PartMover.Instance?.Reinit()
+        UIManager.Required.ShowPage(Pages.IngameUI);
+        raid.Reinit();
+        Clock.SetScale(1);
+    }
+
+    /// <summary>Loads the main menu behind the loading page. Banking the run is the caller's business.</summary>
+    public static void ExitToMenu()
+    {
+        SFXManager.Instance?.ClearAllPlayers();
+        SFXManager.Instance?.RestoreVolumes();
+        Analytics.Send(AnalyticsEvents.Game, AnalyticsEvents.Raid, "exit");
+
+        // The manager's routine, because the page that asked is hidden before the routine ends.
+        var pages = UIManager.Required;
+        pages.StartRoutine(WaitForMenu(pages));
+    }
+
+    /// <summary>Through their own ways out, which keep the raid's counts; the pool takes back the rest.</summary>
+    static void DespawnEnemiesAndPickups()
+    {
+        World.Current.FindAll<EnemyController>().ForEach(enemy => enemy.Despawn());
+        World.Current.FindAll<RefillPickup>().ForEach(pickup => pickup.Despawn());
+    }
+
+    static IEnumerator<Wait> WaitForMenu(UIManager pages)
+    {
+        Log.Write("BEFORE LOADING ASSYNC MAIN_MENU", LogColors.Blue, 20);
+        pages.ShowPage(Pages.LoadingUI);
+        yield return Wait.For(pages.World.Scenes.LoadAsync(SceneNames.MainMenu));
+        Log.Write("AFTER LOADING ASSYNC MAIN_MENU", LogColors.Blue, 20);
+
+        Clock.SetScale(1);
+        Clock.SetMutlipleScale(1);
+        pages.ShowPage(Pages.MainMenu);
+
+        // The loading page lifts only when the raid's pages have faded behind it.
+        while (pages.GetIsPageActive(Pages.IngameUI) && pages.GetIsPageActive(Pages.MainMenu))
+            yield return Wait.Frame;
+        pages.HidePage(Pages.LoadingUI);
+        Log.Write("AFTER SHOWING ALL OBJECTS", LogColors.Blue, 20);
+    }
+}
