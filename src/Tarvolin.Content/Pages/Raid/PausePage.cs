@@ -1,0 +1,25 @@
+using Tarvolin.InputManagerModule;
+
+namespace Tarvolin.Content;
+
+/// <summary>The pause page, with a reminder of the controls.</summary>
+public static class PausePage
+{
+    public static void AddTo(PageBook book)
+    {
+        var page = book.Popup(Pages.PauseWindow);
+        var pause = page.Add(new PauseUI());
+        var panel = page.AddDialog("Paused", 620, 470);
+
+        var sheet = panel.AddImage("Controls", Plates.Paper, Place.Fill(30, 56, 30, 126));
+        var hints = sheet.SceneObject.Add(new InputHints()).Hints;
+        foreach (var input in Enum.GetValues<InputType>())
+            hints.Add((input, sheet.AddControlsLegend(input, Place.Fill(30, 18, 30, 18)).Hidden().SceneObject));
+
+        panel.AddText("Leaving now gives up this run's money and score.", Theme.Note.Centred, Place.BottomStrip(94, 24, 30));
+        panel.AddButton("Leave", Place.BottomLeft(30, 28, 220, Theme.ButtonHeight), pause.MakeExit, icon: Icons.Home);
+        panel.AddButton("Resume", Place.BottomRight(30, 28, 324, Theme.ButtonHeight), pause.MakeUnpause, ButtonLook.Main, Icons.Play);
+        page.OnShow(pause.MakePause);
+        page.OnBack(pause.MakeUnpause);
+    }
+}
