@@ -25,5 +25,13 @@ public static class GamePages
 
     static void AddRaidPages(PageBook book)
     {
+        HudPage.AddTo(book);
+        PausePage.AddTo(book);
+        InfoPages.AddTo(book);
+        DefeatPage.AddTo(book);
+        WinPage.AddTo(book);
+        CountdownPage.AddTo(book);
+        AchievementPopup.AddTo(book);
+        LoadingPage.AddTo(book);
     }
 }

@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.DataSystem;
 
 namespace Tarvolin.Content;
@@ -22,6 +23,7 @@ public static class MainCore
 
         SoundDesk.AddTo(core);
 
+        core.Add(new AchievementManager());
         GamePages.AddTo(core);
     }
 

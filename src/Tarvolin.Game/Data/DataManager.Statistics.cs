@@ -1,3 +1,5 @@
+using Tarvolin.AchievementSystem;
+
 namespace Tarvolin.DataSystem;
 
 // Three sets of counters move together: the global one, the current level's and the selected plane's ("local").
@@ -41,7 +43,7 @@ public sealed partial class DataManager
     public void AddFuelCharges(int count)
     {
         saveData.Statistic.PickedFuels += count;
-        // TODO(interface): AchievementManager.Instance?.PickedFuel();
+        AchievementManager.Instance?.PickedFuel();
     }
 
     public void AddHealthCharges(int count) => saveData.Statistic.PickedHealths += count;

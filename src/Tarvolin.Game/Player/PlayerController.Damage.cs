@@ -123,8 +123,7 @@ public partial class PlayerController
     {
         Raid.CurrentHealth--;
         Clock.SetScale(0);
-        World.Preferences.SetString(Prefs.CounterFrom, "continue");
-        World.Preferences.Save();
+        RaidFlow.SetCounterFrom(RaidFlow.AfterContinue);
         Raid.InsistOnPage(Pages.GameCounter);
     }
 

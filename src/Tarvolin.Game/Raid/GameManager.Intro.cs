@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.InputManagerModule;
 using Tarvolin.SFXManagerModule;
 using Tarvolin.UISystem;
@@ -60,7 +61,10 @@ public partial class GameManager
 
     protected static void ClearAchievements()
     {
-        // TODO(progress): AchievementManager.Instance.ClearAchievementsState(), else log "There is no AchievementManager!"
+        if (AchievementManager.Instance is { } achievements)
+            achievements.ClearAchievementsState();
+        else
+            Log.Write("There is no AchievementManager!", LogColors.Yellow, 12);
     }
 
     protected void SetSkiesEmitting(bool emitting)

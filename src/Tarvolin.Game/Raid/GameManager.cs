@@ -73,6 +73,9 @@ public partial class GameManager : Singleton<GameManager>
     /// <summary>The plane takes off without its secondary and additional weapons.</summary>
     public virtual bool LoadsOnlyGuns => false;
 
+    /// <summary>The level is flown with no weapons at all, so the HUD shows no guns.</summary>
+    public virtual bool IsUnarmed => false;
+
     /// <summary>Upgrades that mount a weapon count in this level.</summary>
     public virtual bool MountsUpgradeWeapons => true;
 

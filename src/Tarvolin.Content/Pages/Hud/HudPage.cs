@@ -1,5 +1,3 @@
-using Tarvolin.ActiveItemSystem;
-
 namespace Tarvolin.Content;
 
 /// <summary>The raid's display: the plane's state at the top left, the takings at the top right, items and weapons below.</summary>

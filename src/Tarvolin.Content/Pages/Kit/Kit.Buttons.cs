@@ -1,4 +1,4 @@
-using Tarvolin.SFXManagerModule;
+using Tarvolin.UISystem;
 
 namespace Tarvolin.Content;
 
@@ -72,5 +72,5 @@ public static partial class Kit
         public Label Caption => face.GetInChildren<Label>() ?? throw new InvalidOperationException($"{face.SceneObject} has no caption.");
     }
 
-    static void PlayClick() => SFXManager.Instance?.PlaySound(Sounds.Click);
+    static void PlayClick() => InterfaceSound.Play(Sounds.Click);
 }

@@ -11,6 +11,7 @@ public sealed class PageBook
     {
         Canvas = core.AddCanvas("Interface");
         Manager = Canvas.SceneObject.Add(new UIManager());
+        Canvas.With(new InterfaceSound { Source = Canvas.SceneObject.Add(new AudioSource()) });
     }
 
     public Canvas Canvas { get; }

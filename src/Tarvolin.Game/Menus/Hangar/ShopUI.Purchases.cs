@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.DataSystem;
 
 namespace Tarvolin;
@@ -28,7 +29,7 @@ public sealed partial class ShopUI
         TakeDelivery(new HavingPlane { PlaneName = plane.Name });
         GameData.Save.Money -= plane.Price;
 
-        // TODO(progress): AchievementManager.Instance?.BoughtPlane(plane.Name);
+        AchievementManager.Instance?.BoughtPlane(plane.Name);
         CompletePurchase();
     }
 

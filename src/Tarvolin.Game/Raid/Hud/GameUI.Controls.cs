@@ -34,7 +34,7 @@ public sealed partial class GameUI
         StickBaseTransform.AnchoredPosition = StickBasePosition;
         StickTransform.AnchoredPosition = Vector2.Zero;
         StickImitatorTransform.AnchoredPosition = Vector2.Zero;
-        // TODO(interface): StickImitatorTransform.Get<FakeChildren>()?.SetFollowingTarget(StickTransform.Transform, false);
+        StickImitatorTransform.Get<FakeChildren>()?.SetFollowingTarget(StickTransform.Transform, false);
     }
 
     public void FadeMoveStick() => TintStick(MoveStickFaded);

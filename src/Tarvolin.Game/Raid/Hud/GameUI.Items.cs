@@ -1,3 +1,6 @@
+using Tarvolin.ActiveItemSystem;
+using Tarvolin.DataSystem;
+
 namespace Tarvolin;
 
 public sealed partial class GameUI
@@ -6,6 +9,7 @@ public sealed partial class GameUI
     public required IReadOnlyList<Button> ActiveItemButtons;
     public required IReadOnlyList<Image> ActiveItemIcons, ActiveItemsFillers, ActiveItemBackgrounds;
     public required IReadOnlyList<Label> ActiveItemCounters;
+    public required IReadOnlyList<SceneObject> ActiveItemLocks;
     public Color ActiveItemColor = Color.White;
     public Color UnactiveItemColor = Color.Grey;
 
@@ -16,12 +20,13 @@ public sealed partial class GameUI
 
     public void ClearItems()
     {
-        var unlockedSlots = 1; // TODO(interface): GameData.Save.HavingItemsPlace
+        var unlockedSlots = GameData.Save.HavingItemsPlace;
         for (var slot = 0; slot < ActiveItemIcons.Count; slot++)
         {
             ShowItem(slot, "", 0);
             ActiveItemsFillers[slot].FillAmount = 0;
             ActiveItemBackgrounds[slot].Color = slot < unlockedSlots ? ActiveItemColor : UnactiveItemColor;
+            ActiveItemLocks[slot].SetActive(slot >= unlockedSlots);
         }
     }
 
@@ -33,7 +38,14 @@ public sealed partial class GameUI
 
     public void UpdateItems()
     {
-        // TODO(interface): ShowItem for each of ActiveItemsManager.Instance.EquippedItems
+        if (ActiveItemsManager.Instance is not { EquippedItems: var equipped })
+        {
+            Log.Write("Some of components lost!", LogColors.Red, 12);
+            return;
+        }
+
+        for (var slot = 0; slot < Math.Min(equipped.Count, ActiveItemIcons.Count); slot++)
+            ShowItem(slot, equipped[slot].ItemName, equipped[slot].ItemCount);
     }
 
     void ShowItem(int slot, string itemName, int count)
@@ -41,9 +53,7 @@ public sealed partial class GameUI
         var icon = ActiveItemIcons[slot];
         icon.Sprite = count > 0 ? ItemSprite(itemName) : null;
         icon.Color = Color.White.WithAlpha(count > 0 ? 1 : 0);
-        if (count > 0)
-            ActiveItemCounters[slot].SetNumber(count);
-        else
-            ActiveItemCounters[slot].Text = "";
+        ActiveItemCounters[slot].SetNumber(count);
+        ActiveItemCounters[slot].SceneObject.SetActive(count > 0);
     }
 }

@@ -1,5 +1,3 @@
-using Tarvolin.UISystem;
-
 namespace Tarvolin;
 
 /// <summary>The raid's head-up display. The plane, the input and the missions write into its widgets.</summary>
@@ -54,19 +52,5 @@ public sealed partial class GameUI : Singleton<GameUI>
     {
         Log.Write($"Hiding firepanel:{World.Time.Now} heh kek!", LogColors.White, 12);
         Button1.SceneObject.Parent?.SetActive(false);
-    }
-
-    /// <summary>Leaves the raid for the main menu at once.</summary>
-    public void OnBackPressed()
-    {
-        // TODO(interface): SFXManager.Instance?.ClearAllPlayers();
-        UIManager.Required.ShowPage(Pages.MainMenu);
-        World.Scenes.Load("MainMenu");
-    }
-
-    protected override void OnFrame()
-    {
-        CheckForOrientation();
-        TerrainNames?.SceneObject.SetActive(false);
     }
 }
