@@ -21,14 +21,6 @@ public static class EnemyCatalogue
 
     public static EnemyDesign Get(SaveEnemyType type) => Get(type.ToString());
 
-    /// <summary>The pictures for the first-sight page and the database, under the names that those show.</summary>
-    public static SpriteDictionary[] Portraits(DataSystem.BalanceData balance) =>
-    [
-        .. from record in balance.Enemies
-           join kind in All on record.Name equals kind.Name
-           select new SpriteDictionary(record.WikiName, kind.Portrait),
-    ];
-
     /// <summary>Gives a scene its catalogue, and its pool a stock of every kind.</summary>
     public static void AddTo(PoolManager pool)
     {

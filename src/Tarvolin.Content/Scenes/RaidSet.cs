@@ -1,6 +1,7 @@
 using Tarvolin.InputManagerModule;
 using Tarvolin.PlayerControllerSystem;
 using Tarvolin.PoolManagerModule;
+using Tarvolin.UISystem;
 
 namespace Tarvolin.Content;
 
@@ -20,6 +21,7 @@ public sealed class RaidSet
 
         var root = new SceneObject("Raid");
         root.Add(new InputManager());
+        root.Add(new PageOpener { Page = Pages.IngameUI });
         Pool = new SceneObject("Pool").Add(new PoolManager());
         Rig = new PlayerRig(plane);
         Manager = root.Add(manager);

@@ -1,6 +1,5 @@
 using Tarvolin.ActiveItemSystem;
 using Tarvolin.InputManagerModule;
-using Tarvolin.UISystem;
 
 namespace Tarvolin.PlayerControllerSystem;
 
@@ -67,7 +66,7 @@ public partial class PlayerController
 
         var input = InputManager.Required;
         BindFlightControls(input);
-        input.PauseCall.AddListener(PausePressed);
+        input.PauseCall.AddListener(PauseUI.Request);
         input.ActiveItems[0].AddListener(ActiveItem1);
         input.ActiveItems[1].AddListener(ActiveItem2);
         input.ActiveItems[2].AddListener(ActiveItem3);
@@ -85,12 +84,6 @@ public partial class PlayerController
         input.SwipeLeft.AddListener(MakeSwipeLeft);
         input.SwipeRight.AddListener(MakeSwipeRight);
         input.SwipeTop.AddListener(MakeSwipeTop);
-    }
-
-    static void PausePressed()
-    {
-        if (Raid.InPlay)
-            UIManager.Instance?.ShowPage(Pages.PauseWindow);
     }
 
     static void UseItem(int slot)

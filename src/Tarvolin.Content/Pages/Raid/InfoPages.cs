@@ -16,7 +16,7 @@ public static class InfoPages
     public static readonly IReadOnlyList<SpriteDictionary> ItemPictures =
     [
         .. BoosterKeys.All.Select(key => PortraitOf(key, PickupModels.Booster(key))),
-        PortraitOf(LIFEKEY, PickupModels.Life),
+        PortraitOf(HealthController.Key, PickupModels.Life),
         .. PowerIcons.Items.Select(item => new SpriteDictionary(item.Key, item.Value)),
     ];
 

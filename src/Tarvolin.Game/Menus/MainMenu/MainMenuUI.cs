@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.DataSystem;
 using Tarvolin.UISystem;
 
@@ -93,7 +94,13 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
     static void CheckMissionsOpening()
     {
-        // TODO(interface): AchievementManager.Instance: PickedFuel, KilledAirEnemy, CheckForTorpedoQuest, CheckForNightMission
+        if (AchievementManager.Instance is not { } achievements)
+            return;
+
+        achievements.PickedFuel();
+        achievements.KilledAirEnemy();
+        achievements.CheckForTorpedoQuest();
+        achievements.CheckForNightMission();
     }
 
     static IEnumerator<Wait> BuyFirstPlaneWithDelay()

@@ -3,6 +3,7 @@ using Tarvolin.EnemyControllerSystem;
 using Tarvolin.InputManagerModule;
 using Tarvolin.PoolManagerModule;
 using Tarvolin.SFXManagerModule;
+using Tarvolin.TerrainSystem;
 using Tarvolin.UISystem;
 
 namespace Tarvolin;
@@ -48,7 +49,11 @@ public static class RaidFlow
         // Before the terrain is rebuilt, so that its first parts are chosen for a beginner again.
         raid.DifficultyCoef = raid.distPassed = 0;
         PoolManager.Required.DespawnAll();
-        // TODO(terrain): TerrainPartMoverTutorial.Instance?.Reinit(), else PartMover.Instance?.Reinit()
+        if (TerrainPartMoverTutorial.Instance is { } level)
+            level.Reinit();
+        else
+            PartMover.Instance?.Reinit();
+
         UIManager.Required.ShowPage(Pages.IngameUI);
         raid.Reinit();
         Clock.SetScale(1);

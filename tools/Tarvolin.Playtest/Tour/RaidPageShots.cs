@@ -1,0 +1,132 @@
+using Tarvolin.ActiveItemSystem;
+using Tarvolin.Content;
+using Tarvolin.DataSystem;
+using Tarvolin.Testing;
+using Tarvolin.UISystem;
+
+namespace Tarvolin.Playtest;
+
+/// <summary>The HUD in its states, and every page that opens in a raid.</summary>
+sealed class RaidPageShots : IShots
+{
+    public void Take(Photographer tour)
+    {
+        TakeHud(tour);
+        TakeInterruptions(tour);
+        TakeResults(tour);
+    }
+
+    static void TakeHud(Photographer tour)
+    {
+        tour.Game("page-hud-first-raid", game => TakeOff(game, wellEquipped: false));
+        tour.Game("page-hud-touch", game => TakeOff(game), touch: true);
+        tour.Game("page-hud-under-fire", game =>
+        {
+            TakeOff(game);
+            (game.Raid.Score, game.Raid.Money, game.Raid.CurrentHealth) = (128_450, 2_315, 2);
+            game.Raid.MultiplierBasedOnTime = Curve.Constant(3.6f);
+            game.Press(Key.Digit1);
+            game.Hold(Key.Space);
+            game.Run(3);
+            game.Player.model.HpCurrent = game.Player.model.HpMax / 5;
+            GameUI.Required.MakeDamageArrow(new(1, 1));
+            game.Run(0.1f);
+        });
+        tour.Game("page-hud-mouse-mission", game =>
+        {
+            game.Save.ControlType = 1;
+            TakeOff(game);
+            GameUI.Required.MissionTimer.SceneObject.SetActive(true);
+            GameUI.Required.MissionTimer.Text = "0:42";
+            game.Save.Statistic.KilledTypes.Baloons = 10;
+            game.Run(0.6f);
+        });
+    }
+
+    static void TakeInterruptions(Photographer tour)
+    {
+        tour.Game("page-loading", game =>
+        {
+            UIManager.Required.ShowPage(Pages.LoadingUI);
+            game.Run(0.7f);
+            game.RunUntil(() => game.World.Find<LoadingUI>()?.leftMuzzleflash.Alpha > 0.9f);
+        });
+        tour.Game("page-pause", game =>
+        {
+            TakeOff(game);
+            game.Press(Key.Escape);
+            game.Run(0.5f);
+            tour.Snap(game.World);
+            game.Click("Resume");
+            game.Run(1.4f);
+            tour.Snap(game.World, "countdown");
+        });
+        tour.Game("page-first-sight", game =>
+        {
+            TakeOff(game);
+            foreach (var enemy in game.Balance.Enemies)
+                Introduce(Pages.EnemyInfoUI, enemy.Name);
+            foreach (var booster in game.Balance.Boosters)
+                Introduce(Pages.ItemInfoUI, booster.BoosterSystemName);
+
+            void Introduce(string page, string name)
+            {
+                game.Save.ShowEnemyWiki = name;
+                UIManager.Required.ShowPage(page);
+                game.Run(0.3f);
+                tour.Snap(game.World, name.ToLowerInvariant());
+                UIManager.Required.HidePage(page);
+                game.Run(0.3f);
+            }
+        });
+    }
+
+    static void TakeResults(Photographer tour)
+    {
+        tour.Game("page-defeat", game =>
+        {
+            TakeOff(game);
+            (game.Raid.Score, game.Raid.Money) = (48_260, 1_840);
+            game.Save.Statistic.KilledTypes = new() { Baloons = 99, Boats = 99, Zeppelings = 99, Tanks = 99, Fighters = 99, FirePoints = 99 };
+            game.Raid.distPassed = 2_000;
+            game.Step();
+            game.CrashIntoCliff();
+            game.Run(26);
+        });
+        tour.Game("page-defeat-mission", game => End(game, Pages.DefeatWindowMission, seconds: 1.5f));
+        tour.Game("page-defeat-newsreel", game =>
+        {
+            game.World.Preferences.SetInt(Prefs.AdsDeath, 3);
+            End(game, Pages.DefeatWindow, seconds: 0.5f);
+        });
+        tour.Game("page-win", game =>
+        {
+            game.Balance.Missions[0] = game.Balance.Missions[^1];
+            game.Balance.Missions[0].MissionSceneName = SceneNames.Raid;
+            game.Save.MissionsSaved.Add(MissionSaveData.Unlocked(game.Balance.Missions[0]));
+            End(game, Pages.WinWindow, seconds: 2);
+        });
+    }
+
+    static void End(TestGame game, string page, float seconds)
+    {
+        TakeOff(game);
+        game.Raid.Gained1 = game.Raid.Gained2 = true;
+        Clock.SetScale(0);
+        UIManager.Required.ShowPage(page);
+        game.Run(seconds);
+    }
+
+    static void TakeOff(TestGame game, bool wellEquipped = true)
+    {
+        game.OwnPlane(Fleet.All[0].Name, wellEquipped ? [.. game.Balance.Planes[0].AvailableUpgrades] : []);
+        if (wellEquipped)
+        {
+            game.Data.AddBoughtItem(ItemKeys.AirSupport, 3);
+            game.Save.EquippedItems.Add(ItemKeys.AirSupport);
+        }
+
+        game.MeetEverything();
+        game.StartRaid();
+    }
+}
