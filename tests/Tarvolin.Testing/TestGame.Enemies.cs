@@ -21,7 +21,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Strikes something as a projectile would; true when that destroyed it.</summary>
-    public bool Hit(ActiveObject target, float damage, bool canKill = false) => target.OnHit(new Blow(Player.Transform, damage), canKill);
+    public bool Hit(ActiveObject target, float damage, bool canKill = false, Transform? shooter = null) =>
+        target.OnHit(new Blow(shooter ?? Player.Transform, damage), canKill);
 
     sealed class ScrollingGround : Behaviour
     {

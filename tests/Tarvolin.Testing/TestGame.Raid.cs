@@ -23,10 +23,18 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Leaves the menu for the selected mission as its Play button does, and sits through the intro.</summary>
+    /// <summary>Leaves the menu for a mission as the menu itself does, and runs the scene's first frame.</summary>
+    public void EnterMission(string name)
+    {
+        Save.SelectedMissionName = Balance.Missions.Find(mission => mission.MissionSystemName == name)?.MissionSystemName
+            ?? throw new ArgumentException($"There is no mission called {name}.");
+        Load(SceneNames.Raid); // TODO(raid): through the HUD page
+    }
+
+    /// <summary>Enters the endless raid and sits through its intro.</summary>
     public void StartRaid(bool landscape = true)
     {
-        Load(SceneNames.Raid); // TODO(raid): through the HUD page
+        EnterMission(MissionNames.Origin);
         if (!landscape)
             Raid.partMover = null;
 
@@ -35,7 +43,11 @@ public sealed partial class TestGame
     }
 
     /// <summary>Marks every enemy and pickup as seen, so that no first-sight page stops the raid.</summary>
-    public void MeetEverything() => Array.ForEach(Save.ShowEnemyArray, entry => entry.ShowedEnemyInfo = true);
+    public void MeetEverything()
+    {
+        Data.GenerateShowEnemies();
+        Array.ForEach(Save.ShowEnemyArray, entry => entry.ShowedEnemyInfo = true);
+    }
 
     /// <summary>Takes something from the pool and puts it this far from the plane.</summary>
     public Transform Spawn(Template template, Vector3 fromPlane) =>

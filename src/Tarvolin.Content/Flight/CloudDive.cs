@@ -4,11 +4,11 @@ namespace Tarvolin.Content;
 /// <remarks>The terrain arrives while the cloud is at its thickest.</remarks>
 static class CloudDive
 {
-    const float DeckHeight = 44;
+    const float DeckHeight = 22;
     const float DeckSpeed = 70;
 
     /// <summary>How far one sees above the deck, and inside it.</summary>
-    const float ViewAbove = 620, ViewInside = 42;
+    const float ViewAbove = 620, ViewInside = 58;
 
     /// <summary>The deck is taken away once the haze hides it.</summary>
     const float Whiteout = GameManager.IntroHandOver - 0.5f;
@@ -24,13 +24,11 @@ static class CloudDive
     /// <summary>From the chase position to the close-up, in the camera's own space.</summary>
     static readonly Vector3 CloseUp = new(0, -4.2f, 10);
 
-    static readonly Lazy<Mesh> Deck = Model.Shared(ShapeDeck);
-
     public static void AddTo(GameManager manager, PlayerRig rig, Atmosphere light)
     {
         var intro = new SceneObject("Intro");
         rig.Root.Transform.SetParent(intro.Transform);
-        intro.Child("Deck", new(0, DeckHeight, 0)).Add(new MeshRenderer(Deck.Value, DeckMaterial(light)));
+        intro.Child("Deck", new(0, DeckHeight, 0)).Add(CloudDeck.In(light));
         intro.Add(new AnimatorOnGameClock());
         manager.CameraAnimator = [intro.Add(new Animator { Triggers = { [GameManager.IntroTrigger] = NewClip(light) } })];
 
@@ -53,8 +51,6 @@ static class CloudDive
 
     static Color CloudColor(Atmosphere light) => light.Horizon.Shaded(1.08f);
 
-    static Material DeckMaterial(Atmosphere light) => new() { Color = Color.White.Shaded(0.5f), Emission = light.Horizon.Shaded(0.6f) };
-
     static Atmosphere AirAt(Atmosphere light, float progress)
     {
         var murk = At(Murk, progress);
@@ -67,26 +63,14 @@ static class CloudDive
         return light with
         {
             HazeDistance = clearView * MathF.Pow(ViewInside / clearView, murk),
-            Horizon = Color.Lerp(light.Horizon, CloudColor(light), murk),
-            Zenith = Color.Lerp(light.Zenith, CloudColor(light), murk * 1.2f),
+            Horizon = Veiled(light.Horizon),
+            MidSky = Veiled(light.MidSky),
+            Zenith = Veiled(light.Zenith),
+            Glow = Veiled(light.Glow),
+            CloudLight = Veiled(light.CloudLight),
+            CloudShade = Veiled(light.CloudShade),
         };
-    }
 
-    static void ShapeDeck(Model model)
-    {
-        const float Reach = 900;
-        const int Billows = 260;
-        model.Box(new(0, -5, 0), new(2 * Reach, 2, 2 * Reach), Color.White.Shaded(0.9f));
-
-        var dice = new Dice(7);
-        for (var i = 0; i < Billows; i++)
-        {
-            // A sunflower's spiral fills the disc evenly; far billows are bigger, so that fewer of them do.
-            var distance = 14 + 560 * MathF.Pow(i / (float)Billows, 0.85f);
-            var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var width = (13 + distance * 0.075f) * dice.Range(0.8f, 1.3f);
-            var height = (6 + distance * 0.035f) * dice.Range(0.7f, 1.5f);
-            model.Blob(new(sin * distance, -3, cos * distance + 90), new(width, height, width), Color.White, i, 0.12f, detail: 1);
-        }
+        Color Veiled(Color color) => Color.Lerp(color, CloudColor(light), murk);
     }
 }

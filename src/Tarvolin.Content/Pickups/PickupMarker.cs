@@ -8,13 +8,13 @@ static class PickupMarker
     const int Sides = 20;
     const float RingRadius = 6.5f;
 
-    static readonly Material Bright = new() { Color = Color.White.Shaded(0.75f), Emission = new(0.1f, 0.1f, 0.1f) };
+    static readonly Material Bright = new() { Color = Color.White.Shaded(0.75f) };
     static readonly Material Light = new(Shading.Translucent) { TwoSided = true };
 
     static readonly Lazy<Mesh> Arrow = Model.Shared(model =>
     {
-        model.Lathe(Axis.Y, 4, Color.White, (0, 25), (7.5f, 35), (0, 33));
-        model.Lathe(Axis.Y, 4, Color.White, (0, 35), (5, 41.5f), (0, 40));
+        model.Lathe(Axis.Y, 4, Color.White, (0, 25), (6.5f, 34), (0, 32.5f));
+        model.Lathe(Axis.Y, 4, Color.White, (0, 34), (4.2f, 39.5f), (0, 38.5f));
     });
 
     static readonly Lazy<Mesh> Column = Model.Shared(model =>
@@ -30,7 +30,7 @@ static class PickupMarker
         var marker = pickup.Child("Marker");
         var arrow = marker.Child("Arrow").Add(new MeshRenderer(Arrow.Value, Bright) { MaxDistance = Visibility });
         var column = pickup.Child("Column").Add(new MeshRenderer(Column.Value, Light) { MaxDistance = Visibility });
-        arrow.Flash = color.Shaded(0.4f);
+        arrow.Flash = color.Shaded(0.28f);
         marker.Add(new PowerupArrowController
         {
             Rends = [arrow, column],

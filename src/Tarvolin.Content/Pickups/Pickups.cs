@@ -16,7 +16,7 @@ public static class Pickups
 
     static readonly Vector3 ShootableSize = new(3, 5, 3);
 
-    static readonly Material Enamel = new() { Gloss = 0.6f, Emission = new(0.14f, 0.14f, 0.14f) };
+    static readonly Material Enamel = new() { Gloss = 0.6f, Emission = new(0.04f, 0.04f, 0.04f) };
 
     static readonly AnimationClip Hover = new AnimationClip("Hover", 3.2f, ClipEnd.Loop)
         .Move("", t => new(0, 0.7f * MathF.Sin(2 * MathF.Tau * t), 0))

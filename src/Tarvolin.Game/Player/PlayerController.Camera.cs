@@ -50,6 +50,7 @@ public partial class PlayerController
         rig.Position = rig.Position with { X = Transform.Position.X };
         rig.MarkJump();
         CameraTransform.LocalPosition = CameraTransform.LocalPosition with { X = 0 };
+        CameraTransform.LocalRotation = CameraBaseSocket.LocalRotation;
     }
 
     /// <summary>Every small shake is the same, whatever its cause asks for.</summary>

@@ -11,6 +11,9 @@ public partial class PlayerController
     const float FallPitch = 15;
     const float FallRollRate = 20;
 
+    /// <summary>Degrees by which the camera looks down for each unit that the plane sinks.</summary>
+    const float FallCameraTilt = 1.2f;
+
     /// <summary>Seconds over which a refuel flows into the tank.</summary>
     public float FuelAddingSpeed = 0.3f;
 
@@ -93,6 +96,7 @@ public partial class PlayerController
 
             airframe?.Rotate(Vector3.UnitZ * FallRollRate * lean * delta);
             PlaneParent.Position -= Vector3.UnitY * sink * delta;
+            CameraTransform.Rotate(Vector3.UnitX * FallCameraTilt * sink * delta);
             Transform.Position += Vector3.UnitX * drift * delta;
             yield return Wait.EndOfFrame;
         }

@@ -11,7 +11,7 @@ sealed class RaidShots : IShots
         tour.Game("raid-intro", game =>
         {
             Prepare(game);
-            game.Load(SceneNames.Raid);
+            game.EnterMission(MissionNames.Origin);
             Film(tour, game, pictures: 9, secondsApart: 0.62f);
         });
         InRaid(tour, "raid-roll", game =>

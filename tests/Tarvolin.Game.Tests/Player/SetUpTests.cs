@@ -1,0 +1,41 @@
+using Tarvolin.Content;
+using Tarvolin.DataSystem;
+using Tarvolin.Testing;
+using Tarvolin.WeaponSystem;
+
+namespace Tarvolin.Game.Tests;
+
+public class SetUpTests
+{
+    [Fact]
+    public void Every_plane_flies_with_its_upgrades_and_comes_back_the_same_in_every_life()
+    {
+        foreach (var design in Fleet.All)
+        {
+            using var game = TestGame.Start();
+            var data = game.Data.GetPlaneData(design.Name)!;
+            var upgrades = data.AvailableUpgrades.ConvertAll(name => game.Data.GetUpgradeData(name)!);
+            game.OwnPlane(design.Name, [.. data.AvailableUpgrades]);
+            game.StartRaid(landscape: false);
+            var objects = game.Player.SceneObject.AllInChildren<Transform>(includeInactive: true).Count;
+
+            for (var life = 0; life < 2; life++)
+            {
+                var (model, rack) = (game.Player.model, game.Player.WeaponManager!);
+                Assert.Equal((int)(1.5f * (data.Characteristics.Hp + upgrades.Sum(it => it.UpgradeEffect.Hp))), model.HpMax);
+                Assert.Equal(data.Characteristics.Speed + upgrades.Sum(it => it.UpgradeEffect.Speed), model.BaseSpeed);
+                Assert.Equal(data.DefaultDifficultyCoefficient + upgrades.Sum(it => it.DifficultyCoefficient),
+                    game.Raid.DefaultDifficultyCoef, 0.001);
+                Assert.Equal(data.PrimaryWeapons.Count, rack.PrimaryWeapons.Count);
+                Assert.Equal(RoundsOf(WeaponType.Secondary).Sum(), rack.GetSecondaryAmmoCount());
+                Assert.Equal(RoundsOf(WeaponType.Additional).LastOrDefault(), rack.GetAdditionalAmmoCount());
+                Assert.Equal(objects, game.Player.SceneObject.AllInChildren<Transform>(includeInactive: true).Count);
+                game.Raid.MakeBaseContinueActions();
+                game.Run(3);
+            }
+
+            IEnumerable<int> RoundsOf(WeaponType type) =>
+                upgrades.Where(it => DataManager.WeaponOf(it.Name) == type).Select(it => it.UpgradeEffect.Bombs.Count);
+        }
+    }
+}

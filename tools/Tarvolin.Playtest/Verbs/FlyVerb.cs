@@ -1,0 +1,68 @@
+using System.CommandLine;
+using Tarvolin.ActiveItemSystem;
+using Tarvolin.Platform;
+using Tarvolin.Testing;
+
+namespace Tarvolin.Playtest;
+
+/// <summary>Has a pilot fly one run with no window, and reports how it went.</summary>
+sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window.")
+{
+    const int ItemsOfEachKind = 3;
+
+    readonly Option<string> mission = new("--mission") { DefaultValueFactory = _ => MissionNames.Origin };
+    readonly Option<int> plane = new("--plane") { Description = "The plane's index in the hangar." };
+    readonly Option<string> upgrades = Choice("--upgrades", "With all, the item slots are filled too.", "none", "all");
+    readonly Option<string> pilot = Choice("--pilot", "Who flies.", "ace", "rookie", "idle");
+    readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<float> minutes = new("--minutes") { Description = "The longest run.", DefaultValueFactory = _ => 5 };
+
+    protected override IEnumerable<Option> Options => [mission, plane, upgrades, pilot, seed, minutes];
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        using var game = TestGame.Start(new GameOptions { Seed = arguments.GetValue(seed) });
+
+        // Faults are collected for the report instead of ending the run.
+        game.ExpectFault("");
+        Equip(game, arguments.GetValue(plane), arguments.GetValue(upgrades) == "all");
+        game.EnterMission(arguments.GetRequiredValue(mission));
+
+        var flier = new Pilot(game.World, Pilot.Skills[arguments.GetRequiredValue(pilot)], arguments.GetValue(seed));
+        var sortie = new Sortie(game, flier);
+        report.Attempt("fly", () => sortie.Fly(60 * arguments.GetValue(minutes)));
+        Describe(game.Raid, sortie, report);
+        report.AddFaults(game.Host.Faults);
+    }
+
+    static Option<string> Choice(string name, string description, params string[] values) =>
+        new Option<string>(name) { Description = description, DefaultValueFactory = _ => values[0] }.AcceptOnlyFromAmong(values);
+
+    static void Equip(TestGame game, int planeIndex, bool fully)
+    {
+        var chosen = game.Balance.Planes.ElementAtOrDefault(planeIndex)
+            ?? throw new ArgumentException($"There is no plane with index {planeIndex}.");
+        game.OwnPlane(chosen.Name, fully ? [.. chosen.AvailableUpgrades] : []);
+        if (!fully)
+            return;
+
+        game.Save.HavingItemsPlace = ItemKeys.All.Count;
+        game.Save.EquippedItems = [.. ItemKeys.All];
+        foreach (var item in ItemKeys.All)
+            game.Data.AddBoughtItem(item, ItemsOfEachKind);
+    }
+
+    static void Describe(GameManager raid, Sortie sortie, Report report)
+    {
+        report["outcome"] = sortie.Outcome;
+        report["cause"] = sortie.Outcome == "defeat" ? raid.Player?.DeathCause ?? "mission" : null;
+        report["seconds"] = raid.GetPassedTime();
+        report["distance"] = (int)raid.GetPassedDistance();
+        report["score"] = raid.Score;
+        report["money"] = raid.Money;
+        report["kills"] = raid.TotalKilledAir + raid.TotalKilledNaval + raid.TotalKilledLand;
+        report["stars"] = new[] { raid.Gained1, raid.Gained2, raid.Gained3 }.Count(gained => gained);
+        report["stepMicros"] = sortie.StepMicros;
+        report["bytesPerStep"] = sortie.BytesPerStep;
+    }
+}
