@@ -23,12 +23,13 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Leaves the menu for a mission as the menu itself does, and runs the scene's first frame.</summary>
+    /// <summary>Selects a mission, loads its scene and runs the first frame.</summary>
     public void EnterMission(string name)
     {
-        Save.SelectedMissionName = Balance.Missions.Find(mission => mission.MissionSystemName == name)?.MissionSystemName
+        var mission = Balance.Missions.Find(candidate => candidate.MissionSystemName == name)
             ?? throw new ArgumentException($"There is no mission called {name}.");
-        Load(SceneNames.Raid); // TODO(raid): through the HUD page
+        Save.SelectedMissionName = name;
+        Load(mission.MissionSceneName);
     }
 
     /// <summary>Enters the endless raid and sits through its intro.</summary>

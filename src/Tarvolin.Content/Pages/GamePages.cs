@@ -17,6 +17,7 @@ public static class GamePages
     /// <summary>Screens first, then the pop-ups that open over them.</summary>
     static void AddMenuPages(PageBook book)
     {
+        MainMenuPage.AddTo(book);
         FleetPage.AddTo(book);
         HangarPage.AddTo(book);
         SocialPage.AddTo(book);
