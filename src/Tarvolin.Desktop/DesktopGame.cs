@@ -50,12 +50,11 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Runs the frames that fall into this much real time, and shows one picture.</summary>
-    public void Advance(TimeSpan elapsed, Action? beforeFrame = null)
+    public void Advance(TimeSpan elapsed)
     {
         devices.Poll();
         for (var due = pacer.FramesDue(elapsed); due > 0; due--)
         {
-            beforeFrame?.Invoke();
             devices.BeginFrame();
             world.Stage.RememberPoses();
             world.Step();

@@ -1,0 +1,93 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tarvolin.Content;
+using Tarvolin.Desktop;
+using Tarvolin.TerrainSystem;
+using Tarvolin.Testing;
+
+namespace Tarvolin.Playtest;
+
+/// <summary>Times the start, the loading of a raid and its pictures, with one frame of the game to each picture.</summary>
+sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncapped. It needs a display; xvfb-run will do.")
+{
+    /// <summary>Far enough into a raid for every kind of enemy to appear.</summary>
+    const float BusyDistance = 15_000;
+
+    const int SettlingPictures = 50;
+
+    static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1) / EngineTime.FramesPerSecond;
+    static readonly Landscape[] Countries = [Landscapes.Valley, Landscapes.Harbour, Landscapes.Canyon, Landscapes.OpenSea];
+
+    readonly Option<bool> water = new("--water") { Description = "With the high-quality water." };
+    readonly Option<bool> low = new("--low") { Description = "At low quality." };
+    readonly Option<int> pictures = new("--pictures") { Description = "How many to time.", DefaultValueFactory = _ => 1000 };
+    readonly Option<string> land = new Option<string>("--land") { DefaultValueFactory = _ => Countries[0].Name }
+        .AcceptOnlyFromAmong([.. Countries.Select(country => country.Name)]);
+
+    protected override IEnumerable<Option> Options => [water, low, pictures, land];
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        using var game = TestGame.Start();
+        using var window = GameWindow.Open(GameWindow.DefaultSize);
+        using var desktop = new DesktopGame(window, game.World);
+        window.WaitForDisplay(false);
+        desktop.Advance(OneFrame);
+        report["startMs"] = (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+        Configure(game, arguments.GetValue(water), arguments.GetValue(low));
+        report["raidLoadMs"] = (int)Time(() => LoadRaid(game, desktop));
+        MakeBusy(game, Countries.Single(country => country.Name == arguments.GetValue(land)));
+
+        var pilot = new Pilot(game.World, Pilot.Skills["ace"], seed: 1);
+        var times = Enumerable.Range(0, SettlingPictures + arguments.GetValue(pictures))
+            .Select(_ => Fly(game, pilot, desktop)).ToList()[SettlingPictures..];
+        times.Sort();
+        report["frameMedianMs"] = times[times.Count / 2];
+        report["frameP99Ms"] = times[times.Count * 99 / 100];
+        report["frameWorstMs"] = times[^1];
+        report["rssMb"] = Environment.WorkingSet >> 20;
+        report.AddFaults(game.Host.Faults);
+    }
+
+    static void Configure(TestGame game, bool fineWater, bool lowQuality)
+    {
+        game.MeetEverything();
+        game.OwnPlane(game.Balance.Planes[^1].Name);
+        (game.Save.BeautifulWater, game.Save.UIQuality) = (fineWater, !lowQuality);
+        game.World.Stage.Quality = lowQuality ? Quality.Low : Quality.High;
+    }
+
+    static void LoadRaid(TestGame game, DesktopGame desktop)
+    {
+        game.EnterMission(MissionNames.Origin);
+        desktop.Advance(OneFrame);
+    }
+
+    /// <summary>Keeps the raid in one landscape, at a high difficulty, and skips the intro.</summary>
+    static void MakeBusy(TestGame game, Landscape country)
+    {
+        var parts = TerrainParts.All.Where(part => part.Land.Entry == country && part.Land.Exit == country).ToArray();
+        var streamer = game.World.Find<PartMover>(includeInactive: true) ?? throw new InvalidOperationException("No landscape.");
+        streamer.BasePart = parts[0].Template;
+        streamer.Parts = [new(parts[0].ExitType, [.. parts.Select(part => new TerrainParams(part.Template, Rank: 1))])];
+        game.Raid.distPassed = BusyDistance;
+        game.RunUntil(() => game.Raid.CurrentState == GameState.Playing);
+        game.Run(GameManager.IntroLength);
+    }
+
+    static double Fly(TestGame game, Pilot pilot, DesktopGame desktop)
+    {
+        game.Player.Untouchable = true;
+        game.Player.model.FuelCurrent = game.Player.model.FuelMax;
+        pilot.Act();
+        return Time(() => desktop.Advance(OneFrame));
+    }
+
+    static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
