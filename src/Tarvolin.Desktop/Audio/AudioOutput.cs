@@ -17,6 +17,7 @@ public sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        AlsaChatter.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
