@@ -6,7 +6,7 @@ namespace Tarvolin.Content;
 /// <summary>The nuclear bomb: a white flash far ahead, a shock wave that sweeps back over the plane, and the mushroom.</summary>
 static class NuclearBlast
 {
-    const float SecondsToSpread = 2;
+    const float SecondsToSpread = 1.5f;
 
     /// <summary>At full size the sphere reaches from behind the plane to the edge of the haze.</summary>
     const float StartRadius = 42;
@@ -39,7 +39,7 @@ static class NuclearBlast
     }));
 
     static readonly AnimationClip Fading = new AnimationClip("Fading", SecondsToSpread, ClipEnd.Hold)
-        .Drive("Glare", (glare, t) => Dim(glare, 1 - Maths.SmoothStep(0.02f, 0.36f, t)))
+        .Drive("Glare", (glare, t) => Dim(glare, 1 - Maths.SmoothStep(0.03f, 0.42f, t)))
         .Drive("Trigger sphere/Sphere/Bubble", (bubble, t) => Dim(bubble, 1 - Maths.SmoothStep(0.3f, 0.85f, t)))
         .Drive("Trigger sphere/Sphere/Surge", (surge, t) => Dim(surge, 1 - Maths.SmoothStep(0.8f, 1, t)));
 
@@ -61,7 +61,7 @@ static class NuclearBlast
         root.Add(new AnimatorOnGameClock());
         root.Add(new SoundOnShow(Sounds.NuclearBlast));
 
-        var boom = root.Emitter("Explosion", GroundZero, 1, Waves);
+        var boom = root.Emitter("Explosion", GroundZero, 1.25f, Waves);
         boom.Emitting(Foot, Stem, Cap with { Brightness = (0.55f, 0.75f), Thrust = new(0, 74, 0) }, Cap, Dome, Heart).OnGameClock();
 
         var sphere = root.Child("Trigger sphere", GroundZero).Child("Sphere");
@@ -93,11 +93,11 @@ static class NuclearBlast
     /// <summary>Every puff is thrown up and slowed by the same drag, so each comes to rest at its thrust over that drag.</summary>
     static ParticleStyle Cap => new(ParticleLook.Fire, Furnace)
     {
-        Burst = 34, Lifetime = (5, 6.2f), Volume = new(14, 4, 14), Scatter = new(1, 0.1f, 1), Speed = (46, 66),
+        Burst = 38, Lifetime = (5, 6), Volume = new(14, 4, 14), Scatter = new(1, 0.1f, 1), Speed = (56, 78),
         Thrust = new(0, 86, 0), Drag = 0.9f, Size = (34, 48), SizeOverLife = Lifetimes.Swell, Brightness = (0.85f, 1), Spin = 0.4f,
     };
 
-    static ParticleStyle Dome => Cap with { Burst = 20, Scatter = new(1, 0.3f, 1), Speed = (10, 38), Thrust = new(0, 100, 0) };
+    static ParticleStyle Dome => Cap with { Burst = 24, Scatter = new(1, 0.3f, 1), Speed = (10, 48), Thrust = new(0, 100, 0) };
 
     static ParticleStyle Foot => Cap with { Burst = 14, Speed = (12, 34), Thrust = new(0, 4, 0), Size = (18, 28), Brightness = (0.6f, 0.9f) };
 

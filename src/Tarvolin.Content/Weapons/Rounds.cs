@@ -87,8 +87,8 @@ public static class Rounds
 
     static Template GunRound(string name, int damage, Color color, float width) => new(name, root =>
     {
-        var bullet = Tracers.Add(root, color, width, headSize: width * 3.8f, lengths: [7, 10, 8, 13]);
-        bullet.data = new BulletData { Speed = 250, BulletDamage = damage, LifeTime = 1.4f, EndDestroy = false };
+        var bullet = Tracers.Add(root, color, width, headSize: width * 3.8f, lengths: [16, 22, 18, 26]);
+        bullet.data = new BulletData { Speed = 250, BulletDamage = damage, LifeTime = 1.35f, EndDestroy = false };
         bullet.raycastMask = Layers.PlayerShots;
         bullet.hitFx = [Effects.Sparks];
         bullet.hitSound = [Sounds.HitMetal];

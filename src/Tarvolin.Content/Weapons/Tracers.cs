@@ -25,7 +25,7 @@ static class Tracers
         StartWidth = width,
         EndWidth = width,
         StartColor = color,
-        EndColor = color.WithAlpha(0.5f),
+        EndColor = color.WithAlpha(0.75f),
         Additive = false,
     });
 }

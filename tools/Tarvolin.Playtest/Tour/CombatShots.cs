@@ -17,7 +17,7 @@ sealed class CombatShots : IShots
         foreach (var key in BoosterKeys.All)
             InRaid(tour, $"booster-{key}", Gunship, [], game => ShowBooster(game, key));
 
-        InRaid(tour, "item-nuclear-bomb", Gunship, [], game => ShowItem(tour, game, Key.Digit1, 0.3f, 0.9f, 1.5f, 2.4f, 3.8f, 5.4f));
+        InRaid(tour, "item-nuclear-bomb", Gunship, [], game => ShowItem(tour, game, Key.Digit1, 0.3f, 0.7f, 1.15f, 2, 3, 4.2f));
         InRaid(tour, "item-air-support", Gunship, [], game => ShowItem(tour, game, Key.Digit2, 0.35f, 0.7f, 1.1f));
         InRaid(tour, "item-full-restore", Gunship, [], game => ShowItem(tour, game, Key.Digit3, 0.2f, 0.55f));
     }
@@ -28,7 +28,7 @@ sealed class CombatShots : IShots
         {
             game.Confront(Boat, 120);
             game.Hold(Key.Space);
-            Film(tour, game, 0.5f, 1.2f, 1.5f);
+            Film(tour, game, 0.46f, 0.5f, 1.2f);
         });
         InRaid(tour, "weapon-rockets", Gunship, ["MissileRail8x20dmg"], game =>
         {
@@ -55,6 +55,13 @@ sealed class CombatShots : IShots
             game.Press(Key.LeftAlt);
             Film(tour, game, 1, 1.8f, 2.7f);
         });
+        InRaid(tour, "weapon-mines", "Kestrin", [], game =>
+        {
+            foreach (var index in Enumerable.Range(0, 4))
+                game.Spawn(MooredMine.Template, new(index % 2 * 36 - 16, -9, 80 + 35 * index));
+            game.Hold(Key.Space);
+            game.Run(0.9f);
+        });
         InRaid(tour, "weapon-enemy-fire", Gunship, [], game =>
         {
             game.Confront(Dreadnought, 300, aside: -40);
@@ -72,6 +79,10 @@ sealed class CombatShots : IShots
             game.Equip(2, [.. ItemKeys.All]);
             game.MeetEverything();
             game.StartRaid();
+
+            // Whatever the landscape has brought would get into the picture, or into the plane's way.
+            foreach (var thing in game.World.FindAll<ActiveObject>().Where(thing => thing is { InstalledInPool: true, IsRunning: true }))
+                thing.Despawn();
             script(game);
         });
 

@@ -6,8 +6,8 @@ namespace Tarvolin.Content;
 static class Flames
 {
     public static readonly Gradient Heat = new(
-        (0, Color.Hex(0xFFFBDC)), (0.18f, Color.Hex(0xFFD84A)), (0.42f, Color.Hex(0xFF8A1C)),
-        (0.7f, Color.Hex(0xD53C14, 0.9f)), (1, Color.Hex(0x3A2622, 0)));
+        (0, Color.Hex(0xFFFBDC)), (0.18f, Color.Hex(0xFFE868)), (0.42f, Color.Hex(0xFFA628)),
+        (0.68f, Color.Hex(0xD85A1C, 0.9f)), (0.85f, Color.Hex(0x5A3A30, 0.6f)), (1, Color.Hex(0x3A2622, 0)));
 
     public static readonly ParticleStyle Flash = new(ParticleLook.Glow, Fading(Color.Hex(0xFFE2A0, 0.9f)))
     {
@@ -23,7 +23,7 @@ static class Flames
     /// <summary>The heart of a fireball, which is still yellow when the outside has reddened.</summary>
     public static readonly ParticleStyle Core = Ball with
     {
-        ColorOverLife = new((0, Color.White), (0.3f, Color.Hex(0xFFE97A)), (0.7f, Color.Hex(0xFFAE2A)), (1, Color.Hex(0xFF7A1A, 0))),
+        ColorOverLife = new((0, Color.White), (0.3f, Color.Hex(0xFFF6A0)), (0.7f, Color.Hex(0xFFCC3C)), (1, Color.Hex(0xFF7A1A, 0))),
         Burst = 7, Lifetime = (0.35f, 0.65f), Speed = (8, 22), Size = (4, 6), SizeOverLife = Flare,
     };
 

@@ -5,6 +5,8 @@ static class ParticlePainting
 {
     public const int Ribbon = 0;
     const int Variants = 3;
+    const int FirstPuff = 6;
+    const int FlameKind = 3;
     const int Side = 96;
 
     /// <summary>Each gives the brightness and the alpha at a place in -1..1.</summary>
@@ -19,6 +21,7 @@ static class ParticlePainting
         .. Enumerable.Range(0, Variants).Select(seed => Puff(seed, (bulge, height) => 0.8f + 0.2f * bulge)),
         .. Enumerable.Range(0, Variants).Select(seed => Puff(seed + Variants, (bulge, height) => 0.74f + 0.26f * height)),
         .. Enumerable.Range(0, Variants).Select(Froth),
+        .. Enumerable.Range(0, Variants).Select(Flame),
     ];
 
     public static int Cells => Shapes.Length;
@@ -30,14 +33,22 @@ static class ParticlePainting
         ParticleLook.Ring or ParticleLook.FlatRing => 3,
         ParticleLook.Star => 4,
         ParticleLook.Debris => 5,
-        _ => 6 + Variants * (look is ParticleLook.Fire or ParticleLook.Mist ? 0 : look == ParticleLook.Smoke ? 1 : 2) + (int)(seed * 97) % Variants,
+        ParticleLook.Mist => PuffCell(0, seed),
+        ParticleLook.Smoke => PuffCell(1, seed),
+        ParticleLook.FlatFoam => PuffCell(2, seed),
+        _ => PuffCell(FlameKind, seed),
     };
 
     public static Painting Paint() => Painting.Strip(Cells, cell => Painting.Of(new(Side, Side), at =>
     {
         var (light, alpha) = Shapes[cell](at * 2 - Vector2.One);
-        return Color.White.Shaded(light * alpha).WithAlpha(alpha);
+
+        // Fire reddens as it dims, where everything else greys.
+        var tone = cell >= PuffCell(FlameKind, 0) ? new Color(0.7f + 0.3f * light, light, light * light) : Color.White.Shaded(light);
+        return tone.Shaded(alpha).WithAlpha(alpha);
     }));
+
+    static int PuffCell(int kind, float seed) => FirstPuff + Variants * kind + (int)(seed * 97) % Variants;
 
     static float Fade(float value, float from, float to) => 1 - Maths.SmoothStep(from, to, value);
 
@@ -73,6 +84,18 @@ static class ParticlePainting
             }
 
             return (shade(Maths.Clamp01(density), Math.Clamp(height / density, -1, 1)), Maths.SmoothStep(0, 0.42f, density));
+        };
+    }
+
+    /// <summary>A puff that boils: hottest in the middle, and veined with cooler folds.</summary>
+    static Func<Vector2, (float, float)> Flame(int seed)
+    {
+        var puff = Puff(seed, (bulge, _) => bulge);
+        return at =>
+        {
+            var (bulge, alpha) = puff(at);
+            var folds = TilingNoise.Cellular(at * 0.25f + new Vector2(seed * 0.33f), 8);
+            return (Maths.Clamp01(0.74f + 0.3f * bulge + 0.2f * Fade(at.Length(), 0, 0.8f) - 0.42f * folds), alpha);
         };
     }
 
