@@ -14,7 +14,8 @@ public sealed partial class TestGame
 
         var enemy = Spawn(EnemyCatalogue.Get(kind).Template, default).Get<EnemyController>()!;
         (enemy.Transform.Position, enemy.Transform.Euler) = (at, new(0, yaw, 0));
-        enemy.Model.MoveSockets = [.. path.Select(step => ground.Child("Socket", at + step - Vector3.UnitY / 2, new(0, yaw, 0)).Transform)];
+        enemy.Model.MoveSockets =
+            [.. path.Select(step => ground.Child("Socket", at + step - Vector3.UnitY / 2, new(0, yaw, 0)).Transform)];
         enemy.Model.DistanceToActivateMoving = 350;
         enemy.Init();
         return enemy;

@@ -3,7 +3,9 @@ namespace Tarvolin.Engine;
 /// <summary>A solid shape that rays, overlaps and other colliders can meet, on its object's layer and with its tag.</summary>
 public abstract class Collider : Component
 {
-    /// <summary>New at every enabling, and 0 while off: an object that returns from the pool starts its contacts afresh.</summary>
+    /// <summary>
+    /// New at every enabling, and 0 while off: an object that returns from the pool starts its contacts afresh.
+    /// </summary>
     internal long Presence;
 
     /// <summary>The shape in world space as of the last physics step; for ground, the box round it.</summary>

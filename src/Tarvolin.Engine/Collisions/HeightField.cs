@@ -42,7 +42,9 @@ public sealed class HeightField
         return heights[i, j] + (between - heights[i, j]) * MathF.Max(u, v) + (heights[i + 1, j + 1] - between) * MathF.Min(u, v);
     }
 
-    /// <summary>Between two crossings of triangle edges the ray's clearance is linear, so those are the only points to try.</summary>
+    /// <summary>
+    /// Between two crossings of triangle edges the ray's clearance is linear, so those are the only points to try.
+    /// </summary>
     internal bool Raycast(Vector3 origin, Vector3 direction, float length, out float distance)
     {
         distance = 0;

@@ -72,7 +72,8 @@ public class QueryTests
 
             Assert.True(world.Physics.Raycast(from, to - from, 200, LayerMask.All, out var hit));
             Assert.Equal(0, Clearance(hit.Point), 0.03f);
-            Assert.All(Enumerable.Range(0, 50), step => Assert.True(Clearance(Vector3.Lerp(from, hit.Point, step / 50f)) > -0.03f));
+            Assert.All(Enumerable.Range(0, 50), step =>
+                Assert.True(Clearance(Vector3.Lerp(from, hit.Point, step / 50f)) > -0.03f));
             Assert.Single(Overlapping(hit.Point + new Vector3(0, 0.1f, 0), 0.2f));
             Assert.Single(Overlapping(hit.Point - new Vector3(0, 9, 0), 0.2f));
             Assert.Empty(Overlapping(hit.Point + new Vector3(0, 1.5f, 0), 0.2f));

@@ -10,7 +10,8 @@ sealed class EnemyShots : IShots
     const float Shore = -9.5f;
 
     static readonly Lazy<Mesh> Islet = Model.Shared(islet =>
-        islet.Lathe(Axis.Y, 12, (36, -3, Palette.Sand), (31, -0.6f, Palette.Grass), (29, 0, Palette.Grass), (0, 0, Palette.Grass)));
+        islet.Lathe(Axis.Y, 12,
+            (36, -3, Palette.Sand), (31, -0.6f, Palette.Grass), (29, 0, Palette.Grass), (0, 0, Palette.Grass)));
 
     public void Take(Photographer tour)
     {

@@ -25,7 +25,8 @@ static class EnemyAirship
             ship.Around(Axis.Z, 4, () => ship.Part(TailFin));
         }
 
-        ship.Hull(8, Ivory, new(0.2f, 1.2f, 1.6f, -5, 0.5f), new(2, 3, 2.8f, -5.4f, 0.7f), new(9, 3, 2.8f, -5.4f, 0.7f), new(10.8f, 1.8f, 2, -5, 0.5f));
+        ship.Hull(8, Ivory, new(0.2f, 1.2f, 1.6f, -5, 0.5f), new(2, 3, 2.8f, -5.4f, 0.7f),
+            new(9, 3, 2.8f, -5.4f, 0.7f), new(10.8f, 1.8f, 2, -5, 0.5f));
         ship.Mirrored(() =>
         {
             ship.Panes(new(1.46f, -5.4f, 2.8f), new(1.46f, -5.4f, 8.2f), 5, new(0.95f, 0.9f), Vector3.UnitX);
@@ -51,7 +52,8 @@ static class EnemyAirship
 
     static void TailFin(Model fin)
     {
-        fin.Wing(Steel, Steel, new(1, -10.5f, -20.6f, Thickness: 0.06f), new(5.4f, -14.5f, -21, Thickness: 0.06f), new(6.8f, -17, -20.6f, Thickness: 0.04f));
+        fin.Wing(Steel, Steel, new(1, -10.5f, -20.6f, Thickness: 0.06f), new(5.4f, -14.5f, -21, Thickness: 0.06f),
+            new(6.8f, -17, -20.6f, Thickness: 0.04f));
         fin.Band(Axis.Z, -22, -18, EnemyRed);
     }
 }

@@ -10,6 +10,7 @@ static class EnemyBomber
 
     public static readonly EnemyDesign Design = new EnemyDesign(SaveEnemyType.Bomber, Describe)
         .InTheAir(size: new(28, 6, 20))
+        .LoomsLarger(1.25f)
         .SolidWing(span: 26, radius: 2)
         .WithPropellers(radius: 2.1f, Inner, Outer, Inner with { X = -Inner.X }, Outer with { X = -Outer.X })
         .Patrols(speed: 11, Sounds.EnemyBomberEngine, PathEnd.FliesOn)
@@ -21,7 +22,8 @@ static class EnemyBomber
     static void Describe(Model plane)
     {
         plane.Part(Fuselage);
-        plane.Hull(8, Glass, new(7.6f, 1.6f, 0.6f, 1.3f, 0.5f), new(6.4f, 2.6f, 2.2f, 1.7f, 0.6f), new(5, 2.6f, 2.2f, 1.75f, 0.6f, LightSteel),
+        plane.Hull(8, Glass,
+            new(7.6f, 1.6f, 0.6f, 1.3f, 0.5f), new(6.4f, 2.6f, 2.2f, 1.7f, 0.6f), new(5, 2.6f, 2.2f, 1.75f, 0.6f, LightSteel),
             new(1, 1.8f, 1, 1.6f, 0.5f));
         plane.Pair(Wing);
         plane.Pair(tail => tail.Wing(LightSteel, Steel, new(0, -7.4f, -10.4f, 1), new(5, -8.2f, -10.3f, 1.3f)));
@@ -38,7 +40,8 @@ static class EnemyBomber
 
     static void Fuselage(Model body)
     {
-        body.Hull(10, Steel, new(9.6f, 2.5f, 2.6f, -0.35f, 0.2f, EnemyRed), new(8.2f, 3.2f, 3.5f, -0.15f, 0.4f), new(6, 3.4f, 4, 0, 0.5f),
+        body.Hull(10, Steel,
+            new(9.6f, 2.5f, 2.6f, -0.35f, 0.2f, EnemyRed), new(8.2f, 3.2f, 3.5f, -0.15f, 0.4f), new(6, 3.4f, 4, 0, 0.5f),
             new(0, 3.4f, 4, 0, 0.5f), new(-5.5f, 2.3f, 2.7f, 0.35f, 0.4f), new(-10.4f, 0.8f, 1, 0.85f));
         body.Band(Axis.Z, -6.8f, -5.8f, EnemyRed);
         body.Diamond(Axis.X, new(-3.4f, 0.2f), 1.3f);

@@ -9,6 +9,7 @@ static class EnemyFighter
 
     public static readonly EnemyDesign Design = new EnemyDesign(SaveEnemyType.Fighter, Describe)
         .InTheAir(size: new(13, 5, 11))
+        .LoomsLarger(1.6f)
         .SolidWing(span: 10, radius: 1.8f)
         .WithPropellers(radius: 2.3f, Hub)
         .Chases(glideSpeed: 18, Sounds.EnemyFighterEngine)
@@ -23,8 +24,10 @@ static class EnemyFighter
         plane.Nacelle(Hub, radius: 1.6f, length: 5);
         plane.Pair(wing => Wing(wing, span: 7.4f, leading: 3.2f, y: 2.35f));
         plane.Pair(wing => Wing(wing, span: 6, leading: 2.3f, y: -1.05f));
-        plane.Pair(tail => tail.Wing(LightSteel, Steel, Surfaces.RoundTipped(0.7f, new(0, -3.9f, -5.7f, 0.5f), new(2.2f, -4.4f, -5.9f, 0.5f))));
-        plane.Fin(new(0, 0.3f, 0), fin => fin.Wing(EnemyRed, EnemyRed, Surfaces.RoundTipped(0.8f, new(0, -3.7f, -6.2f), new(1.9f, -4.6f, -6.3f))));
+        plane.Pair(tail =>
+            tail.Wing(LightSteel, Steel, Surfaces.RoundTipped(0.7f, new(0, -3.9f, -5.7f, 0.5f), new(2.2f, -4.4f, -5.9f, 0.5f))));
+        plane.Fin(new(0, 0.3f, 0), fin =>
+            fin.Wing(EnemyRed, EnemyRed, Surfaces.RoundTipped(0.8f, new(0, -3.7f, -6.2f), new(1.9f, -4.6f, -6.3f))));
         plane.Crewman(new(0, -0.35f, -0.8f));
         plane.Sheet(Glass, new(-0.55f, 1.2f, 0.3f), new(0.55f, 1.2f, 0.3f), new(0.4f, 1.85f, 0), new(-0.4f, 1.85f, 0));
         plane.Mirrored(() =>
@@ -40,7 +43,8 @@ static class EnemyFighter
 
     static void Fuselage(Model body)
     {
-        body.Hull(10, LightSteel, new(2.6f, 2.9f, 2.9f), new(0, 2.6f, 2.7f), new(-2.6f, 1.7f, 2, 0.15f), new(-5.8f, 0.25f, 0.8f, 0.4f));
+        body.Hull(10, LightSteel,
+            new(2.6f, 2.9f, 2.9f), new(0, 2.6f, 2.7f), new(-2.6f, 1.7f, 2, 0.15f), new(-5.8f, 0.25f, 0.8f, 0.4f));
         body.Band(Axis.Z, -3.9f, -3.3f, EnemyRed);
         body.Diamond(Axis.X, new(-1.9f, 0.1f), 0.95f);
     }

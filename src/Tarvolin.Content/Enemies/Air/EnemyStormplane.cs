@@ -10,6 +10,7 @@ static class EnemyStormplane
 
     public static readonly EnemyDesign Design = new EnemyDesign(SaveEnemyType.Stormplane, Describe)
         .InTheAir(size: new(17, 5, 13))
+        .LoomsLarger(1.6f)
         .SolidWing(span: 14, radius: 1.7f)
         .WithPropellers(radius: 2.5f, Hub)
         .Patrols(speed: 24, Sounds.EnemyFighterEngine, PathEnd.FliesOn)
@@ -21,7 +22,8 @@ static class EnemyStormplane
     static void Describe(Model plane)
     {
         plane.Part(Fuselage);
-        plane.Hull(6, Glass, new(2.4f, 0.6f, 0.4f, 1.2f), new(1.4f, 1.5f, 1.9f, 1.4f, 0.4f), new(0.5f, 1.5f, 1.9f, 1.45f, 0.4f, DarkSteel),
+        plane.Hull(6, Glass,
+            new(2.4f, 0.6f, 0.4f, 1.2f), new(1.4f, 1.5f, 1.9f, 1.4f, 0.4f), new(0.5f, 1.5f, 1.9f, 1.45f, 0.4f, DarkSteel),
             new(0.25f, 1.5f, 1.9f, 1.45f, 0.4f), new(-1.4f, 1.3f, 1.7f, 1.35f, 0.4f, Steel), new(-3.6f, 0.3f, 0.4f, 1));
         using (plane.At(Hub))
             plane.Lathe(Axis.Z, 8, Ivory, (0.75f, -0.2f), (0.55f, 0.5f), (0, 1.2f));
@@ -35,7 +37,8 @@ static class EnemyStormplane
 
     static void Fuselage(Model body)
     {
-        body.Hull(10, Steel, new(5.9f, 1.5f, 1.5f, 0.1f, Color: EnemyRed), new(4.7f, 2.3f, 2.5f, 0, 0.3f, EnemyRed), new(3.4f, 2.5f, 2.8f, 0, 0.4f),
+        body.Hull(10, Steel, new(5.9f, 1.5f, 1.5f, 0.1f, Color: EnemyRed),
+            new(4.7f, 2.3f, 2.5f, 0, 0.3f, EnemyRed), new(3.4f, 2.5f, 2.8f, 0, 0.4f),
             new(-0.8f, 2.4f, 2.6f, 0, 0.4f), new(-4, 1.3f, 1.7f, 0.25f), new(-6.8f, 0.25f, 0.8f, 0.5f));
         body.Diamond(Axis.X, new(-2.6f, 0.1f), 0.95f);
     }
@@ -43,7 +46,8 @@ static class EnemyStormplane
     static void Wing(Model wing)
     {
         wing.Wing(LightSteel, LightSteel,
-            new(0, 3.1f, -1.4f, -0.3f, 0.2f), new(3, 2.9f, -1.2f, -1.3f, 0.2f), new(7.2f, 2.1f, -0.6f, 0.3f, 0.2f, EnemyRed), new(9.2f, 1.5f, -0.2f, 1.05f, 0.14f));
+            new(0, 3.1f, -1.4f, -0.3f, 0.2f), new(3, 2.9f, -1.2f, -1.3f, 0.2f),
+            new(7.2f, 2.1f, -0.6f, 0.3f, 0.2f, EnemyRed), new(9.2f, 1.5f, -0.2f, 1.05f, 0.14f));
         wing.Diamond(Axis.Y, new(5.5f, 0.8f), 1.25f);
     }
 
@@ -51,12 +55,14 @@ static class EnemyStormplane
     {
         plane.Beam(new(3, -1.3f, 1.7f), new(3, -2.7f, 2), 0.5f, 1.3f, Steel);
         using (plane.At(3, -3, 2))
-            plane.Hull(6, EnemyRed, new(1.3f, 0.2f, 0.3f), new(0.6f, 0.95f, 1.3f), new(-0.4f, 0.95f, 1.3f), new(-1.9f, 0.1f, 0.3f, 0.2f));
+            plane.Hull(6, EnemyRed,
+                new(1.3f, 0.2f, 0.3f), new(0.6f, 0.95f, 1.3f), new(-0.4f, 0.95f, 1.3f), new(-1.9f, 0.1f, 0.3f, 0.2f));
         plane.Rod(new(2.8f, -3.4f, 2.1f), new(3.2f, -3.4f, 2.1f), 0.6f, Rubber, sides: 8);
         for (var rocket = 0; rocket < 3; rocket++)
         {
             using (plane.At(Rack + new Vector3(0.85f, 0.32f, 0) * (rocket - 0.5f)))
-                plane.Lathe(Axis.Z, 5, (0.34f, -2.9f, Gunmetal), (0.24f, -2.2f, Ivory), (0.27f, 0, EnemyRed), (0, 0.9f, EnemyRed));
+                plane.Lathe(Axis.Z, 5,
+                    (0.34f, -2.9f, Gunmetal), (0.24f, -2.2f, Ivory), (0.27f, 0, EnemyRed), (0, 0.9f, EnemyRed));
         }
     }
 }

@@ -4,7 +4,6 @@ namespace Tarvolin.Content;
 public sealed record Blast(Template Effect, AudioClip Sound, float FireSize)
 {
     public static readonly Blast Pop = new(Effects.BalloonPop, Sounds.BalloonPop, 0);
-    public static readonly Blast Small = new(Effects.ExplosionSmall, Sounds.ExplosionSmall, 1);
-    public static readonly Blast Medium = new(Effects.ExplosionMedium, Sounds.ExplosionMedium, 1.3f);
-    public static readonly Blast Large = new(Effects.ExplosionLarge, Sounds.ExplosionLarge, 1.8f);
+    public static readonly Blast Medium = new(Effects.ExplosionMedium, Sounds.ExplosionMedium, 0.85f);
+    public static readonly Blast Large = new(Effects.ExplosionLarge, Sounds.ExplosionLarge, 1);
 }

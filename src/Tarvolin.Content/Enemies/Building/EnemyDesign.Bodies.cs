@@ -78,10 +78,15 @@ public sealed partial class EnemyDesign
     static void WhileMoving(EnemyController enemy, SceneObject trail) =>
         enemy.View?.MovingObjects = [.. enemy.View.MovingObjects, trail];
 
-    static void AddSurfaceTarget(EnemyController enemy, float length, float width) => AddTarget(
-        enemy, new(0, TargetHeight / 2 - 1, 0), new(width + AimSlack, TargetHeight + 2, length + AimSlack), aimAt: new(0, 2.5f, 0));
+    static void AddSurfaceTarget(EnemyController enemy, float length, float width)
+    {
+        const float Draught = 2;
 
-    /// <summary>Exactly one volume, because a blast hits once for each; it is never off, so that air support finds it from afar.</summary>
+        var size = new Vector3(width + AimSlack, TargetHeight + Draught, length + AimSlack);
+        AddTarget(enemy, centre: new(0, size.Y / 2 - Draught, 0), size, aimAt: new(0, 2.5f, 0));
+    }
+
+    /// <summary>Just one, as a blast hits once a volume; on at any distance, so that air support finds it.</summary>
     static void AddTarget(EnemyController enemy, Vector3 centre, Vector3 size, Vector3 aimAt)
     {
         var volume = new SceneObject("Target", enemy.ColliderParent) { Layer = Layers.Target, Tag = Tags.Enemy };

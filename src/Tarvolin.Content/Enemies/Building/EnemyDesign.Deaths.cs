@@ -37,7 +37,8 @@ public sealed partial class EnemyDesign
         if (turrets > 0)
         {
             var turret = $"{Body}/{TurretName(0)}";
-            collapse.Move(turret, t => new(4.5f * t, 26 * t * (1 - t) - 1.2f * t, -t)).Turn(turret, t => new(-25 * t, 70 * t, -400 * t));
+            collapse.Move(turret, t => new(4.5f * t, 26 * t * (1 - t) - 1.2f * t, -t));
+            collapse.Turn(turret, t => new(-25 * t, 70 * t, -400 * t));
         }
 
         return Burns(blast, fires, Sounds.Collapse).Fitted(enemy =>

@@ -79,7 +79,28 @@ public sealed partial class EnemyDesign
         {
             var info = turret.Describe(PartOf(enemy.SceneObject, name));
             tune(info);
-            Describe(enemy, behaviour, info, turret.Gun?.Instantiate(info.FiringSocket.SceneObject.Child("Muzzle", turret.Muzzle).Transform));
+            if (enemy.Grounded && !info.Prediction)
+                SightHigh(info);
+
+            var muzzle = info.FiringSocket.SceneObject.Child("Muzzle", turret.Muzzle);
+            Describe(enemy, behaviour, info, turret.Gun?.Instantiate(muzzle.Transform));
         });
+    }
+
+    /// <summary>
+    /// The plane flies to meet a shot, so one aimed straight at it from below would always pass under it.
+    /// Tilting the gun about a point under its trunnion makes up the height.
+    /// </summary>
+    void SightHigh(WeaponInfo info)
+    {
+        const float ShareOfClimbLost = 0.3f;
+        const float UsualGround = -9.3f;
+
+        var cradle = info.FiringSocket;
+        var floor = Type <= SaveEnemyType.Dreadnought ? RaidSet.WaterLevel : UsualGround;
+        var drop = Vector3.UnitY * ShareOfClimbLost * -(floor + cradle.Position.Y);
+        info.VerticalRotater = info.TurningPart.SceneObject.Child("Sight", cradle.LocalPosition - drop).Transform;
+        cradle.SetParent(info.VerticalRotater, keepWorldPlacement: false);
+        (cradle.LocalPosition, cradle.LocalEuler) = (drop, default);
     }
 }

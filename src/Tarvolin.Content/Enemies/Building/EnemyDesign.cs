@@ -4,7 +4,9 @@ using Tarvolin.WeaponSystem;
 namespace Tarvolin.Content;
 
 /// <summary>The description of one kind of enemy, from which both its template and its portrait are built.</summary>
-/// <remarks>Enemies face +z. Aircraft are described round their centre, ships from the waterline, the rest from the ground.</remarks>
+/// <remarks>
+/// Enemies face +z. Aircraft are described round their centre, ships from the waterline, the rest from the ground.
+/// </remarks>
 public sealed partial class EnemyDesign
 {
     /// <summary>The child that carries every mesh, so that a clip can move the looks alone.</summary>
@@ -52,6 +54,10 @@ public sealed partial class EnemyDesign
         Stock = count;
         return this;
     }
+
+    /// <summary>A small kind is drawn this much larger far off, and shrinks to its true size as it comes alongside.</summary>
+    public EnemyDesign LoomsLarger(float factor) =>
+        Fitted(enemy => (enemy.NeedScale, enemy.MinScaleValue, enemy.MaxScale) = (true, 1, factor));
 
     /// <summary>A mesh of its own, for a clip to move or for a gun to sit on.</summary>
     public EnemyDesign WithPart(string name, Lazy<Mesh> mesh, Vector3 at, string on = Body) =>

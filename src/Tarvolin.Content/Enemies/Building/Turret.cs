@@ -8,7 +8,7 @@ namespace Tarvolin.Content;
 /// <param name="cradle">Described round the trunnion.</param>
 public sealed class Turret(Template? gun, Action<Model>? house, Action<Model> cradle)
 {
-    const float FiringCone = 28;
+    const float FiringCone = 16;
     const float SeenWithin = 700;
 
     readonly Lazy<Mesh>? houseMesh = house is null ? null : Model.Shared(house);
@@ -33,8 +33,9 @@ public sealed class Turret(Template? gun, Action<Model>? house, Action<Model> cr
         if (houseMesh is not null)
             mount.Add(new MeshRenderer(houseMesh.Value, paint) { MaxDistance = SeenWithin });
 
-        var raised = new Vector3(house is null ? 0 : -12, 0, 0);
-        mount.Child(EnemyDesign.Cradle, Trunnion, raised).Add(new MeshRenderer(cradleMesh.Value, paint) { MaxDistance = SeenWithin });
+        var raised = new Vector3(house is null ? 0 : -18, 0, 0);
+        var tilting = mount.Child(EnemyDesign.Cradle, Trunnion, raised);
+        tilting.Add(new MeshRenderer(cradleMesh.Value, paint) { MaxDistance = SeenWithin });
     }
 
     internal WeaponInfo Describe(SceneObject mount)

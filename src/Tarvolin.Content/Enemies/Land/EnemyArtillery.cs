@@ -3,7 +3,7 @@ using static Tarvolin.Content.Palette;
 
 namespace Tarvolin.Content;
 
-/// <summary>A twin anti-aircraft gun in a ring of sandbags. It leads its target, and its barrels fire and recoil in turn.</summary>
+/// <summary>A twin anti-aircraft gun in a ring of sandbags, whose barrels fire and recoil in turn.</summary>
 static class EnemyArtillery
 {
     const string Left = "LeftBarrel";
@@ -28,6 +28,7 @@ static class EnemyArtillery
 
     public static readonly EnemyDesign Design = new EnemyDesign(SaveEnemyType.Artillery, Describe)
         .OnLand(length: 13, width: 13)
+        .LoomsLarger(1.35f)
         .WithTurret(Mount, at: new(0, 0.7f, 0), leadsTarget: true)
         .WithPart(Left, Tube, at: new(-0.8f, 0, 0), on: EnemyDesign.Cradle)
         .WithPart(Right, Tube, at: new(0.8f, 0, 0), on: EnemyDesign.Cradle)
@@ -44,7 +45,8 @@ static class EnemyArtillery
             pit.Around(Axis.Y, 4, () => pit.Beam(new(0, 0.6f, 0), new(0, 0.35f, 5), 1, 0.6f, DarkSteel));
         pit.Block(new(-4.2f, 0.15f, -2), new(1.3f, 1.1f, 2.2f), Wood);
         for (var shell = 0; shell < 3; shell++)
-            pit.Rod(new(4.4f - 0.3f * shell, 0.15f, -1.2f - 0.7f * shell), new(4.4f - 0.3f * shell, 2, -1.2f - 0.7f * shell), 0.3f, Brass, endRadius: 0.15f);
+            pit.Rod(new(4.4f - 0.3f * shell, 0.15f, -1.2f - 0.7f * shell),
+                new(4.4f - 0.3f * shell, 2, -1.2f - 0.7f * shell), 0.3f, Brass, endRadius: 0.15f);
         pit.Pennant(new(-3, 0, -5.4f), height: 6.5f);
     }
 
@@ -56,7 +58,8 @@ static class EnemyArtillery
             carriage.Extrude(Axis.X, 1.45f, 1.8f, LightSteel, new(-2, 0.4f), new(1.6f, 0.4f), new(0.7f, 3.6f), new(-0.7f, 3.6f));
             using (carriage.At(1.45f, 0.6f, 1.7f, pitch: -14, yaw: 18))
             {
-                carriage.Extrude(Axis.Z, 0, 0.2f, EnemyRed, new(0, 0), new(2.3f, 0), new(2.3f, 2.9f), new(1.3f, 4.2f), new(0, 4.2f));
+                carriage.Extrude(Axis.Z, 0, 0.2f, EnemyRed,
+                    new(0, 0), new(2.3f, 0), new(2.3f, 2.9f), new(1.3f, 4.2f), new(0, 4.2f));
                 carriage.Panes(new(1, 3, 0.2f), default, 1, new(0.9f, 0.35f), Vector3.UnitZ, Charcoal);
             }
             carriage.Crewman(new(2.4f, 0.4f, -0.9f));

@@ -17,6 +17,7 @@ static class EnemyTank
 
     public static readonly EnemyDesign Design = new EnemyDesign(SaveEnemyType.Tank, Describe)
         .OnLand(length: 12, width: 8)
+        .LoomsLarger(1.5f)
         .Patrols(speed: 4, Sounds.TankEngine, PathEnd.Stops)
         .WithTurret(Gun, at: new(0, Top, 0.6f), leadsTarget: true)
         .Collapses(Blast.Medium, list: 9, new Vector3(0, 3, 0))
@@ -32,7 +33,8 @@ static class EnemyTank
         tank.Mirrored(() =>
         {
             tank.Track(new(3.2f, 0, 0), new(1.6f, 2.4f, 12), wheels: 5);
-            tank.Extrude(Axis.X, 2.3f, 4.1f, Steel, new(6.2f, 2), new(5.5f, 2.75f), new(-5.5f, 2.75f), new(-6.2f, 2), new(-5.4f, 2.45f), new(5.4f, 2.45f));
+            tank.Extrude(Axis.X, 2.3f, 4.1f, Steel,
+                new(6.2f, 2), new(5.5f, 2.75f), new(-5.5f, 2.75f), new(-6.2f, 2), new(-5.4f, 2.45f), new(5.4f, 2.45f));
             tank.Block(new(3.2f, 2.75f, 0.4f), new(1.2f, 0.7f, 2.8f), LightSteel);
             tank.Rod(new(3.2f, 3.3f, -2.2f), new(3.2f, 3.3f, -4.6f), 0.58f, EnemyRed);
             tank.Rod(new(3.1f, 3.1f, 4.4f), new(3.1f, 3.1f, 5), 0.2f, Lamplight, endRadius: 0.38f);
@@ -42,7 +44,8 @@ static class EnemyTank
     static void TurretHouse(Model house)
     {
         using (house.Scaled(1, 1, 1.15f))
-            house.Lathe(Axis.Y, 8, (2, 0, DarkSteel), (2.5f, 0.35f, LightSteel), (2.3f, 1.25f, EnemyRed), (2.05f, 2.1f, Aluminium), (0, 2.3f, Aluminium));
+            house.Lathe(Axis.Y, 8, (2, 0, DarkSteel), (2.5f, 0.35f, LightSteel),
+                (2.3f, 1.25f, EnemyRed), (2.05f, 2.1f, Aluminium), (0, 2.3f, Aluminium));
         house.Diamond(Axis.X, new(0, 1.15f), 0.85f);
         house.Rod(new(0.6f, 2.1f, -0.6f), new(0.6f, 2.8f, -0.6f), 0.8f, Steel, sides: 8, endRadius: 0.7f);
         house.Pennant(new(-1.1f, 2, -1.4f), height: 2.2f, length: 1.7f);

@@ -7,6 +7,7 @@ static class EnemyTanker
 {
     public static readonly EnemyDesign Design = new EnemyDesign(SaveEnemyType.FuelCharger, Describe)
         .OnLand(length: 15, width: 6.5f)
+        .LoomsLarger(1.5f)
         .Patrols(speed: 8, Sounds.LorryEngine, PathEnd.Stops)
         .Collapses(Blast.Large, list: 38, new(0, 3, -1), new(-1, 2, -5));
 

@@ -40,7 +40,8 @@ static class EnemyTrain
         });
         engine.Blob(new(0, 5.2f, -7.3f), new(1.8f, 0.7f, 1.2f), Charcoal);
         using (engine.At(0, 5.5f, 5.4f))
-            engine.Lathe(Axis.Y, 8, (0.8f, 0, DarkSteel), (0.8f, 1.3f, EnemyRed), (1.3f, 2.3f, Gunmetal), (1.1f, 2.7f, Charcoal), (0, 2.4f, Charcoal));
+            engine.Lathe(Axis.Y, 8, (0.8f, 0, DarkSteel), (0.8f, 1.3f, EnemyRed),
+                (1.3f, 2.3f, Gunmetal), (1.1f, 2.7f, Charcoal), (0, 2.4f, Charcoal));
         engine.Ball(new(0, 5.6f, 1.4f), 1.15f, Brass);
         engine.Mirrored(() =>
         {
@@ -69,5 +70,6 @@ static class EnemyTrain
 
     /// <summary>A cross-section of armour: upright skirts, and walls that slope in to the roof.</summary>
     static Vector3[] Plating(float z, float half, float top) => Model.Ring(Axis.Z,
-        [new(half, 1.1f), new(half, top * 0.55f), new(half * 0.72f, top), new(-half * 0.72f, top), new(-half, top * 0.55f), new(-half, 1.1f)], z);
+        [new(half, 1.1f), new(half, top * 0.55f), new(half * 0.72f, top), new(-half * 0.72f, top),
+         new(-half, top * 0.55f), new(-half, 1.1f)], z);
 }

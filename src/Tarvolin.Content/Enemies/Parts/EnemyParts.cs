@@ -31,14 +31,16 @@ static class EnemyParts
     }
 
     /// <summary>A row of dark panes on a wall that faces <paramref name="side"/>.</summary>
-    public static void Panes(this Model model, Vector3 first, Vector3 last, int count, Vector2 size, Vector3 side, Color? color = null)
+    public static void Panes(this Model model, Vector3 first, Vector3 last, int count,
+        Vector2 size, Vector3 side, Color? color = null)
     {
         var across = Vector3.Cross(Vector3.UnitY, side) * size.X / 2;
         var up = Vector3.UnitY * size.Y / 2;
         for (var pane = 0; pane < count; pane++)
         {
             var centre = Vector3.Lerp(first, last, count > 1 ? pane / (count - 1f) : 0) + side * 0.04f;
-            model.Facing(side, color ?? DarkGlass, centre - across - up, centre + across - up, centre + across + up, centre - across + up);
+            model.Facing(side, color ?? DarkGlass, centre - across - up, centre + across - up,
+                centre + across + up, centre - across + up);
         }
     }
 
@@ -47,7 +49,7 @@ static class EnemyParts
     {
         var top = foot + Vector3.UnitY * height;
         model.Rod(foot, top, 0.09f, Ivory, sides: 3);
-        model.Sheet(EnemyRed, top, top + new Vector3(0.45f, -0.28f, -1) * length, top - Vector3.UnitY * length * 0.5f);
+        model.Sheet(EnemyRed, top, top + new Vector3(-0.3f, -0.28f, -1) * length, top - Vector3.UnitY * length * 0.5f);
     }
 
     /// <summary>A wheel on the right-hand side.</summary>
@@ -91,7 +93,8 @@ static class EnemyParts
         {
             var upper = bag % 2;
             using (model.Turned(yaw: 180 + 180f * bag / count))
-                model.Block(new(0, upper * 0.8f, radius), new(BagLength, 0.85f, 1.5f - upper * 0.25f), Palette.Canvas.Shaded(1 - 0.07f * (bag % 3)), taper: 0.8f);
+                model.Block(new(0, upper * 0.8f, radius), new(BagLength, 0.85f, 1.5f - upper * 0.25f),
+                    Palette.Canvas.Shaded(1 - 0.07f * (bag % 3)), taper: 0.8f);
         }
     }
 
@@ -100,7 +103,8 @@ static class EnemyParts
     {
         using var _ = model.At(front);
         model.Lathe(Axis.Z, 8,
-            (0, radius * 0.55f, LightSteel), (radius * 0.3f, -0.1f, Charcoal), (radius * 0.72f, -0.1f, EnemyRed), (radius, -radius * 0.5f, EnemyRed),
+            (0, radius * 0.55f, LightSteel), (radius * 0.3f, -0.1f, Charcoal),
+            (radius * 0.72f, -0.1f, EnemyRed), (radius, -radius * 0.5f, EnemyRed),
             (radius, -radius * 1.5f, Steel), (radius * 0.8f, -length * 0.6f, Steel), (0, -length, Steel));
     }
 
@@ -108,13 +112,15 @@ static class EnemyParts
     public static void LorryNose(this Model model, float front)
     {
         using var _ = model.At(0, 0, front);
-        model.Hull(8, LightSteel, new(0, 2.7f, 2.2f, 2.35f, 0.7f, EnemyRed), new(-0.5f, 2.8f, 2.3f, 2.35f, 0.7f), new(-3.6f, 3.7f, 2.6f, 2.45f, 0.7f));
+        model.Hull(8, LightSteel,
+            new(0, 2.7f, 2.2f, 2.35f, 0.7f, EnemyRed), new(-0.5f, 2.8f, 2.3f, 2.35f, 0.7f), new(-3.6f, 3.7f, 2.6f, 2.45f, 0.7f));
         model.Panes(new(-0.72f, 2.3f, 0), new(0.72f, 2.3f, 0), 4, new(0.3f, 1.4f), Vector3.UnitZ, Charcoal);
         model.Box(new(0, 1.1f, 0.3f), new(5.2f, 0.45f, 0.4f), DarkSteel);
         model.Mirrored(() =>
         {
             model.RoadWheel(new(2.2f, 1.2f, -1.6f), 1.2f, 0.9f, EnemyRed);
-            model.Extrude(Axis.X, 1.4f, 2.75f, Steel, new(0, 1.7f), new(-0.7f, 2.7f), new(-2.4f, 2.7f), new(-3.6f, 1.3f), new(-2.3f, 2.45f), new(-0.8f, 2.45f));
+            model.Extrude(Axis.X, 1.4f, 2.75f, Steel,
+                new(0, 1.7f), new(-0.7f, 2.7f), new(-2.4f, 2.7f), new(-3.6f, 1.3f), new(-2.3f, 2.45f), new(-0.8f, 2.45f));
             model.Rod(new(1.9f, 3, -0.9f), new(1.9f, 3, -0.3f), 0.2f, Lamplight, endRadius: 0.42f);
         });
     }

@@ -10,11 +10,14 @@ public sealed record ShipLines(float Length, float Beam, float Freeboard)
 {
     /// <summary>From the stern (-1) to the bow (1): the share of the beam, and of the freeboard.</summary>
     static readonly (float Along, float Width, float Height)[] Stations =
-        [(-1, 0.5f, 1), (-0.88f, 0.8f, 1), (-0.45f, 1, 1), (0.15f, 1, 1), (0.5f, 0.82f, 1.06f), (0.78f, 0.48f, 1.22f), (1, 0.02f, 1.45f)];
+    [
+        (-1, 0.5f, 1), (-0.88f, 0.8f, 1), (-0.45f, 1, 1), (0.15f, 1, 1),
+        (0.5f, 0.82f, 1.06f), (0.78f, 0.48f, 1.22f), (1, 0.02f, 1.45f),
+    ];
 
     public void Hull(Model ship, Color deck)
     {
-        Color[] strakes = [deck, Ivory, LightSteel, EnemyRed, Rust, Rust, EnemyRed, LightSteel, Ivory];
+        Color[] strakes = [deck, Ivory, LightSteel, EnemyRed, Crimson, Crimson, EnemyRed, LightSteel, Ivory];
         ship.Loft([.. Stations.Select(Frame)], (_, side) => strakes[side], capped: true);
     }
 
@@ -24,7 +27,8 @@ public sealed record ShipLines(float Length, float Beam, float Freeboard)
         var clear = Palette.Foam.WithAlpha(0);
         Vector3[] hull = [new(0, 0, -Length / 2), .. Stations.Select(station => Frame(station)[4] with { Y = 0 })];
         var inner = Array.ConvertAll(hull, point => point with { Y = 0.15f });
-        var outer = Array.ConvertAll(inner, point => point * new Vector3(1.35f, 1, 1.14f) + Vector3.UnitX * MathF.Sign(point.X) * 1.3f);
+        var outer =
+            Array.ConvertAll(inner, point => point * new Vector3(1.35f, 1, 1.14f) + Vector3.UnitX * MathF.Sign(point.X) * 1.3f);
         for (var index = 1; index < inner.Length; index++)
         {
             water.Triangle(inner[index - 1], Palette.Foam, inner[index], Palette.Foam, outer[index], clear);

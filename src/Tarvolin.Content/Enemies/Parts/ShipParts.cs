@@ -14,7 +14,8 @@ static class ShipParts
         ship.Block(default, size, Aluminium);
         ship.Block(new(0, size.Y, 0.1f), new(size.X + 0.5f, 0.3f, size.Z + 0.7f), DarkSteel, taper: 0.92f);
         ship.Panes(new(0.6f - side, sill, front), new(side - 0.6f, sill, front), (int)size.X, pane, Vector3.UnitZ);
-        ship.Mirrored(() => ship.Panes(new(side, sill, 0.6f - front), new(side, sill, front - 0.6f), (int)size.Z, pane, Vector3.UnitX));
+        ship.Mirrored(() =>
+            ship.Panes(new(side, sill, 0.6f - front), new(side, sill, front - 0.6f), (int)size.Z, pane, Vector3.UnitX));
     }
 
     /// <summary>A low house with a row of portholes on each side.</summary>
@@ -25,7 +26,8 @@ static class ShipParts
         ship.Block(default, size, LightSteel);
         ship.Block(new(0, size.Y, 0), new(size.X + 0.3f, 0.15f, size.Z + 0.3f), Steel);
         ship.Mirrored(() =>
-            ship.Panes(new(side, size.Y * 0.58f, -end), new(side, size.Y * 0.58f, end), (int)(size.Z / 1.7f), new(0.5f), Vector3.UnitX));
+            ship.Panes(new(side, size.Y * 0.58f, -end), new(side, size.Y * 0.58f, end),
+                (int)(size.Z / 1.7f), new(0.5f), Vector3.UnitX));
     }
 
     /// <summary>A raked funnel with the red band.</summary>
@@ -35,7 +37,8 @@ static class ShipParts
         using (ship.Scaled(radius, height, radius * 1.35f))
         {
             ship.Lathe(Axis.Y, 10,
-                (1.1f, -0.1f, LightSteel), (1, 0.48f, EnemyRed), (1, 0.86f, Gunmetal), (1.05f, 1, Gunmetal), (0.8f, 1, Charcoal), (0, 0.9f, Charcoal));
+                (1.1f, -0.1f, LightSteel), (1, 0.48f, EnemyRed), (1, 0.86f, Gunmetal),
+                (1.05f, 1, Gunmetal), (0.8f, 1, Charcoal), (0, 0.9f, Charcoal));
         }
     }
 

@@ -39,7 +39,8 @@ static class EnemyDreadnought
             ship.Lifeboat(new(3.6f, Citadel + 0.7f, -10.8f));
             for (var casemate = 0; casemate < 3; casemate++)
                 Casemate(ship, new(5.7f, Deck, 3 - 6.5f * casemate));
-            ship.GuardRail(new(5.9f, Deck + 0.2f, 15.5f), new(4.7f, Deck + 0.45f, 20), new(3.4f, Deck + 0.75f, 24.2f), new(0.1f, Deck + 1.5f, 30.6f));
+            ship.GuardRail(new(5.9f, Deck + 0.2f, 15.5f), new(4.7f, Deck + 0.45f, 20),
+                new(3.4f, Deck + 0.75f, 24.2f), new(0.1f, Deck + 1.5f, 30.6f));
         });
     }
 
@@ -51,7 +52,8 @@ static class EnemyDreadnought
         ship.Wheelhouse(new(0, 4.9f, 0), new(4, 1.9f, 3));
         ship.Mirrored(() => ship.Rod(new(2, 2.6f, -3), new(0.3f, 9, -1), 0.28f, Steel, sides: 4));
         using (ship.At(0, 7, -0.7f))
-            ship.Lathe(Axis.Y, 8, (0.5f, 0, Steel), (0.5f, 1.4f, Steel), (1.6f, 2, EnemyRed), (1.6f, 3, DarkGlass), (1.5f, 3.5f, DarkSteel), (0, 4.2f, DarkSteel));
+            ship.Lathe(Axis.Y, 8, (0.5f, 0, Steel), (0.5f, 1.4f, Steel), (1.6f, 2, EnemyRed),
+                (1.6f, 3, DarkGlass), (1.5f, 3.5f, DarkSteel), (0, 4.2f, DarkSteel));
         ship.ShipMast(new(0, 11, -0.7f), height: 5);
     }
 

@@ -52,7 +52,8 @@ static class EnemyMinelayer
         });
     }
 
-    static void Track(Model rails) => rails.Mirrored(() => rails.Beam(new(0.6f, 0.15f, 8), new(0.6f, 0.15f, -4.2f), 0.25f, 0.3f, Aluminium));
+    static void Track(Model rails) =>
+        rails.Mirrored(() => rails.Beam(new(0.6f, 0.15f, 8), new(0.6f, 0.15f, -4.2f), 0.25f, 0.3f, Aluminium));
 
     static void Mine(Model ship, Vector3 at)
     {

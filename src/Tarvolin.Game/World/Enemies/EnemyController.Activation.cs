@@ -18,9 +18,11 @@ public sealed partial class EnemyController
     void StartActivation()
     {
         if (Model.DistanceToActivateMoving <= 0)
-            Log.Write($"Enemy :{SceneObject.Name} has move activation distance == 0. Fix it or not it's your deal", LogColors.Grey);
+            Log.Write($"Enemy :{SceneObject.Name} has move activation distance == 0. Fix it or not it's your deal",
+                LogColors.Grey);
         if (Model.DistanceToActivateAttack <= 0)
-            Log.Write($"Enemy :{SceneObject.Name} has attack actiovation distance == 0. Fix it or not it's your deal", LogColors.Grey);
+            Log.Write($"Enemy :{SceneObject.Name} has attack actiovation distance == 0. Fix it or not it's your deal",
+                LogColors.Grey);
 
         var moving = StartRoutine(ActivateMoving());
         var attack = StartRoutine(ActivateAttack());

@@ -50,7 +50,8 @@ public sealed partial class EnemyController
         var (rates, damages, weapons) = (record.WeaponsRateOfFire, record.WeaponsDamage, Model.WeapInfos);
         if (rates.Count != weapons.Length)
         {
-            Log.Write($"Count of weapons in balance:{rates.Count}. Count of weapons in Model:{weapons.Length}. Fix it!", LogColors.Red);
+            Log.Write($"Count of weapons in balance:{rates.Count}. Count of weapons in Model:{weapons.Length}. Fix it!",
+                LogColors.Red);
             return;
         }
 

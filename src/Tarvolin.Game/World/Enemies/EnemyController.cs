@@ -2,7 +2,7 @@ using Tarvolin.WeaponSystem;
 
 namespace Tarvolin.EnemyControllerSystem;
 
-/// <summary>One enemy: woken by distance as the world brings it near, steered by behaviours, and pooled once left behind.</summary>
+/// <summary>One enemy: woken as the world brings it near, steered by behaviours, and pooled once left behind.</summary>
 public sealed partial class EnemyController : ActiveObject
 {
     const float LeftBehindDistance = 250;

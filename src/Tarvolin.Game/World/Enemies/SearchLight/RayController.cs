@@ -14,6 +14,9 @@ public sealed class RayController : Behaviour
     public required Transform Triggers;
     public float DistanceToActivate = 100;
 
+    /// <summary>The pool of light, laid just over whatever the beam strikes.</summary>
+    public Transform? Spot;
+
     /// <summary>Shown only with the high-quality water.</summary>
     public SceneObject? AdditionalLightProjector;
 
@@ -26,7 +29,10 @@ public sealed class RayController : Behaviour
     protected override void OnPhysicsStep()
     {
         if (World.Physics.Raycast(ray.Position, ray.Forward, Reach, Mask, out var hit))
+        {
             ray.LocalScale = BeamScale(Vector3.Distance(Transform.Position, hit.Point));
+            Spot?.Position = hit.Point + Vector3.UnitY * 0.4f;
+        }
 
         if (GameManager.Instance?.Player is { } player)
             Triggers.SceneObject.SetActive(MathF.Abs(Transform.Position.Z - player.Transform.Position.Z) < DistanceToActivate);
