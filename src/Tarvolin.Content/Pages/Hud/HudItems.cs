@@ -18,9 +18,7 @@ sealed class HudItems
                 : Place.BottomLeft(24 + slot * Pitch, 32, SlotSize, SlotSize);
             var face = panel.AddImage($"Item{slot + 1}", Plates.GlassDisc, place);
             face.Hittable = isTouch;
-            Fit(face);
-            if (!isTouch)
-                face.AddKeyCap($"{slot + 1}", Place.Bottom(0, -6, 0, 0));
+            Fit(face, isTouch ? null : $"{slot + 1}");
         }
     }
 
@@ -30,22 +28,28 @@ sealed class HudItems
     public List<Image> Cooldowns { get; } = [];
     public List<Label> Counters { get; } = [];
     public List<SceneObject> Locks { get; } = [];
+    public List<SceneObject> Openings { get; } = [];
 
-    void Fit(Image face)
+    void Fit(Image face, string? key)
     {
         Buttons.Add(face.SceneObject.Add(new Button()));
         Backgrounds.Add(face);
-        face.AddImage("Empty", Icons.Crate, Place.Centre(26, 26), Theme.Mist.WithAlpha(0.4f));
         Locks.Add(face.AddImage("Lock", Icons.Lock, Place.Centre(26, 26), Theme.Cream.WithAlpha(0.55f)).SceneObject);
-        Pictures.Add(face.AddImage("Picture", null, Place.Fill(-2), Color.Clear));
 
-        var cooldown = face.AddImage("Cooldown", Plates.Disc, Place.Fill(2), Theme.Night.WithAlpha(0.72f)).Filled(ImageFill.Clockwise);
+        var open = face.AddGroup("Open", Place.Fill());
+        Openings.Add(open.SceneObject);
+        open.AddImage("Empty", Icons.Crate, Place.Centre(26, 26), Theme.Mist.WithAlpha(0.5f));
+        Pictures.Add(open.AddImage("Picture", null, Place.Fill(-2), Color.Clear));
+
+        var cooldown = open.AddImage("Cooldown", Plates.Disc, Place.Fill(2), Theme.Night.WithAlpha(0.72f)).Filled(ImageFill.Clockwise);
         cooldown.FillReversed = true;
         Cooldowns.Add(cooldown);
 
-        var counter = face.AddLabel("Count", Theme.InkFigure.Sized(17).Centred, Place.TopRight(-10, -8, 30, 24));
+        var counter = open.AddLabel("Count", Theme.InkFigure.Sized(17).Centred, Place.TopRight(-10, -8, 30, 24));
         counter.OverChildren = true;
         counter.AddImage("Plate", Plates.BrassPlate, Place.Fill());
         Counters.Add(counter.Hidden());
+        if (key is not null)
+            open.AddKeyCap(key, Place.Bottom(0, -6, 0, 0));
     }
 }

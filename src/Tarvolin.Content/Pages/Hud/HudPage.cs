@@ -61,6 +61,7 @@ public static class HudPage
             ActiveItemsFillers = items.Cooldowns,
             ActiveItemCounters = items.Counters,
             ActiveItemLocks = items.Locks,
+            ActiveItemOpenings = items.Openings,
             UnactiveItemColor = Color.White.WithAlpha(0.45f),
             ItemSprite = PowerIcons.Items.GetValueOrDefault,
 
@@ -89,6 +90,7 @@ public static class HudPage
             AnchoredPositionOfConrerLeft = new(isTouch ? NotchRoom : 0, 0),
             AnchoredPositionOfConrerRight = new(isTouch ? -NotchRoom : 0, 0),
         });
+        hud.FadeMoveStick();
         page.OnShow(hud.OnLoaded);
         page.OnBack(PauseUI.Request);
     }

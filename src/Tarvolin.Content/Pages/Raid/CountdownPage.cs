@@ -10,8 +10,8 @@ public static class CountdownPage
     {
         // An overlay: the countdown itself shows the HUD, which would hide a pop-up.
         var page = book.Overlay(Pages.GameCounter);
-        var dial = page.Body.AddImage("Dial", Plates.GlassDisc, Place.Centre(0, 170, 150, 150));
-        dial.AddImage("Ribbon", Plates.BrassPlate, Place.Bottom(0, -40, 150, 30))
+        var dial = page.Body.AddImage("Dial", Plates.GlassDisc, Place.Top(0, 78, 116, 116));
+        dial.AddImage("Ribbon", Plates.BrassPlate, Place.Bottom(0, -20, 132, 28))
             .AddText("Get ready", Theme.InkHeading.Sized(17).Centred, Place.Fill(4, 0, 4, 0));
 
         var counter = page.Add(new GameCounterUI
@@ -27,7 +27,7 @@ public static class CountdownPage
     {
         var number = dial.AddGroup(digit, Place.Fill()).Hidden();
         number.AddImage("Sweep", Sweep, Place.Fill(8)).Filled(ImageFill.Clockwise).Entering(Second).FillReversed = true;
-        number.AddLabel("Digit", Theme.Figure.Sized(92).Centred, Place.Fill(), digit).Entering(Transitions.Strike);
+        number.AddLabel("Digit", Theme.Figure.Sized(68).Centred, Place.Fill(), digit).Entering(Transitions.Strike);
         return number.SceneObject;
     }
 }

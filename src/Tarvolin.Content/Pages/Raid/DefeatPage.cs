@@ -88,7 +88,7 @@ public static class DefeatPage
     {
         var medal = well.AddImage(key, Medals.Of(key), Place.Centre(69, 92)).Hidden();
         var pips = Enumerable.Range(0, Medals.Levels)
-            .Select(level => medal.AddImage("Pip", Icons.Star, Place.Bottom((level - (Medals.Levels - 1) / 2f) * 17, -17, 17, 17)));
+            .Select(level => medal.AddImage("Pip", Icons.Star, Place.Bottom((level - (Medals.Levels - 1) / 2f) * 14, -16, 15, 15)));
         return medal.SceneObject.Add(new AchievementDefeatView
         {
             Key = key,

@@ -19,6 +19,7 @@ public static class LoadingPage
 
         var plane = page.Body.AddGroup("Flight", Place.Centre(0, 60, 0, 0)).AddImage("Plane", Plane, Place.Centre(560, 280));
         var plate = page.Body.AddImage("Plate", Plates.Glass, Place.Bottom(0, 56, 260, 60));
+        plate.AddImage("Track", Ring, Place.Left(20, 0, 32, 32), Theme.Mist.WithAlpha(0.25f));
         var ring = plate.AddImage("Ring", Ring, Place.Left(20, 0, 32, 32)).Filled(ImageFill.Clockwise);
         page.Add(new LoadingCircleHandler { LoadingCircle = ring });
         page.Add(new LoadingUI

@@ -6,21 +6,22 @@ public static class WinPage
     static readonly Sprite Rays = new SvgSprite("Pages/Rays");
 
     /// <summary>The middle star is the largest and stands highest.</summary>
-    static readonly Place[] Sockets = [Place.Centre(-170, 30, 136, 136), Place.Centre(0, 52, 168, 168), Place.Centre(170, 30, 136, 136)];
+    static readonly Place[] Sockets =
+        [Place.Centre(-176, 36, 128, 128), Place.Centre(0, 52, 156, 156), Place.Centre(176, 36, 128, 128)];
 
     public static void AddTo(PageBook book)
     {
         var page = book.Screen(Pages.WinWindow);
-        var panel = page.AddDialog("Mission complete", 680, 480);
+        var panel = page.AddDialog("Mission complete", 680, 520);
         var sockets = Sockets.Select(place => panel.AddImage("Socket", Icons.StarSocket, place)).ToList();
-        var note = panel.AddImage("Note", Plates.Paper, Place.BottomStrip(104, 76, 30));
+        var note = panel.AddImage("Note", Plates.Paper, Place.BottomStrip(104, 100, 30));
 
         var window = page.Add(new WinUI
         {
-            MissionName = panel.AddLabel("Mission", Theme.Caption.Sized(19).Centred, Place.TopStrip(50, 30, 30)),
+            MissionName = note.AddLabel("Mission", Theme.InkCaption.In(Theme.StampRed).Centred, Place.TopStrip(20, 22, 24)),
             Stars = [.. sockets.Select(AddStar)],
             Prices = [.. Sockets.Select(place => AddReward(panel, place))],
-            TaskTextField = note.AddLabel("Task", Theme.InkBody.Sized(23).Weighted(FontWeight.Bold).Centred, Place.Fill(24, 10, 24, 10)),
+            TaskTextField = note.AddLabel("Task", Theme.InkBody.Sized(23).Weighted(FontWeight.Bold).Centred, Place.BottomStrip(18, 38, 24)),
             EachStarTime = 1.5f,
             WinClip = Sounds.Victory,
             StarClip = Sounds.Star,
@@ -36,9 +37,9 @@ public static class WinPage
         return star.SceneObject;
     }
 
-    /// <summary>The reward rises from under the star's points towards its middle.</summary>
+    /// <summary>The reward rises from the star's top point.</summary>
     static Label AddReward(Widget panel, Place socket) =>
-        panel.AddGroup("RewardStart", Place.Centre(socket.Position.X, socket.Position.Y - socket.Size.Y / 2 - 36, 0, 0))
-            .AddLabel("Reward", Theme.Figure.Sized(36).In(Theme.Green).Centred, Place.Centre(170, 44))
+        panel.AddGroup("RewardStart", Place.Centre(socket.Position.X, socket.Position.Y + socket.Size.Y / 2, 0, 0))
+            .AddLabel("Reward", Theme.Figure.Sized(38).In(Theme.Amber).Centred, Place.Centre(170, 44))
             .Hidden();
 }

@@ -9,7 +9,9 @@ public sealed partial class GameUI
     public required IReadOnlyList<Button> ActiveItemButtons;
     public required IReadOnlyList<Image> ActiveItemIcons, ActiveItemsFillers, ActiveItemBackgrounds;
     public required IReadOnlyList<Label> ActiveItemCounters;
-    public required IReadOnlyList<SceneObject> ActiveItemLocks;
+
+    /// <summary>What a slot shows while it is locked, and what while it is not.</summary>
+    public required IReadOnlyList<SceneObject> ActiveItemLocks, ActiveItemOpenings;
     public Color ActiveItemColor = Color.White;
     public Color UnactiveItemColor = Color.Grey;
 
@@ -27,6 +29,7 @@ public sealed partial class GameUI
             ActiveItemsFillers[slot].FillAmount = 0;
             ActiveItemBackgrounds[slot].Color = slot < unlockedSlots ? ActiveItemColor : UnactiveItemColor;
             ActiveItemLocks[slot].SetActive(slot >= unlockedSlots);
+            ActiveItemOpenings[slot].SetActive(slot < unlockedSlots);
         }
     }
 

@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Tarvolin.Content;
+
+namespace Tarvolin.Desktop.Tests;
+
+public sealed class InterfacePainterTests : IDisposable
+{
+    readonly World world = new();
+    readonly SKBitmap screen = new(1280, 720);
+    readonly InterfacePainter painter = new((_, _, _) => null);
+    readonly SKCanvas canvas;
+    readonly Canvas widgets;
+
+    public InterfacePainterTests()
+    {
+        canvas = new(screen);
+        widgets = new SceneObject("Root").AddCanvas("Canvas");
+    }
+
+    [Theory]
+    [InlineData(ImageFill.Rightwards, false, -40, 0, 40, 0)]
+    [InlineData(ImageFill.Upwards, false, 0, -40, 0, 40)]
+    [InlineData(ImageFill.Clockwise, false, 30, 30, -30, 30)]
+    [InlineData(ImageFill.Clockwise, true, -30, 30, 30, 30)]
+    public void A_quarter_fill_shows_its_own_side_in_its_tint(ImageFill fill, bool reversed, int x, int y, int hiddenX, int hiddenY)
+    {
+        widgets.AddImage("Gauge", Plates.Tile, Place.Centre(100, 100), Color.Red).Filled(fill, 0.25f).FillReversed = reversed;
+        painter.Paint(canvas, world);
+
+        Assert.Equal(SKColors.Red, screen.GetPixel(640 + x, 360 - y));
+        Assert.Equal(0, screen.GetPixel(640 + hiddenX, 360 - hiddenY).Alpha);
+    }
+
+    [Theory]
+    [InlineData("A long sentence that has to be wrapped, and set smaller as well, before it fits into its place.")]
+    [InlineData("Unbreakablelongword")]
+    public void A_text_stays_inside_its_widget(string text)
+    {
+        widgets.AddLabel("Text", Theme.Body.Sized(30), Place.TopLeft(100, 100, 220, 80), text);
+        painter.Paint(canvas, world);
+
+        var inked = screen.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => pixel.Index).ToList();
+        Assert.True(inked.Count > 500);
+        Assert.All(inked, index => Assert.True(index % 1280 is >= 99 and <= 321 && index / 1280 is >= 99 and <= 181));
+    }
+
+    [Fact]
+    public void Running_counters_and_gauges_allocate_nothing()
+    {
+        var money = widgets.AddMoneyPlate(Place.Centre(190, 48));
+        var ring = widgets.AddImage("Ring", Plates.Disc, Place.Centre(60, 60), Theme.Red).Filled(ImageFill.Clockwise);
+        widgets.AddText("Steady", Theme.Title, Place.Fill());
+        Paint(0, 20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Paint(20, 120);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Paint(int from, int to)
+        {
+            for (var frame = from; frame < to; frame++)
+            {
+                money.SetNumber(10_000 + frame);
+                ring.FillAmount = frame / 120f;
+                painter.Paint(canvas, world);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        canvas.Dispose();
+        screen.Dispose();
+    }
+}
