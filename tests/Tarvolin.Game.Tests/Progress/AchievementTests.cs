@@ -1,4 +1,5 @@
 using Tarvolin.AchievementSystem;
+using Tarvolin.Testing;
 
 namespace Tarvolin.Game.Tests;
 

@@ -1,4 +1,5 @@
 using Tarvolin.DataSystem;
+using Tarvolin.Testing;
 using Tarvolin.UISystem;
 
 namespace Tarvolin.Game.Tests;

@@ -1,4 +1,5 @@
 using Tarvolin.ActiveItemSystem;
+using Tarvolin.Testing;
 using Tarvolin.UISystem;
 
 namespace Tarvolin.Game.Tests;

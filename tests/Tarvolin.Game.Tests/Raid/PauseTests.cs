@@ -1,4 +1,5 @@
 using Tarvolin.SFXManagerModule;
+using Tarvolin.Testing;
 
 namespace Tarvolin.Game.Tests;
 
