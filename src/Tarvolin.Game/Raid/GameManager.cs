@@ -143,8 +143,8 @@ public partial class GameManager : Singleton<GameManager>
         if (DataManager.Instance is not { } data)
             return;
 
-        // The gap between first-sight pages is measured on this scene's clock.
-        data.saveData.LastEnemyShowTime = 0;
+        // The clock has run since the game started, and the gap before the first first-sight page counts from now.
+        data.saveData.LastEnemyShowTime = Clock.GetTime();
         data.SaveUserData();
     }
 

@@ -51,6 +51,30 @@ public class PickupTests
     }
 
     [Fact]
+    public void A_new_kind_is_introduced_once_and_never_in_a_raids_first_seconds()
+    {
+        using var game = TestGame.Start();
+        game.OwnPlane(Fleet.All[0].Name);
+        game.Run(30);
+        game.StartRaid(landscape: false);
+        Assert.False(IsIntroduced());
+
+        game.Run(5);
+        Assert.True(IsIntroduced());
+
+        game.Press(Key.Escape);
+        game.Run(15);
+        Assert.False(IsIntroduced());
+
+        bool IsIntroduced()
+        {
+            game.Spawn(Pickups.Life, new(60, 0, 500));
+            game.Run(1);
+            return game.IsShowing(Pages.ItemInfoUI);
+        }
+    }
+
+    [Fact]
     public void Only_the_players_shots_break_a_pickup_and_the_next_one_is_whole_again()
     {
         using var game = TestGame.InRaid();

@@ -6,9 +6,9 @@ sealed record Skill
     /// <summary>Reacts late, aims roughly, and holds the trigger until the guns boil.</summary>
     public static readonly Skill Rookie = new()
     {
-        FramesPerLook = 22,
-        Foresight = 170,
-        Sloppiness = 5,
+        FramesPerLook = 35,
+        Foresight = 140,
+        Sloppiness = 8,
         Aggression = 0.5f,
         HeatLimit = 1.1f,
     };

@@ -22,11 +22,11 @@ sealed class Sortie(TestGame game, Pilot pilot)
     int MeasuredFrames => Math.Max(1, frames - WarmUpFrames);
 
     /// <summary>Flies until the run ends or has lasted so many seconds on the game clock.</summary>
-    public void Fly(float seconds)
+    public void Fly(float seconds, Func<bool>? until = null)
     {
         const float LongestStandstill = 60;
         var lastMoved = game.World.Time.Now;
-        while (Outcome == "time" && game.Raid.GetPassedTime() < seconds)
+        while (Outcome == "time" && game.Raid.GetPassedTime() < seconds && until?.Invoke() != true)
         {
             pilot.Act();
             TimedStep();
@@ -35,8 +35,6 @@ sealed class Sortie(TestGame game, Pilot pilot)
             else if (game.World.Time.Now - lastMoved > LongestStandstill)
                 throw new TimeoutException("The game clock has stood still for a minute.");
         }
-
-        pilot.Keys.LiftAll();
     }
 
     void TimedStep()

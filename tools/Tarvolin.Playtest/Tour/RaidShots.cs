@@ -40,6 +40,7 @@ sealed class RaidShots : IShots
             game.Player.model.FuelCurrent = 0;
             Film(tour, game, pictures: 3, secondsApart: 0.9f);
         });
+        InRaid(tour, "raid-battle", game => FollowAce(tour, game));
         InRaid(tour, "raid-pickups", game => LineUpPickups(tour, game));
     }
 
@@ -61,6 +62,20 @@ sealed class RaidShots : IShots
         for (var picture = 1; picture <= pictures; picture++)
         {
             game.Run(secondsApart);
+            tour.Snap(game.World, $"{picture}");
+        }
+    }
+
+    /// <summary>A picture of the first kill in each half minute.</summary>
+    static void FollowAce(Photographer tour, TestGame game)
+    {
+        var sortie = new Sortie(game, new Pilot(game.World, Skill.Ace, seed: 1));
+        for (var picture = 1; picture <= 6; picture++)
+        {
+            sortie.Fly(30 * picture);
+            var score = game.Raid.Score;
+            sortie.Fly(30 * picture + 25, until: () => game.Raid.Score > score + 60);
+            sortie.Fly(game.Raid.GetPassedTime() + 0.2f);
             tour.Snap(game.World, $"{picture}");
         }
     }
