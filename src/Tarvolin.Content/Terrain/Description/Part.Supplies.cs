@@ -10,6 +10,10 @@ public sealed partial class Part
     const float RepairChance = 0.35f;
     const float AmmoChance = 0.4f;
 
+    const float LifeAt = 70, AmmoAt = 160, FuelAt = 260, RepairAt = 370, BoosterAt = 460, SpareFuelAt = 555;
+
+    public static readonly float[] SupplyDistances = [LifeAt, AmmoAt, FuelAt, RepairAt, BoosterAt, SpareFuelAt];
+
     static readonly Curve LifeChanceByMinute = Curve.Linear((0.2f, 0), (1, 0.12f), (6, 0.08f), (15, 0.02f));
     static readonly Curve BoosterChanceByMinute = Curve.Linear((0, 0.15f), (1, 0.35f), (8, 0.3f));
 
@@ -39,13 +43,13 @@ public sealed partial class Part
         var berths = root.Child("Berths");
         Transform[] Near(float z) => [.. BerthsAt(z).Select(berth => berths.Child("Berth", berth).Transform)];
 
-        (data.LifePrefab, data.LifeStanceSockets, data.LifeChance) = (Pickups.Life, Near(70), LifeChanceByMinute);
-        (data.AmmoStanceTemplates, data.AmmoStanceSockets, data.AmmoStanceChance) = ([Pickups.Ammo], Near(160), AmmoChance);
-        (data.FuelStanceTemplates, data.FuelStanceSocket, data.FuelStanceChance) = ([Pickups.Fuel], Near(260), 1);
-        (data.ArmorStanceTemplates, data.ArmorStanceSockets, data.ArmorStanceChance) = ([Pickups.Repair], Near(370), RepairChance);
+        (data.LifePrefab, data.LifeStanceSockets, data.LifeChance) = (Pickups.Life, Near(LifeAt), LifeChanceByMinute);
+        (data.AmmoStanceTemplates, data.AmmoStanceSockets, data.AmmoStanceChance) = ([Pickups.Ammo], Near(AmmoAt), AmmoChance);
+        (data.FuelStanceTemplates, data.FuelStanceSocket, data.FuelStanceChance) = ([Pickups.Fuel], Near(FuelAt), 1);
+        (data.ArmorStanceTemplates, data.ArmorStanceSockets, data.ArmorStanceChance) = ([Pickups.Repair], Near(RepairAt), RepairChance);
         data.Boosters = [.. BoosterKeys.All.Select(key => new TransformParams(Pickups.Booster(key), Rank: 1))];
-        (data.BoosterItemSockets, data.BoosterChance) = (Near(460), BoosterChanceByMinute);
-        AddDepot(root, Pickups.Fuel, Near(555), SpareFuelChance);
+        (data.BoosterItemSockets, data.BoosterChance) = (Near(BoosterAt), BoosterChanceByMinute);
+        AddDepot(root, Pickups.Fuel, Near(SpareFuelAt), SpareFuelChance);
     }
 
     /// <summary>A part offers one pickup of a kind; each further one is offered by a child that holds nothing else.</summary>
