@@ -45,12 +45,13 @@ sealed class GroundPainter(Land land, Shade shade)
 
         var facing = face.Area.Normalized();
         var cover = CoverOn(new(land.SpotAt(face.Centre.X, face.Centre.Z), height, facing, face.Parcel));
+        var color = cover.Color.Shaded(cover.Faceted ? 0.93f + 0.14f * Noise.Hash((int)face.Centre.X, (int)face.Centre.Z, 0) : 1).Pack();
         Span<Vertex> vertices = stackalloc Vertex[slice.Length];
         for (var index = 0; index < slice.Length; index++)
         {
             var (position, normal) = slice[index];
             normal = cover.Faceted ? facing : normal;
-            vertices[index] = new(position, normal, MeshBatch.Tinted(cover.Color.Pack(), shade.LightOn(position, normal) * Dapple(position)));
+            vertices[index] = new(position, normal, MeshBatch.Tinted(color, shade.LightOn(position, normal) * Dapple(position)));
         }
         batch.Weld(vertices);
     }

@@ -14,9 +14,6 @@ public enum LandLayer
 
     /// <summary>What stands far to the side and is never seen closely.</summary>
     Outlying,
-
-    /// <summary>Windows and lamps, shown at night.</summary>
-    Lights,
 }
 
 /// <summary>Everything that is drawn of a part, cut into chunks that can be left out or simplified one by one.</summary>
@@ -25,7 +22,7 @@ public sealed class LandMeshes
     public const int Chunks = 2 * Stretches;
 
     const int Stretches = 4;
-    const float FineReach = 150;
+    const float FineReach = 140;
 
     /// <summary>Deeper water than this looks like the open sea, which the display draws by itself.</summary>
     const float ShallowDepth = 8;
@@ -55,8 +52,6 @@ public sealed class LandMeshes
             BatchOf(close ? LandLayer.Coarse : LandLayer.Outlying, at).Stamp(prop.Coarse, placement, shadeLine);
             if (close)
                 BatchOf(LandLayer.Fine, at).Stamp(prop.Fine, placement, shadeLine);
-            if (!prop.Soft)
-                AddLights(placement, BatchOf(LandLayer.Lights, at));
         }
 
         for (var chunk = 0; chunk < Chunks; chunk++)
@@ -80,25 +75,5 @@ public sealed class LandMeshes
         var depths = new Vector3(a.Normal.X, b.Normal.X, c.Normal.X);
         if (Vector3.GreaterThanAny(depths, Vector3.Zero) && Vector3.LessThanAny(depths, new(ShallowDepth)))
             batch.Weld([a, b, c]);
-    }
-
-    static void AddLights(in Placement placement, MeshBatch batch)
-    {
-        const float Proud = 0.08f;
-
-        var (mesh, matrix) = (placement.Prop.Fine, placement.Matrix);
-        var (window, lamp) = (Houses.Pane.Pack(), Palette.Lamplight.Pack());
-        Vertex Lit(int index)
-        {
-            var corner = mesh.Vertices[mesh.Indices[index]];
-            return new(Vector3.Transform(corner.Position + corner.Normal * Proud, matrix), Vector3.UnitY, Houses.LitPane.Pack());
-        }
-
-        for (var first = 0; first < mesh.Indices.Length; first += 3)
-        {
-            var color = mesh.Vertices[mesh.Indices[first]].Color;
-            if (color == window || color == lamp)
-                batch.Weld([Lit(first), Lit(first + 1), Lit(first + 2)]);
-        }
     }
 }

@@ -4,7 +4,7 @@ namespace Tarvolin.Content;
 public static class LandView
 {
     const float FineDistance = 300;
-    const float OutlyingDistance = 1250;
+    const float OutlyingDistance = 1350;
 
     static readonly Material Water = new(Shading.Water);
     static readonly Material Lamps = new(Shading.Unlit);
@@ -21,9 +21,10 @@ public static class LandView
             Draw(LandLayer.Fine).MaxDistance = FineDistance;
             Draw(LandLayer.Coarse).MinDistance = FineDistance;
             Draw(LandLayer.Outlying).MaxDistance = OutlyingDistance;
-            if (lit)
-                Draw(LandLayer.Lights).Material = Lamps;
         }
+
+        if (lit)
+            owner.Add(new MeshRenderer { Source = () => land.Lights, Material = Lamps });
 
         foreach (var (prop, position, yaw, scale, _) in land.Placements)
         {

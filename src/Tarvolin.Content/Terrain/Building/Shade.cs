@@ -35,7 +35,7 @@ sealed class Shade
     /// <summary>The height up to which a prop stands in the shade of its neighbours.</summary>
     public float LineFor(in Placement placement)
     {
-        var away = placement.Prop.Radius * placement.Scale + Cell;
+        var away = placement.Radius + Cell;
         var from = placement.Position + ToSun * away / new Vector2(ToSun.X, ToSun.Z).Length();
         return tops.Covers(from.X) ? shadeLine.At(from.X, from.Z) - (from.Y - placement.Position.Y) : float.MinValue;
     }

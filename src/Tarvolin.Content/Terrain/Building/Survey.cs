@@ -25,8 +25,8 @@ public sealed class Survey
             Take(site, FieldOfFire);
         foreach (var placement in land.Placements)
             Keep(placement);
-        foreach (var (centre, radii, houses) in land.Villages)
-            BuildVillage(centre, radii, houses);
+        foreach (var cluster in land.Clusters)
+            Settle(cluster);
         foreach (var parcel in Ground.Parcels)
             land.LandscapeAt(parcel.Centre.Z).Furnish(parcel, this);
         foreach (var face in Ground.Faces)
@@ -66,21 +66,22 @@ public sealed class Survey
             map.Cover(face.A.Position, face.B.Position, face.C.Position);
         foreach (var placement in Placements)
         {
-            if (map.Covers(placement.Position.X, margin: placement.Prop.Radius * placement.Scale))
-                map.Add(placement, placement.Prop.Fine, withThinParts: !placement.Prop.Soft && placement.Prop.Height * placement.Scale > 4);
+            if (map.Covers(placement.Position.X, margin: placement.Radius))
+                map.Add(placement, placement.Prop.Fine, withThinParts: placement.Prop is { IsFoliage: false, Height: > 4 });
         }
         return map.ToField();
     }
 
-    void BuildVillage(Vector2 centre, Vector2 radii, int houses)
+    void Settle(Cluster cluster)
     {
-        for (var attempt = 0; attempt < 400 && houses > 0; attempt++)
+        for (int attempt = 0, left = cluster.Count; attempt < 400 && left > 0; attempt++)
         {
-            // Later attempts stray farther, so the houses huddle round the middle.
+            // Later attempts stray farther from the middle.
             var (sin, cos) = MathF.SinCos(Dice.Value * MathF.Tau);
-            var at = centre + new Vector2(sin, cos) * radii * MathF.Sqrt(Dice.Value * MathF.Min(1, 0.2f + attempt / 90f));
-            if (TryPut(Dice.Pick(Land.LandscapeAt(at.Y).Dwellings), at, Dice.Range(0, 4) * 90 + Dice.Range(-14f, 14f)))
-                houses--;
+            var reach = MathF.Sqrt(Dice.Value * MathF.Min(1, 0.2f + attempt / 90f));
+            var yaw = Dice.Range(0, 4) * 90 + Dice.Range(-14f, 14f);
+            if (TryPut(Dice.Pick(cluster.Kinds), cluster.Centre + new Vector2(sin, cos) * cluster.Radii * reach, yaw))
+                left--;
         }
     }
 
@@ -99,17 +100,19 @@ public sealed class Survey
             var (u, v) = (Dice.Value, Dice.Value);
             (u, v) = u + v > 1 ? (1 - u, 1 - v) : (u, v);
             var at = face.A.Position * (1 - u - v) + face.B.Position * u + face.C.Position * v;
-            var plant = new Placement(Dice.Pick(growth.Kinds), at, Dice.Range(0f, 360f), growth.Scale * Dice.Range(0.7f, 1.25f), Dice.Range(0.85f, 1.15f));
-            if (at.Y > Lie.WaterLevel - 0.5f && IsFree(new(at.X, at.Z), plant.Prop.Radius * plant.Scale * 0.5f))
-                Placements.Add(plant);
+            var (kind, scale) = (Dice.Pick(growth.Kinds), growth.Scale * Dice.Range(0.7f, 1.25f));
+            if (at.Y > Lie.WaterLevel - 0.5f && IsFree(new(at.X, at.Z), kind.Radius * scale * 0.5f))
+                Placements.Add(new(kind, at, Yaw: Dice.Range(0f, 360f), scale, Brightness: Dice.Range(0.85f, 1.15f)));
         }
     }
 
     void Keep(Placement placement)
     {
+        const float BridgeSized = 40;
+
         Placements.Add(placement);
-        if (placement.Prop.Radius < 40)
-            Take(new(placement.Position.X, placement.Position.Z), placement.Prop.Radius * placement.Scale * (placement.Prop.Soft ? 0.3f : 0.85f));
+        if (placement.Radius < BridgeSized)
+            Take(new(placement.Position.X, placement.Position.Z), placement.Radius * (placement.Prop.IsFoliage ? 0.5f : 0.85f));
     }
 
     bool IsFree(Vector2 at, float radius)
@@ -119,7 +122,7 @@ public sealed class Survey
 
         foreach (var plot in PlotsUnder(at, radius))
         {
-            if (taken.TryGetValue(plot, out var others) && others.Exists(other => Vector2.Distance(other.Centre, at) < other.Radius + radius))
+            if (taken.GetValueOrDefault(plot)?.Exists(other => (other.Centre - at).Length() < other.Radius + radius) == true)
                 return false;
         }
         return Land.Ways.All(way => way.DistanceTo(at) > way.HalfWidth + 1.5f + radius);

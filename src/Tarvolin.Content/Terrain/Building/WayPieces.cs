@@ -6,9 +6,9 @@ static class WayPieces
     static readonly Color Dust = Color.Hex(0xD9C398);
     static readonly Color Rut = Color.Hex(0xC2A87C);
     static readonly Color Ballast = Color.Hex(0x9A9083);
-    static readonly Color Paving = Color.Hex(0xC4BBA8);
+    static readonly Color Paving = Color.Hex(0xD3C7AC);
     static readonly Color Coping = Color.Hex(0xE2DAC6);
-    static readonly Color Masonry = Color.Hex(0xA39A8B);
+    static readonly Color Masonry = Color.Hex(0xB8AB94);
     static readonly Color Weed = Color.Hex(0x55624F);
 
     public static IEnumerable<Placement> Of(Way way) => Enumerable.Range(0, way.Points.Length - 1).Select(index =>

@@ -3,13 +3,13 @@ namespace Tarvolin.Content;
 public sealed partial class Land
 {
     readonly List<Placement> placements = [];
-    readonly List<(Vector2 Centre, Vector2 Radii, int Houses)> villages = [];
+    readonly List<Cluster> clusters = [];
     readonly List<Vector2> gunSites = [];
 
     /// <summary>What was put in place by hand; the landscape adds its own trees and buildings round it.</summary>
     internal IReadOnlyList<Placement> Placements => placements;
 
-    internal IReadOnlyList<(Vector2 Centre, Vector2 Radii, int Houses)> Villages => villages;
+    internal IReadOnlyList<Cluster> Clusters => clusters;
     public IReadOnlyList<Vector2> GunSites => gunSites;
 
     /// <summary>Stands a prop on the ground, or on the water where there is none.</summary>
@@ -42,11 +42,11 @@ public sealed partial class Land
     }
 
     /// <summary>Fills an oval with houses, wherever there is dry, free ground.</summary>
-    public Land Village(float x, float z, float width, float length, int houses)
-    {
-        villages.Add((new(x, z), new(width / 2, length / 2), houses));
-        return this;
-    }
+    public Land Village(float x, float z, float width, float length, int houses) =>
+        Gather(new(new(x, z), new(width / 2, length / 2), LandscapeAt(z).Dwellings, houses));
+
+    public Land Grove(float x, float z, float width, float length, int trees) =>
+        Gather(new(new(x, z), new(width / 2, length / 2), Plants.Broadleaves, trees));
 
     /// <summary>Level ground kept free of trees and houses, for a gun.</summary>
     public Land GunSite(float x, float z)
@@ -86,4 +86,13 @@ public sealed partial class Land
         }
         return this;
     }
+
+    Land Gather(Cluster cluster)
+    {
+        clusters.Add(cluster);
+        return this;
+    }
 }
+
+/// <summary>So many props of the given kinds, huddled in an oval.</summary>
+sealed record Cluster(Vector2 Centre, Vector2 Radii, Prop[] Kinds, int Count);

@@ -10,6 +10,7 @@ public sealed partial class Land
     readonly List<Way> ways = [];
     readonly Lazy<HeightField> solid;
     readonly Lazy<LandMeshes> meshes;
+    readonly Lazy<Mesh> lights;
     Curve leftShore;
     Curve rightShore;
 
@@ -21,6 +22,7 @@ public sealed partial class Land
         SafeLine = LineThrough([]);
         solid = new(() => new Survey(this).Solid());
         meshes = new(() => new LandMeshes(new Survey(this)));
+        lights = new(() => NightLights.Of(new Survey(this)));
     }
 
     public string Name { get; }
@@ -36,6 +38,7 @@ public sealed partial class Land
     public HeightField Solid => solid.Value;
 
     public LandMeshes Meshes => meshes.Value;
+    public Mesh Lights => lights.Value;
 
     internal int Seed { get; }
 

@@ -34,8 +34,12 @@ public sealed partial class Part
     /// <summary>A heavier aircraft, later in the raid.</summary>
     public Part Raider(float z, float aside = 0, float from = 2.8f) => Flight(z, aside, from, Garrison.Raiders);
 
-    public Part Ship((float X, float Z) start, (float X, float Z) end, float from = 0, Garrison? who = null) =>
-        Man(who ?? Garrison.Patrols, from, [new(start.X, Lie.WaterLevel, start.Z), new(end.X, Lie.WaterLevel, end.Z)]);
+    /// <summary>The way back is part of a ship's path, so that it turns about and does not go astern.</summary>
+    public Part Ship((float X, float Z) start, (float X, float Z) end, float from = 0, Garrison? who = null)
+    {
+        var home = new Vector3(start.X, Lie.WaterLevel, start.Z);
+        return Man(who ?? Garrison.Patrols, from, [home, new(end.X, Lie.WaterLevel, end.Z), home]);
+    }
 
     /// <summary>A post for water too narrow for anything but a boat.</summary>
     public Part Launch((float X, float Z) start, (float X, float Z) end, float from = 0) => Ship(start, end, from, Garrison.Launches);
@@ -76,7 +80,7 @@ public sealed partial class Part
         var holder = root.Child(name);
         Transform Socket(int index, float drop)
         {
-            var ahead = path.Length == 1 ? -Vector3.UnitZ : path[Math.Min(index + 1, path.Length - 1)] - path[Math.Max(index - 1, 0)];
+            var ahead = path.Length == 1 ? -Vector3.UnitZ : path[Math.Max(index, 1)] - path[Math.Max(index, 1) - 1];
             var yaw = MathF.Atan2(ahead.X, ahead.Z) * Angles.ToDegrees;
             return holder.Child("Socket", path[index] - Vector3.UnitY * drop, new(0, yaw, 0)).Transform;
         }

@@ -10,8 +10,8 @@ public sealed class Prop
     /// <summary>The description is run twice, and told whether to add the small things.</summary>
     public Prop(Action<Model, bool> describe)
     {
-        fine = new(() => Finish(Model.Of(model => describe(model, true)).ToMesh()));
-        coarse = new(() => Finish(Model.Of(model => describe(model, false)).ToMesh()));
+        fine = new(() => Finish(Model.Of(model => describe(model, true)).ToMesh(), rounded: false));
+        coarse = new(() => Finish(Model.Of(model => describe(model, false)).ToMesh(), rounded: true));
         radius = new(() => Fine.Vertices.Max(vertex => new Vector2(vertex.Position.X, vertex.Position.Z).Length()));
     }
 
@@ -20,8 +20,8 @@ public sealed class Prop
     public float Radius => radius.Value;
     public float Height => Fine.Bounds.Max.Y;
 
-    /// <summary>Foliage: rounded by the light, which also lets its faces share their corners.</summary>
-    public bool Soft { get; init; }
+    /// <summary>Lighter towards its top, and in the distance rounded, which lets its faces share their corners.</summary>
+    public bool IsFoliage { get; init; }
 
     /// <summary>For a bridge: the volume, high above the plane, that stays solid though the space under it is free.</summary>
     public (Vector3 Centre, Vector3 Size)? Overhead { get; init; }
@@ -29,14 +29,13 @@ public sealed class Prop
     /// <summary>Adds what moves: sails, smoke, a turning lamp.</summary>
     public Action<SceneObject>? Life { get; init; }
 
-    Mesh Finish(Mesh mesh)
+    Mesh Finish(Mesh mesh, bool rounded)
     {
         var batch = new MeshBatch();
-        var heart = mesh.Bounds.Center with { Y = mesh.Bounds.Max.Y * 0.35f };
         Vertex Corner(int index)
         {
             var vertex = mesh.Vertices[mesh.Indices[index]];
-            return Soft ? Soften(vertex, heart, mesh.Bounds.Max.Y) : vertex;
+            return IsFoliage ? Soften(vertex, mesh.Bounds, rounded) : vertex;
         }
 
         for (var first = 0; first < mesh.Indices.Length; first += 3)
@@ -49,18 +48,23 @@ public sealed class Prop
         return batch.ToMesh();
     }
 
-    static Vertex Soften(Vertex vertex, Vector3 heart, float height)
+    static Vertex Soften(Vertex vertex, Bounds bounds, bool rounded)
     {
-        var outwards = vertex.Position - heart;
-        var normal = Vector3.Normalize(outwards with { Y = outwards.Y * 0.4f + height * 0.1f });
-        var brightness = Maths.Lerp(0.58f, 1.22f, vertex.Position.Y / height);
-        return new(vertex.Position, normal, MeshBatch.Tinted(vertex.Color, new(brightness, brightness, float.Lerp(brightness, 1, 0.5f))));
+        var (position, height) = (vertex.Position, bounds.Max.Y);
+        var round = Vector3.Normalize((position - bounds.Center) with { Y = position.Y * 0.4f - height * 0.04f });
+        var brightness = Maths.Lerp(0.64f, 1.18f, position.Y / height);
+        return new(
+            position,
+            rounded ? round : Vector3.Normalize(round + vertex.Normal * 2),
+            MeshBatch.Tinted(vertex.Color, new(brightness, brightness, float.Lerp(brightness, 1, 0.5f))));
     }
 }
 
 /// <summary>One prop in its place on a part.</summary>
 public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw = 0, float Scale = 1, float Brightness = 1)
 {
+    public float Radius => Prop.Radius * Scale;
+
     public Matrix4x4 Matrix =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Angles.ToRadians) * Matrix4x4.CreateTranslation(Position);
 }

@@ -4,15 +4,15 @@ namespace Tarvolin.Content;
 sealed class CanyonLandscape : Landscape
 {
     static readonly Curve Wall = Curve.Linear(
-        (-18, Lie.SeaBed), (-6, Lie.WaterLevel - 2.5f), (0, Lie.WaterLevel), (7, Lie.Lowland), (12, -4), (20, 13), (34, 16), (46, 37), (90, 42),
+        (-18, Lie.SeaBed), (-6, Lie.WaterLevel - 2.5f), (0, Lie.WaterLevel), (7, Lie.Lowland), (12, -4), (18, 12), (36, 15), (46, 36), (96, 40),
         (112, 58), (200, 62));
 
-    static readonly (float Top, Color Color)[] Strata =
+    public static readonly (float Top, Color Color)[] Strata =
     [
-        (WetSandTop, Color.Hex(0xB89A6C)), (-8, Color.Hex(0xE8C890)), (-2, Color.Hex(0xB4603E)), (1, Color.Hex(0xE9B57C)),
-        (8, Color.Hex(0xCE7446)), (11, Color.Hex(0xF0CC9A)), (21, Color.Hex(0xC2663F)), (28, Color.Hex(0xE09A5C)),
-        (32, Color.Hex(0xF2D6A8)), (48, Color.Hex(0xCB7648)), (70, Color.Hex(0xE2A468)), (98, Color.Hex(0xC56C48)),
-        (110, Color.Hex(0xEBC08C)), (float.MaxValue, Color.Hex(0xD08250)),
+        (WetSandTop, Color.Hex(0xC4A575)), (-8, Color.Hex(0xEFD29C)), (-1, Color.Hex(0xC2704A)), (1, Color.Hex(0xE2A672)),
+        (10, Color.Hex(0xD88650)), (15, Color.Hex(0xEBB980)), (27, Color.Hex(0xD27C4C)), (35, Color.Hex(0xE39F62)),
+        (39, Color.Hex(0xF2D2A0)), (56, Color.Hex(0xD98C56)), (84, Color.Hex(0xE2A468)), (108, Color.Hex(0xCB7850)),
+        (float.MaxValue, Color.Hex(0xE6B47E)),
     ];
 
     static readonly Color Ledge = Color.Hex(0xE3B072);
@@ -25,11 +25,11 @@ sealed class CanyonLandscape : Landscape
     public override float HeightAt(in Spot spot)
     {
         // The higher the wall, the deeper its buttresses and gullies.
-        var carving = 1 + Maths.InverseLerp(8, 70, spot.Inland) * 2.6f;
-        var inland = spot.Inland + carving * (4.5f * spot.Vary(53) + 3.2f * spot.Vary(19));
+        var carving = 1 + Maths.InverseLerp(8, 70, spot.Inland) * 2.2f;
+        var inland = spot.Inland + carving * (4.5f * spot.Vary(53) + 4.6f * spot.Vary(21) + 2.6f * Maths.InverseLerp(2, 12, spot.Inland) * spot.Vary(7));
         var mesas = Maths.SmoothStep(170, 300, spot.Out) * Maths.SmoothStep(0.1f, 0.32f, spot.Vary(181) + 0.2f * spot.Vary(61)) * 72;
         var height = Wall.Evaluate(inland);
-        return height + Maths.InverseLerp(-6, 14, height) * (1.1f * spot.Vary(9) + 5 * spot.Vary(113)) + mesas;
+        return height + Maths.InverseLerp(-6, 14, height) * (1.1f * spot.Vary(9) + 4 * spot.Vary(43) + 7 * spot.Vary(113)) + mesas;
     }
 
     public override Cover CoverOn(in Patch patch)

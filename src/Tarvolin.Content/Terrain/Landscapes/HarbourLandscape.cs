@@ -8,7 +8,7 @@ sealed class HarbourLandscape : Landscape
 
     static readonly Curve Bank = Curve.Linear((-13, Lie.SeaBed), (0, Lie.WaterLevel - 0.8f), (4, Lie.WaterLevel - 0.6f), (10, Lie.QuayLevel - 0.3f));
 
-    static readonly Color[] Yards = [Color.Hex(0xB5AC9B), Color.Hex(0xA69F92), Color.Hex(0xC0B49C), Color.Hex(0x9E968A)];
+    static readonly Color[] Yards = [Color.Hex(0xCBBC9E), Color.Hex(0xBBB09A), Color.Hex(0xD2C09A), Color.Hex(0xB8A78C)];
     static readonly Color[] Gardens = [Color.Hex(0x86AE52), Color.Hex(0xB9AE94), Color.Hex(0x76A24C)];
     static readonly Color Pasture = Color.Hex(0x7FAC4E);
     static readonly Color Crag = Color.Hex(0xA8A094);
@@ -36,8 +36,8 @@ sealed class HarbourLandscape : Landscape
         { Steepness: > 0.25f } or { Spot.Out: > 520 } or { Spot.Inland: < 18 } => Growth.None,
         { Spot.Inland: < 44 } => new(Docks.Cargo, 1.6f),
         { Spot.Inland: < DockDepth } => Growth.None,
-        { Spot.Out: < TownEdge } => new(Plants.Broadleaves, 0.9f),
-        _ => new(Plants.Conifers, patch.Spot.Vary(149) > 0 ? 1.2f : 0.05f, Scale: 1.7f),
+        { Spot.Out: < TownEdge } => new(Plants.Broadleaves, 1.7f),
+        _ => new(Plants.Conifers, patch.Spot.Vary(149) > 0 ? 1.2f : 0.05f, Scale: 1.4f),
     };
 
     public override void Furnish(Parcel parcel, Survey survey)
@@ -52,7 +52,7 @@ sealed class HarbourLandscape : Landscape
         {
             for (var plot = 0; plot < 6; plot++)
             {
-                if (dice.Chance(1.25f - parcel.Centre.Out / TownEdge * 0.75f))
+                if (dice.Chance(1.2f - parcel.Centre.Out / TownEdge * 0.8f + 0.45f * parcel.Centre.Vary(83)))
                     survey.TryPut(dice.Pick(Dwellings), parcel.At(0.25f + plot % 2 * 0.5f, 0.17f + plot / 2 * 0.33f), dice.Range(0, 2) * 90);
             }
         }

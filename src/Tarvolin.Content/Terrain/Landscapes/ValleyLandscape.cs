@@ -26,7 +26,7 @@ sealed class ValleyLandscape : Landscape
     public override float HeightAt(in Spot spot)
     {
         var inland = spot.Inland + 5 * spot.Vary(47) + 1.6f * spot.Vary(17);
-        var hills = Maths.SmoothStep(55, 290, spot.Out) * Maths.SmoothStep(8, 90, inland) * (50 + 24 * spot.Vary(170) + 8 * spot.Vary(71));
+        var hills = Maths.SmoothStep(55, 290, spot.Out) * Maths.SmoothStep(8, 90, inland) * (44 + 22 * spot.Vary(170) + 8 * spot.Vary(71));
         return Bank.Evaluate(inland) + hills + Mountains(spot);
     }
 
@@ -38,7 +38,7 @@ sealed class ValleyLandscape : Landscape
         var altitude = patch.Height + 22 * patch.Spot.Vary(59);
         if (altitude > SnowLine)
             return new(Snow, Faceted: true);
-        if (patch.Steepness > 0.3f || altitude > TreeLine)
+        if (patch.Steepness > 0.36f || altitude > TreeLine)
             return new(Crag.Shaded(1 + 0.1f * patch.Spot.Vary(11)), Faceted: true);
         if (IsFarmed(patch.Parcel))
             return new(patch.Parcel.Choice(Crops));
@@ -50,9 +50,10 @@ sealed class ValleyLandscape : Landscape
         { Steepness: > 0.3f } or { Height: > TreeLine - 15 } or { Spot.Out: > 560 } => Growth.None,
         { Height: < BeachTop } => new(Plants.Waterside, 3),
         _ when IsFarmed(patch.Parcel) => Growth.None,
-        { Spot.Out: < Lie.Corridor + 6 } => new(Plants.Low, 2.6f),
-        { Spot.Out: > 300 } => new(Plants.Conifers, IsWooded(patch) ? 1.5f : 0.05f, Scale: 1.7f),
-        _ when IsWooded(patch) => new(patch.Spot.Vary(131) > 0 ? Plants.Broadleaves : Plants.Conifers, 7, Scale: 1.15f),
+        { Spot.Out: < Lie.Corridor + 6, Height: < -4 } => new(patch.Spot.Vary(61) > 0.3f ? Pasture.Flock : Pasture.Verge, 6),
+        { Spot.Inland: < 0 } or { Spot.Out: < Lie.Corridor + 6 } => new(Plants.Broadleaves, 4, Scale: 0.8f),
+        { Spot.Out: > 300 } => new(Plants.Conifers, IsWooded(patch) ? 1.6f : 0.05f, Scale: 1.4f),
+        _ when IsWooded(patch) => new(patch.Spot.Vary(131) > 0 ? Plants.Broadleaves : Plants.Conifers, 6, Scale: 1.05f),
         _ => new(Plants.Broadleaves, 0.5f),
     };
 
@@ -78,7 +79,7 @@ sealed class ValleyLandscape : Landscape
 
     static float Mountains(in Spot spot) => spot.Out < 320
         ? 0
-        : Maths.SmoothStep(320, 760, spot.Out) * (25 + 135 * spot.Ridge(290) * spot.Ridge(290) + 34 * spot.Ridge(97));
+        : Maths.SmoothStep(320, 640, spot.Out) * (20 + 150 * spot.Ridge(290) * spot.Ridge(290) + 34 * spot.Ridge(97));
 
     static bool IsFarmed(Parcel parcel) => parcel.Centre is { Inland: > 26, Out: < 370 } && parcel.Centre.Vary(149) < 0.22f;
 

@@ -10,7 +10,7 @@ public static class HarbourParts
             .Shores((130, -48, 48), (470, -48, 48)).Quays().Lamps()
             .Row(Crane, (75, 150), (75, 450), count: 4).Row(Crane, (-75, 210), (-75, 410), count: 3, yaw: 180)
             .Put(Vessels.Freighter, 39, 210).Put(Vessels.Freighter, -39, 440, yaw: 180).Put(Silos, -104, 310).Put(Landmarks.Church, 190, 330, scale: 1.4f))
-        .Vehicle(56, 460, toZ: 330).Vehicle(-56, 330, toZ: 190).Gun(56, 520).Gun(-56, 140, from: 3).Ship((-20, 290), (-14, 190))
+        .Vehicle(56, 460, toZ: 330).Vehicle(-56, 330, toZ: 190).Gun(58, 505).Gun(-56, 140, from: 3).Ship((-20, 290), (-14, 190))
         .Balloon(18, 340).Flight(590).Ship((22, 500), (16, 410), from: 2.5f).Raider(440, from: 3.2f);
 
     /// <summary>The armoured train's own line, beside the tank farm.</summary>

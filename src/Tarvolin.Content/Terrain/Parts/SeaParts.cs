@@ -50,7 +50,7 @@ public static class SeaParts
             .Shoal(-50, 190, 130, 220).Shoal(56, 400, 140, 240)
             .Island(-52, 170, 56, 90).Island(54, 390, 60, 120).Island(-120, 240, 90, 150, top: 8).Island(128, 440, 90, 150, top: 12)
             .Village(-104, 220, 40, 90, houses: 6).Put(Landmarks.Jetty, -72, 250, yaw: 180).Put(Vessels.Smack, 96, 250, yaw: 30)
-            .Put(Reef, 26, 470).Put(Reef, -24, 260, yaw: 40).GunSite(-50, 165).GunSite(52, 380))
+            .Put(Reef, 44, 476).Put(Reef, -42, 262, yaw: 40).GunSite(-50, 165).GunSite(52, 380))
         .Guns(step: 2).Warship((-44, 500), (-40, 390)).Ship((50, 210), (36, 100)).Balloon(10, 300).Flight(590, aside: 16)
         .Airship((-30, 340), (20, 330), from: 1.6f).Raider(440, aside: -20, from: 2.4f);
 

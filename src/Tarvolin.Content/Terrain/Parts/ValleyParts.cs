@@ -22,6 +22,7 @@ public static class ValleyParts
             .Shores((180, -4, 68), (420, -68, 6))
             .Island(-70, 180, 130, 210, top: 22).Island(72, 420, 130, 210, top: 26)
             .Put(Windmill, -52, 170, yaw: -15).Put(Windmill, 62, 410, yaw: 20)
+            .Grove(-50, 112, 70, 56, trees: 22).Grove(-34, 225, 40, 70, trees: 12).Grove(52, 350, 70, 60, trees: 22)
             .Village(112, 190, 70, 150, houses: 14).Village(-112, 430, 70, 130, houses: 12)
             .GunSite(-58, 330).GunSite(56, 560))
         .Balloon(40, 205).Balloon(-40, 410, from: 1.5f).Launch((44, 110), (36, 190)).Ship((-22, 350), (-36, 440)).Guns(step: 2)
@@ -33,7 +34,7 @@ public static class ValleyParts
             .Through((-40, 190), (-50, 310), (-38, 420))
             .Island(4, 310, 62, 210).Bluff(4, 330, 52, 90, top: 4).Put(Castle, 4, 330, yaw: 12)
             .Village(-122, 330, 70, 190, houses: 18).Put(Church, -128, 380, yaw: 15).Put(Windmill, 126, 400, yaw: 30)
-            .GunSite(4, 250))
+            .Grove(4, 392, 30, 36, trees: 6).GunSite(4, 250))
         .Guns().Balloon(48, 290).Balloon(-30, 120).Launch((52, 400), (54, 320)).Ship((-56, 380), (-58, 290), from: 1).Flight(590)
         .Airship((-20, 510), (22, 500)).Raider(400, from: 3.5f).Ship((26, 140), (-6, 100), from: 3);
 
@@ -63,7 +64,7 @@ public static class ValleyParts
             .Island(46, 230, 56, 90, top: 6).Island(-50, 410, 60, 100).Put(Church, -56, 425, yaw: -15, scale: 0.8f)
             .Village(-160, 260, 70, 190, houses: 18).Put(Windmill, 150, 230, yaw: 30)
             .Put(Vessels.Smack, -96, 230, yaw: 40).Put(Vessels.Smack, 100, 380, yaw: -60)
-            .GunSite(-46, 385))
+            .Grove(46, 230, 40, 70, trees: 14).GunSite(-46, 385))
         { From = 0.4f }
         .Warship((-44, 280), (-40, 170)).Ship((50, 430), (34, 330)).Balloon(4, 130).Guns(from: 1).Airship((-24, 310), (24, 320))
         .Flight(580, aside: -8).Flight(400, aside: 14, from: 2).Raider(500);

@@ -5,7 +5,6 @@ public static class Houses
 {
     /// <summary>Whatever has this colour is a window, and lights up at night.</summary>
     public static readonly Color Pane = Color.Hex(0x35506B);
-    public static readonly Color LitPane = Color.Hex(0xFFD27A);
 
     /// <summary>Walls go this far into the ground, for slopes.</summary>
     public const float Foundation = 4;

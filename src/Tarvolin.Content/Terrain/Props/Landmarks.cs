@@ -26,7 +26,7 @@ public static class Landmarks
     {
         Life = mill =>
         {
-            mill.Child("Sails", MillHub).Add(new MeshRenderer(Sails.Value));
+            mill.Child("Sails", MillHub, new(0, 0, 30)).Add(new MeshRenderer(Sails.Value));
             mill.Add(new Animator { Rest = Turning });
         },
     };
@@ -48,7 +48,7 @@ public static class Landmarks
         m.Around(Axis.Y, 4, () =>
         {
             Houses.Opening(m, new(0, 15.5f, -3.2f), 2, 3.2f, Houses.Pane);
-            m.Face(Palette.Brass, Model.Ring(Axis.Z, [.. Outline.Circle(1.3f, 8, new(0, 12.4f)).Reverse()], -3.3f));
+            m.Facing(-Vector3.UnitZ, Palette.Brass, Model.Ring(Axis.Z, Outline.Circle(1.3f, 8, new(0, 12.4f)), -3.3f));
         });
         Houses.Opening(m, new(0, 0, -3.2f), 2.4f, 4.2f, Palette.DarkWood);
     });

@@ -22,16 +22,16 @@ public static class Plants
     static readonly Prop Beech = Broadleaf(0xDB9A38, seed: 3);
     static readonly Prop Maple = Broadleaf(0xCC6A36, seed: 4, size: 0.85f);
     static readonly Prop Sapling = Broadleaf(0x6FAE45, seed: 5, size: 0.42f);
-    static readonly Prop Shrub = Bush(0x57983F, seed: 6);
-    static readonly Prop Gorse = Bush(0xB9BB45, seed: 7);
+    static readonly Prop Shrub = Bush(0x62A845, seed: 6);
+    static readonly Prop Gorse = Bush(0x9DBE48, seed: 7);
     static readonly Prop Sage = Bush(0x7F9F58, seed: 8);
 
     static readonly Prop Reeds = new((m, fine) =>
     {
-        for (var blade = 0; blade < (fine ? 5 : 0); blade++)
+        for (var blade = 0; blade < (fine ? 7 : 0); blade++)
         {
-            using (m.At(blade % 3 - 1, 0, blade * 0.6f - 1, yaw: blade * 37 - 60, roll: blade * 7 - 14))
-                m.Sheet(Color.Hex(blade % 2 == 0 ? 0x8FB24A : 0xB9BE5C), new(-0.45f, -0.5f, 0), new(0, 2.8f, 0), new(0.45f, -0.5f, 0));
+            using var _ = m.At(blade % 3 * 0.7f - 0.7f, 0, blade * 0.4f - 1, pitch: 28, yaw: blade * 51, roll: blade * 5 - 15);
+            m.Sheet(Color.Hex(blade % 2 == 0 ? 0xA5CC55 : 0xD2D46A), new(-0.3f, -0.5f, 0), new(0, 2.6f, 0), new(0.3f, -0.5f, 0));
         }
     });
 
@@ -73,7 +73,9 @@ public static class Plants
         Trunk(m, fine, 0.6f, 4);
         Crown(m, fine, new(0, fine ? 6.6f : 5.6f, 0), new(4.3f, fine ? 4 : 4.8f, 4.3f), color, seed);
         if (fine && size > 0.8f)
-            m.Blob(new(2.7f, 4.6f, 1), new(2.9f, 2.4f, 2.9f), Color.Hex(color).Shaded(1.1f), seed + 20);
+            m.Blob(new(2.9f, 4.8f, 1), new(2.9f, 2.5f, 2.9f), Color.Hex(color).Shaded(1.1f), seed + 20);
+        if (fine)
+            m.Mottle(0.05f);
     });
 
     static Prop Bush(int color, int seed) => Foliage((m, fine) =>
@@ -101,5 +103,5 @@ public static class Plants
             m.Cone(new(0, -2, 0), radius * 1.6f, height * 3, Palette.Wood.Shaded(0.9f), sides: 3);
     }
 
-    static Prop Foliage(Action<Model, bool> describe) => new(describe) { Soft = true };
+    static Prop Foliage(Action<Model, bool> describe) => new(describe) { IsFoliage = true };
 }

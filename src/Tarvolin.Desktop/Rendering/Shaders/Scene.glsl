@@ -38,7 +38,7 @@ vec3 skyColour(vec3 direction)
 float hazeAt(float distance)
 {
     float share = saturate(distance * hazePerUnit);
-    return 1. - squared(1. - share * share) * (1. - share * .75);
+    return 1. - (1. - share * share) * (1. - share * share * share) * (1. - share * .45);
 }
 
 // Thin haze is blue; thick haze is the sky itself, so that far hills melt into it.
