@@ -97,7 +97,8 @@ public class TerrainContentTests
         }
 
         Assert.Equal(TerrainParts.All.Count, reached.Count);
-        Assert.Equal(Enum.GetValues<SaveEnemyType>(), reached.SelectMany(part => part.Posts).SelectMany(KindsOf).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<SaveEnemyType>(), reached.SelectMany(part => part.Posts).SelectMany(KindsOf).Distinct().Order());
     }
 
     static Part Named(string name) => TerrainParts.All.Single(part => part.Land.Name == name);

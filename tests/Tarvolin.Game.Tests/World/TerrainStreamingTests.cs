@@ -73,7 +73,8 @@ public class TerrainStreamingTests
             PartMover.Required.Reinit();
             game.Step(25);
 
-            var gate = game.World.FindAll<MeshRenderer>().First(renderer => renderer.SceneObject.Name == "Gate").Transform.Position;
+            var gate =
+                game.World.FindAll<MeshRenderer>().First(renderer => renderer.SceneObject.Name == "Gate").Transform.Position;
             var flown = Landscapes.Start - PartMover.Required.CurrentParts[0].Transform.Position.Z;
             Assert.Equal(1000, gate.Z + flown, tolerance: 2f);
             Assert.Equal(Lie.WaterLevel, gate.Y, tolerance: 0.01f);
@@ -92,7 +93,8 @@ public class TerrainStreamingTests
         Landscapes.AddLevel(OpenWater().Balloon(0, 500).Ship((30, 500), (30, 400), who: crew)).StartNightMover();
         game.Step(2);
 
-        Assert.Equal(expected, string.Join(' ', game.World.FindAll<EnemyController>().Select(enemy => enemy.Model.EnemyType).Order()));
+        var kinds = game.World.FindAll<EnemyController>().Select(enemy => enemy.Model.EnemyType);
+        Assert.Equal(expected, string.Join(' ', kinds.Order()));
     }
 
     [Fact]

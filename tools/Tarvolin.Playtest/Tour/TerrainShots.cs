@@ -1,23 +1,20 @@
 using Tarvolin.Content;
+using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
 
 /// <summary>Every terrain part from the chase camera, at its start and half way, with the land that may lie beyond it.</summary>
 sealed class TerrainShots : IShots
 {
+    /// <summary>High enough for every post to be manned.</summary>
+    const float Difficulty = 5;
+
     public void Take(Photographer tour)
     {
         foreach (var part in TerrainParts.All)
         {
-            tour.Stage($"part-{part.Land.Entry.Name}-{part.Land.Name}".ToLowerInvariant(), set =>
-            {
-                LayFrom(part, set);
-                foreach (var z in (float[])[40, 250])
-                {
-                    Chase(set, part.Land, z);
-                    tour.Snap(set.World, $"{z:000}");
-                }
-            });
+            var name = $"part-{part.Land.Entry.Name}-{part.Land.Name}".ToLowerInvariant();
+            tour.Game(name, game => FlyThrough(part, game, tour));
         }
 
         tour.Stage("land-best-distance", set =>
@@ -29,25 +26,39 @@ sealed class TerrainShots : IShots
         {
             set.World.Stage.Atmosphere = Atmosphere.Night;
             LayFrom(HarbourParts.Wharves, set, lit: true);
-            Chase(set, HarbourParts.Wharves.Land, 40);
         });
     }
 
-    static void LayFrom(Part part, PhotoSet set, bool lit = false)
+    static void FlyThrough(Part part, TestGame game, Photographer tour)
     {
-        for (var index = 0; index < 3; index++)
+        game.OwnPlane(Fleet.All[1].Name);
+        game.MeetEverything();
+        game.StartRaid(landscape: false);
+        game.Raid.DefaultDifficultyCoef = Difficulty;
+        var level = Landscapes.AddLevel([.. ChainFrom(part)]);
+        level.StartNightMover();
+
+        var origin = level.HavingParts[0].Transform;
+        foreach (var z in (float[])[70, 250])
         {
-            var land = part.Land;
-            set.Put(new Template(land.Name, root => LandView.Show(root, land, lit)), new(0, 0, index * Lie.PartLength));
-            part = TerrainParts.All.Where(next => next.Land.Entry == land.Exit && next.Land.Exit == land.Exit && next.Land != land)
-                .ElementAt(index);
+            while (-origin.Position.Z < z)
+            {
+                game.Player.Transform.Position = new(part.Land.SafeLine.Evaluate(-origin.Position.Z), 0, 0);
+                game.Player.Untouchable = true;
+                game.Step();
+            }
+            tour.Snap(game.World, $"{z:000}");
         }
     }
 
-    static void Chase(PhotoSet set, Land land, float z)
+    static IEnumerable<Part> ChainFrom(Part first) => TerrainParts.All
+        .Where(next => next != first && next.Land.Entry == first.Land.Exit && next.Land.Exit == first.Land.Exit)
+        .Take(2)
+        .Prepend(first);
+
+    static void LayFrom(Part first, PhotoSet set, bool lit = false)
     {
-        var plane = new Vector3(land.SafeLine.Evaluate(z), 0, z);
-        set.Put(Fleet.All[1].Looks, plane);
-        set.Look(plane + new Vector3(0, 9.5f, -23), plane + new Vector3(0, -2.5f, 40));
+        foreach (var (index, part) in ChainFrom(first).Index())
+            set.Put(new Template(part.Land.Name, root => LandView.Show(root, part.Land, lit)), new(0, 0, index * Lie.PartLength));
     }
 }

@@ -13,7 +13,7 @@ readonly record struct GroundFace(GroundCorner A, GroundCorner B, GroundCorner C
 }
 
 /// <summary>A plot of land between four corners: a field, a wood, a block of houses.</summary>
-public sealed record Parcel(Spot Centre, float Height, float Luck, Vector2 NearLeft, Vector2 NearRight, Vector2 FarLeft, Vector2 FarRight)
+public sealed record Parcel(Spot Centre, float Luck, Vector2 NearLeft, Vector2 NearRight, Vector2 FarLeft, Vector2 FarRight)
 {
     public Vector2 At(float across, float along) =>
         Vector2.Lerp(Vector2.Lerp(NearLeft, NearRight, across), Vector2.Lerp(FarLeft, FarRight, across), along);
@@ -82,7 +82,8 @@ sealed class GroundGrid
     {
         const float Pace = 3;
 
-        var (x, z) = (Place(column, row).X, Place(column, row).Y);
+        var place = Place(column, row);
+        var (x, z) = (place.X, place.Y);
         var height = land.HeightAt(x, z);
         var normal = height < Lie.WaterLevel - 5
             ? Vector3.UnitY
@@ -98,7 +99,7 @@ sealed class GroundGrid
             far = Math.Min(Rows, near + ParcelRows + (luck < 0.3f ? -4 : luck > 0.7f ? 4 : 0));
             var centre = (Place(left, near) + Place(right, far)) / 2;
             var parcel = new Parcel(
-                land.SpotAt(centre.X, centre.Y), land.HeightAt(centre.X, centre.Y), Noise.Hash(near, left, land.Seed + 1),
+                land.SpotAt(centre.X, centre.Y), Noise.Hash(near, left, land.Seed + 1),
                 Place(left, near), Place(right, near), Place(left, far), Place(right, far));
             Parcels.Add(parcel);
             for (var column = left; column < right; column++)

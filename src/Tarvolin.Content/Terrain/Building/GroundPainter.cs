@@ -45,7 +45,8 @@ sealed class GroundPainter(Land land, Shade shade)
 
         var facing = face.Area.Normalized();
         var cover = CoverOn(new(land.SpotAt(face.Centre.X, face.Centre.Z), height, facing, face.Parcel));
-        var color = cover.Color.Shaded(cover.Faceted ? 0.93f + 0.14f * Noise.Hash((int)face.Centre.X, (int)face.Centre.Z, 0) : 1).Pack();
+        var mottle = cover.Faceted ? 0.93f + 0.14f * Noise.Hash((int)face.Centre.X, (int)face.Centre.Z, 0) : 1;
+        var color = cover.Color.Shaded(mottle).Pack();
         Span<Vertex> vertices = stackalloc Vertex[slice.Length];
         for (var index = 0; index < slice.Length; index++)
         {

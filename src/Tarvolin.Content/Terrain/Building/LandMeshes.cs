@@ -63,7 +63,8 @@ public sealed class LandMeshes
 
     static int IndexOf(LandLayer layer, int chunk) => (int)layer * Chunks + chunk;
 
-    static int ChunkOf(Vector3 at) => Math.Clamp((int)(at.Z / Lie.PartLength * Stretches), 0, Stretches - 1) * 2 + (at.X < 0 ? 0 : 1);
+    static int ChunkOf(Vector3 at) =>
+        Math.Clamp((int)(at.Z / Lie.PartLength * Stretches), 0, Stretches - 1) * 2 + (at.X < 0 ? 0 : 1);
 
     /// <summary>The water's shading reads the depth of the bed from the normal's x.</summary>
     static void AddShallows(in GroundFace face, MeshBatch batch)

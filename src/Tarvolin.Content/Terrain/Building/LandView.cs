@@ -1,6 +1,8 @@
 namespace Tarvolin.Content;
 
-/// <summary>Draws a land on a scene object. Its meshes are built when first drawn, so a world with no window builds none.</summary>
+/// <summary>
+/// Draws a land on a scene object. Its meshes are built when first drawn, so a world with no window builds none.
+/// </summary>
 public static class LandView
 {
     const float FineDistance = 300;

@@ -10,7 +10,9 @@ sealed class MeshBatch
     public static uint Tinted(uint color, Vector3 tint) =>
         new Color((color & 255) * tint.X / 255, (color >> 8 & 255) * tint.Y / 255, (color >> 16 & 255) * tint.Z / 255).Pack();
 
-    /// <summary>Gives two forms of one thing the same box, so that the display finds them equally far and swaps them at once.</summary>
+    /// <summary>
+    /// Gives two forms of one thing the same box, so that the display finds them equally far and swaps them at once.
+    /// </summary>
     public static void ShareBounds(MeshBatch a, MeshBatch b)
     {
         var box = a.vertices.Concat(b.vertices).Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));

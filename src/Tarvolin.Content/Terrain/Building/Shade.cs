@@ -11,7 +11,8 @@ sealed class Shade
 
     static readonly Vector3 ToSun = new Atmosphere().ToSun;
     static readonly Vector3 ShadowTint = new(0.5f, 0.58f, 0.72f);
-    static readonly Vector2[] Surroundings = [new(5, 0), new(-5, 0), new(0, 5), new(0, -5), new(8, 8), new(-8, 8), new(8, -8), new(-8, -8)];
+    static readonly Vector2[] Surroundings =
+        [new(5, 0), new(-5, 0), new(0, 5), new(0, -5), new(8, 8), new(-8, 8), new(8, -8), new(-8, -8)];
 
     readonly HeightMap tops = new(Reach, Cell);
     readonly HeightMap shadeLine = new(Reach, Cell);
@@ -69,7 +70,8 @@ sealed class Shade
         for (var column = 0; column < tops.Columns; column++)
         {
             for (var row = 0; row < tops.Rows; row++)
-                line[column, row] = column == 0 || row == 0 ? top[column, row] : MathF.Max(top[column, row], line[column - 1, row - 1] - drop);
+                line[column, row] =
+                    column == 0 || row == 0 ? top[column, row] : MathF.Max(top[column, row], line[column - 1, row - 1] - drop);
         }
     }
 }

@@ -21,7 +21,8 @@ static class WayPieces
     static void Road(Model m, Leg leg, bool fine)
     {
         if (fine)
-            leg.Sweep(m, (-6, -0.4f, Rut), (-4.6f, 0, Dust), (-2.8f, 0, Rut), (-1.6f, 0, Dust), (1.6f, 0, Rut), (2.8f, 0, Dust), (4.6f, 0, Rut), (6, -0.4f, Rut));
+            leg.Sweep(m, (-6, -0.4f, Rut), (-4.6f, 0, Dust), (-2.8f, 0, Rut), (-1.6f, 0, Dust), (1.6f, 0, Rut), (2.8f, 0, Dust),
+                (4.6f, 0, Rut), (6, -0.4f, Rut));
         else
             leg.Sweep(m, (-5, 0, Dust), (5, 0, Dust));
     }
@@ -36,11 +37,13 @@ static class WayPieces
             return;
 
         foreach (var x in (float[])[-Gauge, Gauge])
-            leg.Sweep(m, (x - 0.2f, -0.4f, Palette.Rust), (x - 0.2f, 0, Palette.Aluminium), (x + 0.2f, 0, Palette.Rust), (x + 0.2f, -0.4f, Palette.Rust));
+            leg.Sweep(m, (x - 0.2f, -0.4f, Palette.Rust), (x - 0.2f, 0, Palette.Aluminium), (x + 0.2f, 0, Palette.Rust),
+                (x + 0.2f, -0.4f, Palette.Rust));
         for (var sleeper = 0f; sleeper < Sleepers; sleeper++)
         {
             var (from, to) = (sleeper / Sleepers, (sleeper + 0.45f) / Sleepers);
-            m.Facing(Vector3.UnitY, Palette.DarkWood, leg.At(-3.4f, -0.3f, from), leg.At(-3.4f, -0.3f, to), leg.At(3.4f, -0.3f, to), leg.At(3.4f, -0.3f, from));
+            m.Facing(Vector3.UnitY, Palette.DarkWood, leg.At(-3.4f, -0.3f, from), leg.At(-3.4f, -0.3f, to),
+                leg.At(3.4f, -0.3f, to), leg.At(3.4f, -0.3f, from));
         }
     }
 
@@ -52,7 +55,8 @@ static class WayPieces
         var (wall, paving) = (Masonry.Shaded(leg.Index % 2 == 0 ? 1 : 0.94f), Paving.Shaded(leg.Index % 2 == 0 ? 0.96f : 1));
         if (fine)
         {
-            leg.Sweep(m, (-half, Foot, Weed), (-half, -3.2f, wall), (-half, -0.6f, Coping), (-half, 0, Coping), (1.2f - half, 0, paving),
+            leg.Sweep(m,
+                (-half, Foot, Weed), (-half, -3.2f, wall), (-half, -0.6f, Coping), (-half, 0, Coping), (1.2f - half, 0, paving),
                 (half - 1.2f, 0, Coping), (half, 0, Coping), (half, -0.6f, wall), (half, -3.2f, Weed), (half, Foot, Weed));
             AddMoorings(m, leg);
         }
@@ -72,7 +76,8 @@ static class WayPieces
         var edge = leg.Way.HalfWidth * (Vector3.Dot(leg.At(1, 0, 0) - leg.At(0, 0, 0), new(-leg.Origin.X, 0, -1)) > 0 ? 1 : -1);
         m.Rod(leg.At(edge * 1.03f, -5, 0.5f), leg.At(edge * 1.03f, 0.3f, 0.5f), 0.45f, Palette.DarkWood, sides: 3);
         if (leg.Index % 2 == 0)
-            m.Rod(leg.At(edge * 0.85f, 0, 0.1f), leg.At(edge * 0.85f, 1.1f, 0.1f), 0.4f, Palette.Charcoal, sides: 4, endRadius: 0.6f);
+            m.Rod(leg.At(edge * 0.85f, 0, 0.1f), leg.At(edge * 0.85f, 1.1f, 0.1f), 0.4f, Palette.Charcoal, sides: 4,
+                endRadius: 0.6f);
     }
 
     /// <summary>The stretch between two points of a way, measured from the middle of its surface.</summary>
@@ -83,16 +88,20 @@ static class WayPieces
         public Vector3 At(float across, float height, float along) =>
             Axis.Y.Point(Vector2.Lerp(Beside(Index, across), Beside(Index + 1, across), along), Way.Surface + height) - Origin;
 
-        /// <summary>Draws a cross-section, given from left to right, along the stretch; a colour reaches to the next point.</summary>
+        /// <summary>
+        /// Draws a cross-section, given from left to right, along the stretch; a colour reaches to the next point.
+        /// </summary>
         public void Sweep(Model m, params (float X, float Y, Color Color)[] section)
         {
             foreach (var (left, right) in section.Zip(section.Skip(1)))
-                m.Quad(At(left.X, left.Y, 0), At(left.X, left.Y, 1), At(right.X, right.Y, 1), At(right.X, right.Y, 0), left.Color);
+                m.Quad(
+                    At(left.X, left.Y, 0), At(left.X, left.Y, 1), At(right.X, right.Y, 1), At(right.X, right.Y, 0), left.Color);
         }
 
         Vector2 Beside(int point, float across)
         {
-            var ahead = (Way.Points[Math.Min(point + 1, Way.Points.Length - 1)] - Way.Points[Math.Max(point - 1, 0)]).Normalized();
+            var ahead =
+                (Way.Points[Math.Min(point + 1, Way.Points.Length - 1)] - Way.Points[Math.Max(point - 1, 0)]).Normalized();
             return Way.Points[point] + new Vector2(ahead.Y, -ahead.X) * across;
         }
     }

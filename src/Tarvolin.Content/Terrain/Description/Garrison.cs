@@ -8,13 +8,18 @@ public sealed record Garrison(params EnemyType[] Bands)
 {
     public static readonly Garrison Balloons = new(From(0, Baloon));
     public static readonly Garrison Airships = new(From(0, Zeppeling));
-    public static readonly Garrison Fighters = new(From(0, Fighter), From(2, Fighter, Fighter, Stormplane), From(5, Fighter, Stormplane));
+    public static readonly Garrison Fighters =
+        new(From(0, Fighter), From(2, Fighter, Fighter, Stormplane), From(5, Fighter, Stormplane));
     public static readonly Garrison Raiders = new(From(0, Stormplane), From(2.8f, Stormplane, Bomber, Bomber));
     public static readonly Garrison Launches = new(From(0, Boat));
-    public static readonly Garrison Patrols = new(From(0, Boat), From(1, Boat, Minelayer), From(2.4f, Boat, Minelayer, Gunboat), From(5, Minelayer, Gunboat));
-    public static readonly Garrison Warships = new(From(0, Boat), From(1.4f, Gunboat), From(3.6f, Gunboat, Dreadnought, Dreadnought));
-    public static readonly Garrison Guns = new(From(0, Firepoint), From(2, Firepoint, Firepoint, Artillery), From(4.5f, Firepoint, Artillery, Artillery));
-    public static readonly Garrison Vehicles = new(From(0, FuelCharger), From(0.7f, FuelCharger, Carrier), From(1.8f, FuelCharger, Carrier, Tank), From(4, Carrier, Tank, Tank));
+    public static readonly Garrison Patrols =
+        new(From(0, Boat), From(1, Boat, Minelayer), From(2.4f, Boat, Minelayer, Gunboat), From(5, Minelayer, Gunboat));
+    public static readonly Garrison Warships =
+        new(From(0, Boat), From(1.4f, Gunboat), From(3.6f, Gunboat, Dreadnought, Dreadnought));
+    public static readonly Garrison Guns =
+        new(From(0, Firepoint), From(2, Firepoint, Firepoint, Artillery), From(4.5f, Firepoint, Artillery, Artillery));
+    public static readonly Garrison Vehicles = new(From(0, FuelCharger), From(0.7f, FuelCharger, Carrier),
+        From(1.8f, FuelCharger, Carrier, Tank), From(4, Carrier, Tank, Tank));
     public static readonly Garrison Trains = new(From(0, ArmorTrain));
 
     /// <summary>Always the same kind, for a level laid out by hand.</summary>
@@ -26,5 +31,6 @@ public sealed record Garrison(params EnemyType[] Bands)
     public Garrison NotBefore(float difficulty) =>
         new([.. Bands.Select(band => band with { MinDifficultyCoef = MathF.Max(band.MinDifficultyCoef, difficulty) })]);
 
-    static EnemyType From(float difficulty, params SaveEnemyType[] kinds) => new(difficulty, [.. kinds.Select(kind => kind.ToString())]);
+    static EnemyType From(float difficulty, params SaveEnemyType[] kinds) =>
+        new(difficulty, [.. kinds.Select(kind => kind.ToString())]);
 }

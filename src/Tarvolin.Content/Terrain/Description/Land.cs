@@ -63,7 +63,8 @@ public sealed partial class Land
     public Land Bluff(float x, float z, float width, float length, float top) =>
         Shape(new Landform.Bluff(new(x, z), new(width / 2, length / 2), top));
 
-    public Land Shoal(float x, float z, float width, float length) => Shape(new Landform.Shoal(new(x, z), new(width / 2, length / 2)));
+    public Land Shoal(float x, float z, float width, float length) =>
+        Shape(new Landform.Shoal(new(x, z), new(width / 2, length / 2)));
 
     public Land Terrace(float x, float z, float width, float length, float level = Lie.Lowland) =>
         Shape(new Landform.Terrace(new(x, z), new(width / 2, length / 2), level));

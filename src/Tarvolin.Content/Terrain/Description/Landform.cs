@@ -6,7 +6,8 @@ abstract record Landform(Vector2 Centre, Vector2 Radii)
     /// <summary>How far beyond its outline a landform may still change the ground.</summary>
     protected const float Skirt = 20;
 
-    static readonly Curve Shore = Curve.Linear((-Skirt, Lie.SeaBed), (-9, Lie.WaterLevel - 3.5f), (0, Lie.WaterLevel), (8, Lie.Lowland));
+    static readonly Curve Shore =
+        Curve.Linear((-Skirt, Lie.SeaBed), (-9, Lie.WaterLevel - 3.5f), (0, Lie.WaterLevel), (8, Lie.Lowland));
 
     protected float Breadth => MathF.Min(Radii.X, Radii.Y);
 

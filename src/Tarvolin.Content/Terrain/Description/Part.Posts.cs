@@ -28,7 +28,8 @@ public sealed partial class Part
         const float Run = 300;
 
         var distances = Enumerable.Range(0, Legs + 1).Select(leg => float.Lerp(z, MathF.Max(z - Run, 0), (float)leg / Legs));
-        return Man(who ?? Garrison.Fighters, from, [.. distances.Select(along => new Vector3(Land.SafeLine.Evaluate(along) + aside, 0, along))]);
+        return Man(who ?? Garrison.Fighters, from,
+            [.. distances.Select(along => new Vector3(Land.SafeLine.Evaluate(along) + aside, 0, along))]);
     }
 
     /// <summary>A heavier aircraft, later in the raid.</summary>
@@ -42,10 +43,12 @@ public sealed partial class Part
     }
 
     /// <summary>A post for water too narrow for anything but a boat.</summary>
-    public Part Launch((float X, float Z) start, (float X, float Z) end, float from = 0) => Ship(start, end, from, Garrison.Launches);
+    public Part Launch((float X, float Z) start, (float X, float Z) end, float from = 0) =>
+        Ship(start, end, from, Garrison.Launches);
 
     /// <summary>A post with room for a dreadnought.</summary>
-    public Part Warship((float X, float Z) start, (float X, float Z) end, float from = 0) => Ship(start, end, from, Garrison.Warships);
+    public Part Warship((float X, float Z) start, (float X, float Z) end, float from = 0) =>
+        Ship(start, end, from, Garrison.Warships);
 
     public Part Gun(float x, float z, float from = 0, Garrison? who = null, bool sweepsLeft = false) =>
         Man(who ?? Garrison.Guns, from, [new(x, Land.FootingAt(x, z), z)], sweepsLeft);
@@ -61,7 +64,8 @@ public sealed partial class Part
     /// <summary>A vehicle that drives the way nearest to its start, as far as another z.</summary>
     public Part Vehicle(float x, float z, float toZ, float from = 0, Garrison? who = null)
     {
-        var way = Land.Ways.MinBy(way => way.DistanceTo(new(x, z))) ?? throw new InvalidOperationException($"{Land.Name} has no road.");
+        var way =
+            Land.Ways.MinBy(way => way.DistanceTo(new(x, z))) ?? throw new InvalidOperationException($"{Land.Name} has no road.");
         var stretch = way.Points.Where(point => (point.Y - z) * (point.Y - toZ) <= 0).OrderBy(point => MathF.Abs(point.Y - z));
         return Man(who ?? Garrison.Vehicles, from, [.. stretch.Select(point => Axis.Y.Point(point, way.Surface))]);
     }

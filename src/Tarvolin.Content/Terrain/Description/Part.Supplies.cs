@@ -27,7 +27,8 @@ public sealed partial class Part
         const float Aside = 14;
 
         var line = Land.SafeLine.Evaluate(z);
-        return ((float[])[line, line - Aside, line + Aside]).Where(x => x == line || IsOpenWater(x, z)).Select(x => new Vector3(x, 0, z));
+        float[] lanes = [line, line - Aside, line + Aside];
+        return lanes.Where(x => x == line || IsOpenWater(x, z)).Select(x => new Vector3(x, 0, z));
     }
 
     bool IsOpenWater(float x, float z)
@@ -46,18 +47,20 @@ public sealed partial class Part
         (data.LifePrefab, data.LifeStanceSockets, data.LifeChance) = (Pickups.Life, Near(LifeAt), LifeChanceByMinute);
         (data.AmmoStanceTemplates, data.AmmoStanceSockets, data.AmmoStanceChance) = ([Pickups.Ammo], Near(AmmoAt), AmmoChance);
         (data.FuelStanceTemplates, data.FuelStanceSocket, data.FuelStanceChance) = ([Pickups.Fuel], Near(FuelAt), 1);
-        (data.ArmorStanceTemplates, data.ArmorStanceSockets, data.ArmorStanceChance) = ([Pickups.Repair], Near(RepairAt), RepairChance);
+        (data.ArmorStanceTemplates, data.ArmorStanceSockets, data.ArmorStanceChance) =
+            ([Pickups.Repair], Near(RepairAt), RepairChance);
         data.Boosters = [.. BoosterKeys.All.Select(key => new TransformParams(Pickups.Booster(key), Rank: 1))];
         (data.BoosterItemSockets, data.BoosterChance) = (Near(BoosterAt), BoosterChanceByMinute);
         AddDepot(root, Pickups.Fuel, Near(SpareFuelAt), SpareFuelChance);
     }
 
     /// <summary>A part offers one pickup of a kind; each further one is offered by a child that holds nothing else.</summary>
-    static void AddDepot(SceneObject root, Template pickup, Transform[] sockets, float chance) => root.Child("Depot").Add(new TerrainData
-    {
-        NextTerrainSocket = root.Transform,
-        FuelStanceTemplates = [pickup],
-        FuelStanceSocket = sockets,
-        FuelStanceChance = chance,
-    });
+    static void AddDepot(SceneObject root, Template pickup, Transform[] sockets, float chance) =>
+        root.Child("Depot").Add(new TerrainData
+        {
+            NextTerrainSocket = root.Transform,
+            FuelStanceTemplates = [pickup],
+            FuelStanceSocket = sockets,
+            FuelStanceChance = chance,
+        });
 }

@@ -4,8 +4,8 @@ namespace Tarvolin.Content;
 sealed class CanyonLandscape : Landscape
 {
     static readonly Curve Wall = Curve.Linear(
-        (-18, Lie.SeaBed), (-6, Lie.WaterLevel - 2.5f), (0, Lie.WaterLevel), (7, Lie.Lowland), (12, -4), (18, 12), (36, 15), (46, 36), (96, 40),
-        (112, 58), (200, 62));
+        (-18, Lie.SeaBed), (-6, Lie.WaterLevel - 2.5f), (0, Lie.WaterLevel), (7, Lie.Lowland), (12, -4), (18, 12), (36, 15),
+        (46, 36), (96, 40), (112, 58), (200, 62));
 
     public static readonly (float Top, Color Color)[] Strata =
     [
@@ -26,10 +26,11 @@ sealed class CanyonLandscape : Landscape
     {
         // The higher the wall, the deeper its buttresses and gullies.
         var carving = 1 + Maths.InverseLerp(8, 70, spot.Inland) * 2.2f;
-        var inland = spot.Inland + carving * (4.5f * spot.Vary(53) + 4.6f * spot.Vary(21) + 2.6f * Maths.InverseLerp(2, 12, spot.Inland) * spot.Vary(7));
-        var mesas = Maths.SmoothStep(170, 300, spot.Out) * Maths.SmoothStep(0.1f, 0.32f, spot.Vary(181) + 0.2f * spot.Vary(61)) * 72;
-        var height = Wall.Evaluate(inland);
-        return height + Maths.InverseLerp(-6, 14, height) * (1.1f * spot.Vary(9) + 4 * spot.Vary(43) + 7 * spot.Vary(113)) + mesas;
+        var crags = 2.6f * Maths.InverseLerp(2, 12, spot.Inland) * spot.Vary(7);
+        var height = Wall.Evaluate(spot.Inland + carving * (4.5f * spot.Vary(53) + 4.6f * spot.Vary(21) + crags));
+        var unevenness = 1.1f * spot.Vary(9) + 4 * spot.Vary(43) + 7 * spot.Vary(113);
+        var mesa = 72 * Maths.SmoothStep(0.1f, 0.32f, spot.Vary(181) + 0.2f * spot.Vary(61));
+        return height + unevenness * Maths.InverseLerp(-6, 14, height) + mesa * Maths.SmoothStep(170, 300, spot.Out);
     }
 
     public override Cover CoverOn(in Patch patch)

@@ -6,7 +6,8 @@ sealed class HarbourLandscape : Landscape
     const float DockDepth = 78;
     const float TownEdge = 300;
 
-    static readonly Curve Bank = Curve.Linear((-13, Lie.SeaBed), (0, Lie.WaterLevel - 0.8f), (4, Lie.WaterLevel - 0.6f), (10, Lie.QuayLevel - 0.3f));
+    static readonly Curve Bank =
+        Curve.Linear((-13, Lie.SeaBed), (0, Lie.WaterLevel - 0.8f), (4, Lie.WaterLevel - 0.6f), (10, Lie.QuayLevel - 0.3f));
 
     static readonly Color[] Yards = [Color.Hex(0xCBBC9E), Color.Hex(0xBBB09A), Color.Hex(0xD2C09A), Color.Hex(0xB8A78C)];
     static readonly Color[] Gardens = [Color.Hex(0x86AE52), Color.Hex(0xB9AE94), Color.Hex(0x76A24C)];
@@ -53,7 +54,8 @@ sealed class HarbourLandscape : Landscape
             for (var plot = 0; plot < 6; plot++)
             {
                 if (dice.Chance(1.2f - parcel.Centre.Out / TownEdge * 0.8f + 0.45f * parcel.Centre.Vary(83)))
-                    survey.TryPut(dice.Pick(Dwellings), parcel.At(0.25f + plot % 2 * 0.5f, 0.17f + plot / 2 * 0.33f), dice.Range(0, 2) * 90);
+                    survey.TryPut(dice.Pick(Dwellings), parcel.At(0.25f + plot % 2 * 0.5f, 0.17f + plot / 2 * 0.33f),
+                        dice.Range(0, 2) * 90);
             }
         }
     }

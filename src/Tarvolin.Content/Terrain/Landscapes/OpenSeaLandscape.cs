@@ -4,7 +4,8 @@ namespace Tarvolin.Content;
 sealed class OpenSeaLandscape : Landscape
 {
     static readonly Curve Coast = Curve.Linear(
-        (0, Lie.SeaBed), (0.12f, Lie.WaterLevel - 4), (0.27f, Lie.WaterLevel), (0.34f, Lie.Lowland), (0.46f, 12), (0.7f, 30), (1.2f, 62));
+        (0, Lie.SeaBed), (0.12f, Lie.WaterLevel - 4), (0.27f, Lie.WaterLevel), (0.34f, Lie.Lowland), (0.46f, 12), (0.7f, 30),
+        (1.2f, 62));
 
     static readonly Color Turf = Color.Hex(0x7DB84E);
     static readonly Color Heath = Color.Hex(0xA8BE58);
@@ -28,7 +29,8 @@ sealed class OpenSeaLandscape : Landscape
 
     public override Cover CoverOn(in Patch patch) => patch switch
     {
-        { Steepness: > 0.24f } => new(patch.Height < BeachTop ? TideRock : Chalk.Shaded(1 + 0.08f * patch.Spot.Vary(11)), Faceted: true),
+        { Steepness: > 0.24f } =>
+            new(patch.Height < BeachTop ? TideRock : Chalk.Shaded(1 + 0.08f * patch.Spot.Vary(11)), Faceted: true),
         { Height: < BeachTop } => Beach(patch),
         _ => new(patch.Height + 14 * patch.Spot.Vary(41) > 20 ? Heath : Turf),
     };
@@ -38,6 +40,8 @@ sealed class OpenSeaLandscape : Landscape
         { Steepness: > 0.24f } or { Spot.Out: > 520 } => Growth.None,
         { Height: < BeachTop } => new(Rocks.Boulders, patch.Spot.Out < 150 ? 2.2f : 0),
         { Spot.Out: < Lie.Corridor + 6, AboveWater: < 8 } => new(Plants.Low, 4),
-        _ => new(Plants.Coastal, patch.Spot.Vary(73) > 0 ? patch.Spot.Out < 260 ? 4.5f : 1.6f : 0.4f, patch.Spot.Out < 260 ? 1 : 1.5f),
+        _ when patch.Spot.Vary(73) < 0 => new(Plants.Coastal, 0.4f),
+        { Spot.Out: < 260 } => new(Plants.Coastal, 4.5f),
+        _ => new(Plants.Coastal, 1.6f, Scale: 1.5f),
     };
 }

@@ -6,7 +6,8 @@ sealed class ValleyLandscape : Landscape
     const float TreeLine = 125;
     const float SnowLine = 178;
 
-    static readonly Curve Bank = Curve.Linear((-24, Lie.SeaBed), (-9, Lie.WaterLevel - 3), (0, Lie.WaterLevel), (10, Lie.Lowland - 0.4f), (50, Lie.Lowland + 0.8f));
+    static readonly Curve Bank = Curve.Linear(
+        (-24, Lie.SeaBed), (-9, Lie.WaterLevel - 3), (0, Lie.WaterLevel), (10, Lie.Lowland - 0.4f), (50, Lie.Lowland + 0.8f));
 
     static readonly Color Meadow = Color.Hex(0x84B548);
     static readonly Color WoodFloor = Color.Hex(0x4F8440);
@@ -26,8 +27,8 @@ sealed class ValleyLandscape : Landscape
     public override float HeightAt(in Spot spot)
     {
         var inland = spot.Inland + 5 * spot.Vary(47) + 1.6f * spot.Vary(17);
-        var hills = Maths.SmoothStep(55, 290, spot.Out) * Maths.SmoothStep(8, 90, inland) * (44 + 22 * spot.Vary(170) + 8 * spot.Vary(71));
-        return Bank.Evaluate(inland) + hills + Mountains(spot);
+        var hills = (44 + 22 * spot.Vary(170) + 8 * spot.Vary(71)) * Maths.SmoothStep(55, 290, spot.Out);
+        return Bank.Evaluate(inland) + hills * Maths.SmoothStep(8, 90, inland) + Mountains(spot);
     }
 
     public override Cover CoverOn(in Patch patch)
@@ -74,7 +75,8 @@ sealed class ValleyLandscape : Landscape
         var (hedge, alongTheSide) = (dice.Chance(0.25f) ? Plants.Poplar : Plants.HedgeTree, dice.Chance(0.4f));
         var count = dice.Chance(0.7f) ? alongTheSide ? 7 : 5 : 0;
         for (var tree = 0f; tree < count; tree++)
-            survey.TryPut(hedge, alongTheSide ? parcel.At(0, tree / count) : parcel.At(tree / count, 0), tree * 70, dice.Range(0.75f, 1.2f));
+            survey.TryPut(hedge, alongTheSide ? parcel.At(0, tree / count) : parcel.At(tree / count, 0), tree * 70,
+                dice.Range(0.75f, 1.2f));
     }
 
     static float Mountains(in Spot spot) => spot.Out < 320
@@ -83,5 +85,6 @@ sealed class ValleyLandscape : Landscape
 
     static bool IsFarmed(Parcel parcel) => parcel.Centre is { Inland: > 26, Out: < 370 } && parcel.Centre.Vary(149) < 0.22f;
 
-    static bool IsWooded(in Patch patch) => patch.Spot.Vary(149) + 0.3f * patch.Spot.Vary(43) > (patch.Spot.Out > 300 ? -0.1f : 0.2f);
+    static bool IsWooded(in Patch patch) =>
+        patch.Spot.Vary(149) + 0.3f * patch.Spot.Vary(43) > (patch.Spot.Out > 300 ? -0.1f : 0.2f);
 }

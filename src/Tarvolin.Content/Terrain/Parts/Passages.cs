@@ -7,69 +7,102 @@ public static class Passages
 {
     public static readonly Part Estuary = new Part(new Land("Estuary", Valley, OpenSea)
             .Shores((250, -58, 62)).Through((-8, 380))
-            .Village(-100, 160, 70, 150, houses: 14).Put(Landmarks.Windmill, 104, 130, yaw: 25)
-            .Bluff(104, 380, 80, 150, top: 16).Put(Landmarks.Lighthouse, 96, 390).Island(-56, 400, 54, 120).Shoal(-60, 430, 80, 170).GunSite(-54, 385))
+            .Bluff(104, 380, 80, 150, top: 16).Island(-56, 400, 54, 120).Shoal(-60, 430, 80, 170).GunSite(-54, 385)
+            .Put(Landmarks.Windmill, 104, 130, yaw: 25).Put(Landmarks.Lighthouse, 96, 390)
+            .Village(-100, 160, 70, 150, houses: 14))
         { Rank = 12 }
-        .Balloon(10, 140).Ship((-20, 300), (22, 220)).Guns().Flight(590).Warship((36, 540), (30, 440), from: 1).Raider(430);
+        .Guns()
+        .Warship((36, 540), (30, 440), from: 1).Ship((-20, 300), (22, 220))
+        .Balloon(10, 140).Flight(590).Raider(430);
 
     public static readonly Part Gorge = new Part(new Land("Gorge", Valley, Canyon)
             .Shores((200, -30, 52), (420, -52, 30))
-            .Village(-92, 110, 60, 110, houses: 10).Bluff(-76, 250, 76, 120, top: 20).Put(Landmarks.Castle, -78, 250, yaw: -15).GunSite(46, 400))
+            .Bluff(-76, 250, 76, 120, top: 20).GunSite(46, 400)
+            .Put(Landmarks.Castle, -78, 250, yaw: -15)
+            .Village(-92, 110, 60, 110, houses: 10))
         { Rank = 10 }
-        .Balloon(24, 190).Launch((0, 340), (12, 250)).Guns().Flight(590).Ship((-20, 510), (-22, 420), from: 2).Raider(430, from: 3.5f);
+        .Guns()
+        .Ship((-20, 510), (-22, 420), from: 2).Launch((0, 340), (12, 250))
+        .Balloon(24, 190).Flight(590).Raider(430, from: 3.5f);
 
     public static readonly Part Outskirts = new Part(new Land("Outskirts", Valley, Harbour)
             .Shores((300, -44, 44)).Quays(from: 300)
-            .Road((-80, 70), (-60, 140), (-60, 220), (-60, 290)).Put(Houses.Farms[0], -88, 54).Village(100, 180, 80, 190, houses: 22)
-            .Put(Docks.Crane, 76, 450).Put(Docks.Factory, -104, 440))
+            .Road((-80, 70), (-60, 140), (-60, 220), (-60, 290))
+            .Put(Houses.Farms[0], -88, 54).Put(Docks.Crane, 76, 450).Put(Docks.Factory, -104, 440)
+            .Village(100, 180, 80, 190, houses: 22))
         { From = 1.6f, Rank = 14 }
-        .Vehicle(-60, 270, toZ: 140).Balloon(14, 200).Ship((-14, 420), (10, 330)).Gun(53, 350).Flight(590).Raider(440);
+        .Gun(53, 350).Vehicle(-60, 270, toZ: 140)
+        .Ship((-14, 420), (10, 330))
+        .Balloon(14, 200).Flight(590).Raider(440);
 
     public static readonly Part CanyonMouth = new Part(new Land("CanyonMouth", Canyon, OpenSea)
             .Shores((260, -52, 56)).Through((10, 400))
-            .Stack(Rocks.Tower, -34, 390, scale: 1.2f).Stack(Rocks.Hoodoo, 58, 430).Stack(Rocks.Hoodoo, -72, 470, scale: 0.8f).GunSite(54, 170))
+            .GunSite(54, 170)
+            .Stack(Rocks.Tower, -34, 390, scale: 1.2f).Stack(Rocks.Hoodoo, 58, 430).Stack(Rocks.Hoodoo, -72, 470, scale: 0.8f))
         { Rank = 9 }
-        .Guns().Balloon(-18, 220).Ship((-16, 330), (18, 270)).Flight(590).Warship((-24, 540), (30, 520), from: 2).Raider(400, from: 3.5f);
+        .Guns()
+        .Warship((-24, 540), (30, 520), from: 2).Ship((-16, 330), (18, 270))
+        .Balloon(-18, 220).Flight(590).Raider(400, from: 3.5f);
 
     public static readonly Part Foothills = new Part(new Land("Foothills", Canyon, Valley)
             .Shores((190, -56, 28), (400, -28, 50))
-            .Village(104, 480, 70, 120, houses: 14).Put(Landmarks.Windmill, -96, 490, yaw: -20).GunSite(-48, 420))
+            .GunSite(-48, 420)
+            .Put(Landmarks.Windmill, -96, 490, yaw: -20)
+            .Village(104, 480, 70, 120, houses: 14))
         { Rank = 5 }
-        .Guns().Balloon(-28, 180).Launch((18, 420), (6, 330)).Flight(590).Flight(340, from: 2.5f).Raider(470, from: 4);
+        .Guns()
+        .Launch((18, 420), (6, 330))
+        .Balloon(-28, 180).Flight(590).Flight(340, from: 2.5f).Raider(470, from: 4);
 
     public static readonly Part Breakwater = new Part(new Land("Breakwater", OpenSea, Harbour)
             .Shores((380, -74, 74)).Quays(from: 360)
             .Pier((-100, 370), (-96, 290), (-70, 236), (-34, 220)).Pier((100, 370), (96, 290), (70, 236), (34, 220))
             .Put(Docks.Beacon, -40, 221).Put(Docks.Beacon, 40, 221).Put(Docks.Crane, 90, 470).Put(Vessels.Freighter, -60, 400))
         { From = 0.8f, Rank = 16 }
-        .Gun(-62, 230).Gun(62, 230, from: 2.5f).Warship((-26, 130), (26, 110)).Ship((30, 420), (24, 320)).Balloon(-20, 330).Flight(590).Raider(450);
+        .Gun(-62, 230).Gun(62, 230, from: 2.5f)
+        .Warship((-26, 130), (26, 110)).Ship((30, 420), (24, 320))
+        .Balloon(-20, 330).Flight(590).Raider(450);
 
     public static readonly Part Landfall = new Part(new Land("Landfall", OpenSea, Valley)
             .Shores((360, -62, 56)).Through((10, 220))
-            .Bluff(-96, 230, 90, 160, top: 20).Put(Landmarks.Lighthouse, -88, 220).Stack(Rocks.Needle, -40, 160, scale: 0.8f)
-            .Island(70, 260, 60, 130).Village(100, 470, 70, 140, houses: 16).GunSite(62, 250))
+            .Bluff(-96, 230, 90, 160, top: 20).Island(70, 260, 60, 130).GunSite(62, 250)
+            .Stack(Rocks.Needle, -40, 160, scale: 0.8f)
+            .Put(Landmarks.Lighthouse, -88, 220)
+            .Village(100, 470, 70, 140, houses: 16))
         { From = 1.6f, Rank = 4 }
-        .Guns().Ship((30, 150), (-4, 80)).Balloon(-16, 350).Launch((14, 500), (-10, 430)).Flight(590).Raider(420);
+        .Guns()
+        .Ship((30, 150), (-4, 80)).Launch((14, 500), (-10, 430))
+        .Balloon(-16, 350).Flight(590).Raider(420);
 
     public static readonly Part Fjord = new Part(new Land("Fjord", OpenSea, Canyon)
             .Shores((330, -56, 50)).Through((-12, 200))
-            .Stack(Rocks.Tower, 30, 200, scale: 1.2f).Stack(Rocks.Hoodoo, -60, 150).Stack(Rocks.Hoodoo, 76, 140, scale: 0.8f).GunSite(-54, 450))
+            .GunSite(-54, 450)
+            .Stack(Rocks.Tower, 30, 200, scale: 1.2f).Stack(Rocks.Hoodoo, -60, 150).Stack(Rocks.Hoodoo, 76, 140, scale: 0.8f))
         { From = 0.4f, Rank = 8 }
-        .Guns().Ship((-26, 120), (20, 80)).Balloon(18, 340).Launch((10, 500), (-8, 410)).Flight(590).Raider(420, from: 3.5f);
+        .Guns()
+        .Ship((-26, 120), (20, 80)).Launch((10, 500), (-8, 410))
+        .Balloon(18, 340).Flight(590).Raider(420, from: 3.5f);
 
     public static readonly Part HarbourMouth = new Part(new Land("HarbourMouth", Harbour, OpenSea)
-            .Shores((220, -66, 66)).Quays(to: 240).Through((-12, 370))
-            .Pier((78, 236), (76, 310), (56, 362), (24, 380)).Put(Landmarks.Lighthouse, 30, 378, scale: 0.8f)
-            .Put(Docks.Crane, -90, 140, yaw: 180).Put(Vessels.Freighter, 54, 170).Put(Vessels.Freighter, -112, 440, yaw: 25))
+            .Shores((220, -66, 66)).Through((-12, 370)).Quays(to: 240)
+            .Pier((78, 236), (76, 310), (56, 362), (24, 380))
+            .Put(Landmarks.Lighthouse, 30, 378, scale: 0.8f).Put(Docks.Crane, -90, 140, yaw: 180)
+            .Put(Vessels.Freighter, 54, 170).Put(Vessels.Freighter, -112, 440, yaw: 25))
         { Rank = 6 }
-        .Gun(56, 362).Ship((-30, 260), (-20, 160)).Balloon(16, 250).Warship((-30, 530), (30, 500)).Flight(590).Raider(440);
+        .Gun(56, 362)
+        .Warship((-30, 530), (30, 500)).Ship((-30, 260), (-20, 160))
+        .Balloon(16, 250).Flight(590).Raider(440);
 
     public static readonly Part Upriver = new Part(new Land("Upriver", Harbour, Valley)
             .Shores((300, -42, 44)).Quays(to: 300)
-            .Road((60, 310), (60, 390), (60, 460), (80, 530)).Put(Houses.Farms[1], 88, 546).Put(Docks.Silos, -96, 170).Put(Docks.Crane, 78, 150)
-            .Village(-100, 420, 80, 190, houses: 22).Put(Landmarks.Church, -104, 440, yaw: 12))
+            .Road((60, 310), (60, 390), (60, 460), (80, 530))
+            .Put(Houses.Farms[1], 88, 546).Put(Docks.Silos, -96, 170).Put(Docks.Crane, 78, 150)
+            .Put(Landmarks.Church, -104, 440, yaw: 12)
+            .Village(-100, 420, 80, 190, houses: 22))
         { Rank = 7 }
-        .Gun(-51, 250).Vehicle(60, 460, toZ: 330).Balloon(-14, 400).Ship((14, 240), (-8, 140)).Flight(590).Raider(440);
+        .Gun(-51, 250).Vehicle(60, 460, toZ: 330)
+        .Ship((14, 240), (-8, 140))
+        .Balloon(-14, 400).Flight(590).Raider(440);
 
     public static IEnumerable<Part> All =>
         [Estuary, Gorge, Outskirts, CanyonMouth, Foothills, Breakwater, Landfall, Fjord, HarbourMouth, Upriver];

@@ -12,7 +12,9 @@ public static class TerrainParts
 
     public static Part First => ValleyParts.Meadows;
 
-    /// <summary>Builds the lands on another thread, those met first before the others, so that no frame has to wait for one.</summary>
+    /// <summary>
+    /// Builds the lands on another thread, those met first before the others, so that no frame has to wait for one.
+    /// </summary>
     public static void PrepareInBackground() => new Thread(() =>
     {
         foreach (var part in All.OrderBy(part => part.From))

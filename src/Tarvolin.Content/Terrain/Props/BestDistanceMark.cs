@@ -1,6 +1,8 @@
 namespace Tarvolin.Content;
 
-/// <summary>A golden line across the water at the farthest that the player has flown, under a banner between two balloons.</summary>
+/// <summary>
+/// A golden line across the water at the farthest that the player has flown, under a banner between two balloons.
+/// </summary>
 public static class BestDistanceMark
 {
     const float HalfSpan = 26;
@@ -19,7 +21,8 @@ public static class BestDistanceMark
     static readonly Lazy<Mesh> Balloons = Model.Shared(m => m.Mirrored(() =>
     {
         using var _ = m.At(HalfSpan + 2, BannerHeight + 8, 0);
-        m.Lathe(Axis.Y, 10, (0.6f, 0, Palette.Amber), (3.6f, 3.4f, Palette.Ivory), (4.6f, 6.4f, Palette.Amber), (3.4f, 9.6f, Palette.Amber), (0, 11, Palette.Amber));
+        m.Lathe(Axis.Y, 10, (0.6f, 0, Palette.Amber), (3.6f, 3.4f, Palette.Ivory), (4.6f, 6.4f, Palette.Amber),
+            (3.4f, 9.6f, Palette.Amber), (0, 11, Palette.Amber));
         m.Rod(Vector3.Zero, new(-2, -8, 0), 0.15f, Palette.Ivory, sides: 3);
     }));
 
@@ -32,7 +35,8 @@ public static class BestDistanceMark
         m.Mirrored(() =>
         {
             for (var x = 12.5f; x < HalfSpan - 2; x += 3.3f)
-                m.Sheet(Palette.Amber, new(x, BannerHeight + 4, 0), new(x + 2.8f, BannerHeight + 4, 0), new(x + 1.4f, BannerHeight, 0));
+                m.Sheet(Palette.Amber, new(x, BannerHeight + 4, 0), new(x + 2.8f, BannerHeight + 4, 0),
+                    new(x + 1.4f, BannerHeight, 0));
         });
         foreach (var (row, line) in Lettering.Index())
         {

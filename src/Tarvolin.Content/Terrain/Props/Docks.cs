@@ -11,7 +11,8 @@ public static class Docks
     public static readonly Prop EngineShed = Shed(new(13, 10, 22), Color.Hex(0xB9714E), Zinc);
 
     public static readonly Prop OilTank = new((m, fine) => m.Lathe(Axis.Y, fine ? 12 : 7,
-        (10, -1, Palette.Ivory), (10, 7, Palette.Teal), (10, 9, Palette.Ivory), (10, 11.5f, Palette.Aluminium), (0, 13.5f, Palette.Aluminium)));
+        (10, -1, Palette.Ivory), (10, 7, Palette.Teal), (10, 9, Palette.Ivory), (10, 11.5f, Palette.Aluminium),
+        (0, 13.5f, Palette.Aluminium)));
 
     public static readonly Prop[] Sheds =
     [
@@ -19,7 +20,8 @@ public static class Docks
         Shed(new(15, 14, 22), Color.Hex(0xBF7A55), Zinc), Shed(new(16, 7, 22), Color.Hex(0x6F98A0), Zinc), OilTank,
     ];
 
-    public static readonly Prop[] Cargo = [Crates(Palette.Wood), Crates(Palette.Canvas), Barrels(Palette.Teal), Barrels(Palette.Rust)];
+    public static readonly Prop[] Cargo =
+        [Crates(Palette.Wood), Crates(Palette.Canvas), Barrels(Palette.Teal), Barrels(Palette.Rust)];
 
     public static readonly Prop Factory = new((m, fine) =>
     {
@@ -35,7 +37,8 @@ public static class Docks
         foreach (var x in (float[])[-7, 7])
         {
             using (m.At(x, 0, 14))
-                m.Lathe(Axis.Y, 6, (2.6f, -2, Palette.Brick), (1.8f, 34, Palette.Ivory), (1.7f, 37, Palette.Charcoal), (1.7f, 40, Palette.Charcoal));
+                m.Lathe(Axis.Y, 6, (2.6f, -2, Palette.Brick), (1.8f, 34, Palette.Ivory), (1.7f, 37, Palette.Charcoal),
+                    (1.7f, 40, Palette.Charcoal));
         }
     });
 
@@ -85,8 +88,9 @@ public static class Docks
     });
 
     public static readonly Prop Beacon = new((m, _) => m.Lathe(Axis.Y, 8,
-        (3.2f, -1, Palette.Ivory), (2.6f, 5, Palette.Teal), (2.2f, 9, Palette.Ivory), (1.9f, 13, Palette.Charcoal), (2.8f, 13.6f, Palette.Charcoal),
-        (1.4f, 13.8f, Palette.Lamplight), (1.4f, 16, Palette.Teal), (2, 16, Palette.Teal), (0, 18.5f, Palette.Teal)));
+        (3.2f, -1, Palette.Ivory), (2.6f, 5, Palette.Teal), (2.2f, 9, Palette.Ivory), (1.9f, 13, Palette.Charcoal),
+        (2.8f, 13.6f, Palette.Charcoal), (1.4f, 13.8f, Palette.Lamplight),
+        (1.4f, 16, Palette.Teal), (2, 16, Palette.Teal), (0, 18.5f, Palette.Teal)));
 
     /// <summary>A lift bridge with its span raised between two towers.</summary>
     public static readonly Prop LiftBridge = new((m, fine) =>
@@ -107,9 +111,9 @@ public static class Docks
             {
                 for (var panel = 0; panel < 4; panel++)
                 {
-                    var (foot, next) = (new Vector3(panel * Panel, Deck, z), new Vector3((panel + 1) * Panel, Deck, z));
-                    var (top, nextTop) = (foot with { Y = Deck + 11 - panel * panel * 0.4f }, next with { Y = Deck + 11 - (panel + 1) * (panel + 1) * 0.4f });
-                    m.Pipe(0.6f, BridgeGreen, 4, foot, top, nextTop);
+                    Vector3 Chord(int post) => new(post * Panel, Deck + 11 - post * post * 0.4f, z);
+                    var (top, next) = (Chord(panel), Chord(panel + 1) with { Y = Deck });
+                    m.Pipe(0.6f, BridgeGreen, 4, top with { Y = Deck }, top, Chord(panel + 1));
                     m.Rod(top, next, 0.45f, BridgeGreen, sides: 3);
                 }
             }
@@ -142,6 +146,9 @@ public static class Docks
     static Prop Barrels(Color color) => new((m, fine) =>
     {
         for (var barrel = 0; fine && barrel < 3; barrel++)
-            m.Rod(new(barrel * 1.1f - 1, 0, barrel % 2 * 1.6f), new(barrel * 1.1f - 1, 2.1f, barrel % 2 * 1.6f), 0.9f, color, sides: 5);
+        {
+            var foot = new Vector3(barrel * 1.1f - 1, 0, barrel % 2 * 1.6f);
+            m.Rod(foot, foot with { Y = 2.1f }, 0.9f, color, sides: 5);
+        }
     });
 }

@@ -22,7 +22,8 @@ public static class Houses
         House(new(7, 6.8f, 9), Rose, Palette.Slate), House(new(7, 4.6f, 11), Palette.Plaster, Color.Hex(0xD6763E)),
     ];
 
-    public static readonly Prop[] Farms = [House(new(9, 5, 15), BarnRed, Palette.Slate), House(new(8, 4.6f, 13), Palette.Plaster, Palette.RoofTile)];
+    public static readonly Prop[] Farms =
+        [House(new(9, 5, 15), BarnRed, Palette.Slate), House(new(8, 4.6f, 13), Palette.Plaster, Palette.RoofTile)];
 
     public static readonly Prop[] FishingHuts =
     [
@@ -53,9 +54,11 @@ public static class Houses
         m.Around(Axis.Y, 2, () =>
         {
             m.Facing(Vector3.UnitX, wall, new(x, -Foundation, -z), new(x, y, -z), new(x, y, z), new(x, -Foundation, z));
-            m.Facing(Vector3.UnitZ, wall, new(-x, -Foundation, z), new(-x, y, z), new(0, y + ridge, z), new(x, y, z), new(x, -Foundation, z));
+            m.Facing(Vector3.UnitZ, wall, new(-x, -Foundation, z), new(-x, y, z), new(0, y + ridge, z), new(x, y, z),
+                new(x, -Foundation, z));
             m.Facing(Vector3.UnitY, roof,
-                new(0, y + ridge, -z - Eaves), new(0, y + ridge, z + Eaves), new(x + Eaves, y - droop, z + Eaves), new(x + Eaves, y - droop, -z - Eaves));
+                new(0, y + ridge, -z - Eaves), new(0, y + ridge, z + Eaves), new(x + Eaves, y - droop, z + Eaves),
+                new(x + Eaves, y - droop, -z - Eaves));
         });
     }
 
@@ -78,7 +81,8 @@ public static class Houses
     /// <summary>A window or a door, standing on a point of a wall that faces -z.</summary>
     public static void Opening(Model m, Vector3 sill, float width, float height, Color color)
     {
-        var (left, right, up) = (sill + new Vector3(-width / 2, 0, -0.08f), sill + new Vector3(width / 2, 0, -0.08f), Vector3.UnitY * height);
+        var (left, right, up) =
+            (sill + new Vector3(-width / 2, 0, -0.08f), sill + new Vector3(width / 2, 0, -0.08f), Vector3.UnitY * height);
         m.Quad(left, left + up, right + up, right, color);
     }
 

@@ -63,7 +63,8 @@ public static class Landmarks
         m.Around(Axis.Y, 4, () =>
         {
             using (m.At(11.5f, 0, 11.5f))
-                m.Lathe(Axis.Y, 7, (3.8f, -10, Ashlar), (3.3f, 13, Ashlar.Shaded(0.8f)), (4.3f, 14.5f, Palette.RoofTile), (0, 23, Palette.RoofTile));
+                m.Lathe(Axis.Y, 7, (3.8f, -10, Ashlar), (3.3f, 13, Ashlar.Shaded(0.8f)), (4.3f, 14.5f, Palette.RoofTile),
+                    (0, 23, Palette.RoofTile));
             for (var merlon = -2; fine && merlon <= 2; merlon++)
                 m.Block(new(merlon * 3.2f, 8, -10.7f), new(1.7f, 1.4f, 1.1f), Ashlar);
         });
@@ -74,8 +75,10 @@ public static class Landmarks
     public static readonly Prop Lighthouse = new((m, fine) =>
     {
         var (white, red) = (Palette.Ivory, Palette.Crimson);
-        m.Lathe(Axis.Y, fine ? 10 : 6, (5.4f, -Houses.Foundation, Palette.Stone), (5, 2, Palette.Stone), (4, 2, white), (3.65f, 7, red),
-            (3.3f, 12, white), (2.95f, 17, red), (2.6f, 22, Palette.Charcoal), (3.9f, 23, Palette.Charcoal), (3.9f, 23.7f, Palette.Charcoal),
+        m.Lathe(Axis.Y, fine ? 10 : 6,
+            (5.4f, -Houses.Foundation, Palette.Stone), (5, 2, Palette.Stone),
+            (4, 2, white), (3.65f, 7, red), (3.3f, 12, white), (2.95f, 17, red),
+            (2.6f, 22, Palette.Charcoal), (3.9f, 23, Palette.Charcoal), (3.9f, 23.7f, Palette.Charcoal),
             (2, 23.7f, Palette.Lamplight), (2, 27, red), (2.9f, 27, red), (0, 30.5f, red));
     });
 
@@ -90,7 +93,8 @@ public static class Landmarks
             const int Stones = 10;
 
             Vector2 Under(int stone) => new(
-                (from + to) / 2 - (to - from) / 2 * float.CosPi((float)stone / Stones), spring + (crown - spring) * float.SinPi((float)stone / Stones));
+                (from + to) / 2 - (to - from) / 2 * float.CosPi((float)stone / Stones),
+                spring + (crown - spring) * float.SinPi((float)stone / Stones));
             for (var stone = 0; stone < Stones; stone++)
             {
                 var (a, b) = (Under(stone), Under(stone + 1));

@@ -18,7 +18,8 @@ public static class Pasture
     static readonly Prop Daisies = Flowers(Palette.Foam);
 
     public static readonly Prop[] Flock = [Sheep, Sheep, Daisies];
-    public static readonly Prop[] Verge = [.. Plants.Low, Buttercups, Buttercups, Buttercups, Daisies, Flowers(Color.Hex(0xE88AB0))];
+    public static readonly Prop[] Verge =
+        [.. Plants.Low, Buttercups, Buttercups, Buttercups, Daisies, Flowers(Color.Hex(0xE88AB0))];
 
     static Prop Flowers(Color color) => new((m, fine) =>
     {

@@ -63,7 +63,8 @@ public static class Plants
         for (var tier = 0; tier < 3; tier++)
         {
             using (m.Turned(yaw: tier * 30))
-                m.Cone(new(0, height * (0.13f + 0.24f * tier), 0), height * (0.27f - 0.06f * tier), height * (0.49f - 0.05f * tier), Color.Hex(color));
+                m.Cone(new(0, height * (0.13f + 0.24f * tier), 0), height * (0.27f - 0.06f * tier),
+                    height * (0.49f - 0.05f * tier), Color.Hex(color));
         }
     });
 

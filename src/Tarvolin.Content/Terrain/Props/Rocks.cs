@@ -10,7 +10,8 @@ public static class Rocks
     public static readonly Prop[] Boulders = [Boulder(Palette.Stone, seed: 1), Boulder(Color.Hex(0xB5AD9E), seed: 2)];
     public static readonly Prop[] RedBoulders = [Boulder(Color.Hex(0xC2764E), seed: 3), Boulder(Color.Hex(0xD9A06C), seed: 4)];
 
-    public static readonly Prop SeaStack = Crag(Weather, seed: 1, (9, -1), (8, 6), (6.6f, 11), (7.2f, 18), (6, 25), (4.6f, 28), (1.5f, 29.5f));
+    public static readonly Prop SeaStack =
+        Crag(Weather, seed: 1, (9, -1), (8, 6), (6.6f, 11), (7.2f, 18), (6, 25), (4.6f, 28), (1.5f, 29.5f));
     public static readonly Prop Needle = Crag(Weather, seed: 2, (8, -1), (6.4f, 7), (6, 15), (4.2f, 21), (3.6f, 29), (0.8f, 36));
 
     public static readonly Prop Hoodoo =
@@ -23,7 +24,8 @@ public static class Rocks
     public static readonly Prop Reef = new((m, fine) =>
     {
         for (var rock = 0; rock < (fine ? 5 : 2); rock++)
-            m.Blob(new(MathF.Sin(rock * 2.4f) * rock * 2, 0, MathF.Cos(rock * 2.4f) * rock * 3), new Vector3(4, 4.4f, 4) * (1 - rock * 0.14f), TideRock, rock, 0.3f);
+            m.Blob(new(MathF.Sin(rock * 2.4f) * rock * 2, 0, MathF.Cos(rock * 2.4f) * rock * 3),
+                new Vector3(4, 4.4f, 4) * (1 - rock * 0.14f), TideRock, rock, 0.3f);
         m.Mottle();
     });
 
@@ -38,8 +40,9 @@ public static class Rocks
             var girth = 6 + 9 * cos * cos * cos * cos;
             var outwards = new Vector3(cos, sin, 0);
             var centre = new Vector3(cos * 58, MathF.Pow(MathF.Max(sin, 0), 0.7f) * 50 - 3, 0);
-            return Outline.Circle(1, 6).Select((point, side) =>
-                centre + (outwards * point.X + Vector3.UnitZ * point.Y * 1.4f) * girth * (0.7f + 0.6f * Noise.Hash(rib, side, 5))).ToArray();
+            Vector3 Corner(Vector2 point, int side) =>
+                centre + (outwards * point.X + Vector3.UnitZ * point.Y * 1.4f) * girth * (0.7f + 0.6f * Noise.Hash(rib, side, 5));
+            return Outline.Circle(1, 6).Select(Corner).ToArray();
         });
         m.Loft(Sandstone, [.. rings]);
         Stratify(m);

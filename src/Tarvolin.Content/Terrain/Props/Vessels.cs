@@ -52,12 +52,14 @@ public static class Vessels
     {
         Vector2[] plan = [new(0, 0.5f), new(0.38f, 0.33f), new(0.5f, 0.1f), new(0.5f, -0.35f), new(0.3f, -0.5f)];
         Vector2[] outline = [.. plan, .. plan[1..].Reverse().Select(point => point with { X = -point.X })];
-        Vector3[] Ring(float share, float height) => Model.Ring(Axis.Y, [.. outline.Select(point => point * new Vector2(size.X, size.Z) * share)], height);
+        Vector3[] Ring(float share, float height) =>
+            Model.Ring(Axis.Y, [.. outline.Select(point => point * new Vector2(size.X, size.Z) * share)], height);
 
         m.Loft([Ring(0.88f, -size.Y * 0.4f), Ring(1, size.Y)], (_, _) => side, capped: false);
         m.Facing(Vector3.UnitY, deck, Ring(1, size.Y));
     }
 
     static Prop Buoy(Color color) => new((m, fine) => m.Lathe(Axis.Y, fine ? 6 : 3,
-        (1.5f, -0.3f, color), (1.6f, 0.8f, color), (0.8f, 1.1f, Palette.Ivory), (0.55f, 2.6f, color), (0.35f, 3.8f, Palette.Lamplight), (0, 4.8f, color)));
+        (1.5f, -0.3f, color), (1.6f, 0.8f, color), (0.8f, 1.1f, Palette.Ivory), (0.55f, 2.6f, color),
+        (0.35f, 3.8f, Palette.Lamplight), (0, 4.8f, color)));
 }

@@ -19,7 +19,8 @@ public sealed partial class PartMover
     /// <summary>Places the mark when the part that was just added to the generated distance holds the best distance.</summary>
     void CheckForGenerationBestDistanceMark(TerrainData part)
     {
-        if (DataManager.Instance is not { } data || data.GetLevelStatistic(data.GetSelectedMissionIndexInBalance()) is not { } record)
+        var data = DataManager.Instance;
+        if (data?.GetLevelStatistic(data.GetSelectedMissionIndexInBalance()) is not { } record)
             return;
 
         var best = record.BestDistance;
@@ -44,7 +45,8 @@ public sealed partial class PartMover
         }
 
         World.Physics.ReadPoses();
-        if (World.Physics.Raycast(position + Vector3.UnitY * GroundProbeHeight, -Vector3.UnitY, float.MaxValue, TerrainMask, out var hit))
+        var above = position + Vector3.UnitY * GroundProbeHeight;
+        if (World.Physics.Raycast(above, -Vector3.UnitY, float.MaxValue, TerrainMask, out var hit))
         {
             Log.Write($"Hited to terrain:{hit.Point}", LogColors.Blue, 18);
             mark.Position = hit.Point;

@@ -35,7 +35,7 @@ public sealed partial class PartMover : Singleton<PartMover>
     public void Reinit()
     {
         Log.Trace($"REINITING PART MOVER!!!!!!!", LogColors.Yellow, 12);
-        foreach (var part in CurrentParts)
+        foreach (var part in CurrentParts.Where(part => part.SceneObject.ActiveSelf))
             PoolManager.Required.Despawn(part.Transform);
         CurrentParts.Clear();
         CurrentGeneratedDistance = 0;
