@@ -37,7 +37,8 @@ public static class Effects
         .Tuned(effect => (effect.ControlParticleSystemSpeed, effect.ControllerByGameSpeed) = (false, false));
 
     public static readonly Template FlakBurst = OneShot(nameof(FlakBurst), 0.34f,
-        Smokes.Cloud with { Burst = 4, Lifetime = 0.5f }, Flames.Core with { Lifetime = (0.15f, 0.25f) }, Flames.Sparks, Flames.Flash);
+        Smokes.Cloud with { Burst = 4, Lifetime = 0.5f }, Flames.Core with { Lifetime = (0.15f, 0.25f) },
+        Flames.Sparks, Flames.Flash);
 
     public static readonly Template Splash = OneShot(nameof(Splash), 0.32f,
         Sprays.Wave, Sprays.Spout with { Burst = 6 }, Sprays.Drops with { Burst = 6 }).Afloat();
@@ -98,7 +99,10 @@ public static class Effects
         {
             Aimed = true, Burst = 3, Lifetime = 0.09f, Thrust = new(0, 0, 34), Vigour = (0.2f, 1), Size = (0.8f, 1.2f),
         },
-        new ParticleStyle(ParticleLook.Star, Lifetimes.Cooling(Color.Hex(0xFFD35A))) { Burst = 1, Lifetime = 0.07f, Size = (2.2f, 3) },
+        new ParticleStyle(ParticleLook.Star, Lifetimes.Cooling(Color.Hex(0xFFD35A)))
+        {
+            Burst = 1, Lifetime = 0.07f, Size = (2.2f, 3),
+        },
         Glints.Pulse(Color.Hex(0xFFB040, 0.7f), 3.4f, 0.07f)).Following();
 
     static Template Pick(string name, Color color) => OneShot(name, 1,

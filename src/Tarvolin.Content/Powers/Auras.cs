@@ -3,7 +3,7 @@ using Tarvolin.SFXManagerModule;
 
 namespace Tarvolin.Content;
 
-/// <summary>What tells each running booster at a glance: its badge over the time bar, and its own weather about the plane.</summary>
+/// <summary>What tells each running booster at a glance: its badge over the time bar, and its own weather.</summary>
 static class Auras
 {
     static readonly Vector3 BadgePlace = new(8.2f, 4.2f, 1.6f);

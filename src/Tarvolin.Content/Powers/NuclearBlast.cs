@@ -12,6 +12,9 @@ static class NuclearBlast
     const float StartRadius = 42;
     const int SurgeSides = 48;
 
+    /// <summary>It slows every puff of the cloud, so that each comes to rest at its speed divided by this.</summary>
+    const float Drag = 0.9f;
+
     static readonly Vector3 GroundZero = new(0, Lifetimes.WaterLine, 560);
 
     static readonly Gradient Furnace = new(
@@ -47,10 +50,13 @@ static class NuclearBlast
     [
         Smokes.Skirt with
         {
-            Burst = 44, Lifetime = (3, 4.5f), Volume = new(14, 2, 14), Scatter = new(1, 0.03f, 1), Speed = (110, 150), Drag = 0.9f,
-            Size = (22, 34), ColorOverLife = Lifetimes.Thinning(Color.Hex(0xFFD9A0), Color.Hex(0xC8B49C, 0.75f)),
+            Burst = 44, Lifetime = (3, 4.5f), Volume = new(14, 2, 14), Scatter = new(1, 0.03f, 1), Speed = (110, 150),
+            Drag = Drag, Size = (22, 34), ColorOverLife = Lifetimes.Thinning(Color.Hex(0xFFD9A0), Color.Hex(0xC8B49C, 0.75f)),
         },
-        Flames.Sparks with { Burst = 50, Lifetime = (1.2f, 2.4f), Speed = (90, 210), Thrust = new(0, 60, 0), Drag = 0.6f, Size = (2, 3.5f) },
+        Flames.Sparks with
+        {
+            Burst = 50, Lifetime = (1.2f, 2.4f), Speed = (90, 210), Thrust = new(0, 60, 0), Drag = 0.6f, Size = (2, 3.5f),
+        },
     ];
 
     public static AtomSphere Build(SceneObject parent)
@@ -62,7 +68,7 @@ static class NuclearBlast
         root.Add(new SoundOnShow(Sounds.NuclearBlast));
 
         var boom = root.Emitter("Explosion", GroundZero, 1.25f, Waves);
-        boom.Emitting(Foot, Stem, Cap with { Brightness = (0.55f, 0.75f), Thrust = new(0, 74, 0) }, Cap, Dome, Heart).OnGameClock();
+        boom.Emitting(Foot, Stem, Underside, Cap, Dome, Heart).OnGameClock();
 
         var sphere = root.Child("Trigger sphere", GroundZero).Child("Sphere");
         sphere.Layer = Layers.Area;
@@ -88,18 +94,21 @@ static class NuclearBlast
         (renderer.Tint, renderer.Enabled) = (Color.White.WithAlpha(share), share > 0);
     }
 
-    static ParticleStyle Heart => Glints.Pulse(Color.Hex(0xFFB050, 0.8f), 220, 3.5f) with { Thrust = new(0, 80, 0), Drag = 0.9f };
+    static ParticleStyle Heart => Glints.Pulse(Color.Hex(0xFFB050, 0.8f), 220, 3.5f) with { Thrust = new(0, 80, 0), Drag = Drag };
 
-    /// <summary>Every puff is thrown up and slowed by the same drag, so each comes to rest at its thrust over that drag.</summary>
     static ParticleStyle Cap => new(ParticleLook.Fire, Furnace)
     {
         Burst = 38, Lifetime = (5, 6), Volume = new(14, 4, 14), Scatter = new(1, 0.1f, 1), Speed = (56, 78),
-        Thrust = new(0, 86, 0), Drag = 0.9f, Size = (34, 48), SizeOverLife = Lifetimes.Swell, Brightness = (0.85f, 1), Spin = 0.4f,
+        Thrust = new(0, 86, 0), Drag = Drag, Size = (34, 48), SizeOverLife = Lifetimes.Swell,
+        Brightness = (0.85f, 1), Spin = 0.4f,
     };
+
+    static ParticleStyle Underside => Cap with { Brightness = (0.55f, 0.75f), Thrust = new(0, 74, 0) };
 
     static ParticleStyle Dome => Cap with { Burst = 24, Scatter = new(1, 0.3f, 1), Speed = (10, 48), Thrust = new(0, 100, 0) };
 
-    static ParticleStyle Foot => Cap with { Burst = 14, Speed = (12, 34), Thrust = new(0, 4, 0), Size = (18, 28), Brightness = (0.6f, 0.9f) };
+    static ParticleStyle Foot =>
+        Cap with { Burst = 14, Speed = (12, 34), Thrust = new(0, 4, 0), Size = (18, 28), Brightness = (0.6f, 0.9f) };
 
     static ParticleStyle Stem => Cap with
     {

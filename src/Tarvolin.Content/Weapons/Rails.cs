@@ -47,7 +47,8 @@ public static class Rails
         cannon.TriggerMode = true;
     });
 
-    static Template BombRack(string name, Lazy<Mesh> bomb, int abreast, float apart = 0.6f, bool automatic = false) => new(name, root =>
+    static Template BombRack(
+        string name, Lazy<Mesh> bomb, int abreast, float apart = 0.6f, bool automatic = false) => new(name, root =>
     {
         root.Add(new MeshRenderer(Ordnance.Rack.Value));
         var rack = Module(root, perMinute: automatic ? 200 : 150, Sounds.BombDrop, Icons.Bombs);
@@ -66,8 +67,8 @@ public static class Rails
 
     static void Hang(WeaponModule rail, Lazy<Mesh> shape, Vector3[] places)
     {
-        var rounds = places.Select(place => rail.SceneObject.Child("Round", place).Add(new MeshRenderer(shape.Value)).SceneObject);
-        rail.SceneObject.Add(new HangingRounds(rail, [.. rounds]));
+        var rounds = places.Select(place => rail.SceneObject.Child("Round", place).Add(new MeshRenderer(shape.Value)));
+        rail.SceneObject.Add(new HangingRounds(rail, [.. rounds.Select(round => round.SceneObject)]));
     }
 
     static Vector3[] Row(int count, float apart, float height) =>

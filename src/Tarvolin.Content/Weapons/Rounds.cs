@@ -33,7 +33,8 @@ public static class Rounds
     public static readonly Template Shell37 = new(nameof(Shell37), root =>
     {
         Tracers.Streak(root, Amber, width: 1.1f).Points[1] = new(0, 0, -14);
-        root.Emitting(Glints.Halo(Amber, 4.4f), Glints.Halo(Color.White, 2), Flames.Flash with { Space = ParticleSpace.World, Size = 7 });
+        root.Emitting(Glints.Halo(Amber, 4.4f), Glints.Halo(Color.White, 2));
+        root.Emitting(Flames.Flash with { Space = ParticleSpace.World, Size = 7 });
         Arm(root.Add(new Rocket()), BulletType.Rocket, damage: 16, radius: 7, speed: 300, seconds: 1.4f);
     });
 
@@ -77,7 +78,10 @@ public static class Rounds
 
     internal static void Arm(ExplosiveRound round, BulletType type, int damage, float radius, float speed, float seconds)
     {
-        round.data = new BulletData { Type = type, BulletDamage = damage, ExplosionRadius = radius, Speed = speed, LifeTime = seconds };
+        round.data = new BulletData
+        {
+            Type = type, BulletDamage = damage, ExplosionRadius = radius, Speed = speed, LifeTime = seconds,
+        };
 
         // A blast leaves pickups alone: nobody aims a bomb at the fuel beside a gunboat.
         round.raycastMask = Layers.Ground | LayerMask.Of(Layers.Target, Layers.Mine);
@@ -122,7 +126,10 @@ public static class Rounds
     {
         var wake = root.Emitter("Wake", new(0, -0.2f, -2), 1,
             Sprays.Wake with { Rate = 70, Lifetime = (1, 1.5f), Volume = new(0.3f, 0, 0), Size = (3, 4), Thrust = default },
-            Sprays.Drops with { Space = ParticleSpace.Ground, Burst = 16, Rate = 50, Lifetime = 0.5f, Speed = 5, Thrust = new(0, 11, 0) },
+            Sprays.Drops with
+            {
+                Space = ParticleSpace.Ground, Burst = 16, Rate = 50, Lifetime = 0.5f, Speed = 5, Thrust = new(0, 11, 0),
+            },
             Sprays.Wave with { Space = ParticleSpace.Ground, Size = 16 });
         wake.Add(new SoundOnShow(Sounds.Splash));
         wake.Add(new SoundOnShow(Sounds.TorpedoRun, volume: 0.7f));

@@ -16,13 +16,15 @@ public class ArmouryTests
         {
             var module = template.Instantiate(active: false).Get<WeaponModule>()!;
             var record = game.Data.GetWeaponData(template.Name)!;
-            Assert.Equal((module.FireRate, module.BulletTemplate?.Name ?? record.BulletName), (record.FireRate, record.BulletName));
+            Assert.Equal((module.FireRate, module.BulletTemplate?.Name ?? record.BulletName),
+                (record.FireRate, record.BulletName));
         });
         Assert.All(Armoury.Rounds, template =>
         {
             var data = template.Instantiate(active: false).Get<IBullet>()!.GetData()!;
             var record = game.Data.GetBulletData(template.Name)!;
-            Assert.Equal((data.BulletDamage, data.Speed, data.ExplosionRadius), (record.Damage, record.Speed, record.ExplosionRadius));
+            Assert.Equal((data.BulletDamage, data.Speed, data.ExplosionRadius),
+                (record.Damage, record.Speed, record.ExplosionRadius));
         });
     }
 

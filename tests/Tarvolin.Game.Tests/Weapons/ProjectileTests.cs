@@ -61,6 +61,19 @@ public class ProjectileTests
     }
 
     [Fact]
+    public void Sustained_fire_allocates_nothing()
+    {
+        using var game = TestGame.InRaid("Chaika");
+        game.Hold(Key.Space);
+        game.Run(8);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(3);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
+    }
+
+    [Fact]
     public void A_mine_can_be_shot_and_comes_back_whole_to_harm_the_plane_that_flies_into_it()
     {
         using var game = TestGame.InRaid();

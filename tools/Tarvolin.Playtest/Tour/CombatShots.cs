@@ -81,7 +81,7 @@ sealed class CombatShots : IShots
             game.StartRaid();
 
             // Whatever the landscape has brought would get into the picture, or into the plane's way.
-            foreach (var thing in game.World.FindAll<ActiveObject>().Where(thing => thing is { InstalledInPool: true, IsRunning: true }))
+            foreach (var thing in game.World.FindAll<ActiveObject>().Where(thing => thing.InstalledInPool && thing.IsRunning))
                 thing.Despawn();
             script(game);
         });

@@ -23,7 +23,8 @@ static class Flames
     /// <summary>The heart of a fireball, which is still yellow when the outside has reddened.</summary>
     public static readonly ParticleStyle Core = Ball with
     {
-        ColorOverLife = new((0, Color.White), (0.3f, Color.Hex(0xFFF6A0)), (0.7f, Color.Hex(0xFFCC3C)), (1, Color.Hex(0xFF7A1A, 0))),
+        ColorOverLife = new(
+            (0, Color.White), (0.3f, Color.Hex(0xFFF6A0)), (0.7f, Color.Hex(0xFFCC3C)), (1, Color.Hex(0xFF7A1A, 0))),
         Burst = 7, Lifetime = (0.35f, 0.65f), Speed = (8, 22), Size = (4, 6), SizeOverLife = Flare,
     };
 

@@ -5,7 +5,7 @@ namespace Tarvolin.Content;
 /// <summary>Smoke, dust and wreckage.</summary>
 static class Smokes
 {
-    public static readonly Gradient Soot = Thinning(Color.Hex(0x322E2E, 0.9f), Color.Hex(0x625E60, 0.6f));
+    public static readonly Gradient Soot = Thinning(Color.Hex(0x322E2E, 0.85f), Color.Hex(0x625E60, 0.42f));
     public static readonly Gradient Steam = Thinning(Color.Hex(0xFFFFFF, 0.7f), Color.Hex(0xEEF0F4, 0.3f));
     public static readonly Gradient Earth = Thinning(Color.Hex(0x7D6040, 0.95f), Color.Hex(0xB59C72, 0.6f));
 
@@ -33,11 +33,11 @@ static class Smokes
         ColorOverLife = Steady(Color.Hex(0x5E4630)), Burst = 16, Speed = (6, 18), Thrust = new(0, 24, 0), Vigour = (0.6f, 1.2f),
     };
 
-    /// <summary>The smoke that stands over a fire.</summary>
+    /// <summary>The smoke over a fire. It is kept thin, since the plane has to fly through what it has just shot.</summary>
     public static readonly ParticleStyle Column = new(ParticleLook.Smoke, Soot)
     {
-        Space = ParticleSpace.Ground, Rate = 8, Lifetime = (1.6f, 2.3f), Volume = new(1), Speed = (0.3f, 1.4f),
-        Thrust = new(1.6f, 9, 0), Size = (3.4f, 5), SizeOverLife = Billow, Brightness = (0.8f, 1.2f), Spin = 0.7f,
+        Space = ParticleSpace.Ground, Rate = 6.5f, Lifetime = (1.4f, 2), Volume = new(1), Speed = (0.3f, 1.4f),
+        Thrust = new(1.6f, 9, 0), Size = (3, 4.2f), SizeOverLife = Billow, Brightness = (0.8f, 1.2f), Spin = 0.7f,
     };
 
     public static readonly ParticleStyle RocketTrail = new(ParticleLook.Mist, Steam)

@@ -8,6 +8,8 @@ static class Sprays
     static readonly Gradient White = new(
         (0, Color.White), (0.55f, Color.Hex(0xE0F6FF, 0.8f)), (1, Color.Hex(0xBFE8EE, 0)));
 
+    static readonly Gradient Churned = Thinning(Color.White.WithAlpha(0.85f), Palette.Foam.WithAlpha(0.5f));
+
     public static readonly ParticleStyle Spout = new(ParticleLook.Mist, White)
     {
         Burst = 26, Lifetime = (0.9f, 1.5f), Volume = new(1.6f, 0, 1.6f), Speed = (1, 4), Thrust = new(0, 36, 0),
@@ -36,7 +38,7 @@ static class Sprays
         Burst = 4, Lifetime = (1.4f, 2), Volume = new(4, 0, 4), Size = (10, 15), SizeOverLife = Swell,
     };
 
-    public static readonly ParticleStyle Wake = new(ParticleLook.FlatFoam, Thinning(Color.White.WithAlpha(0.85f), Palette.Foam.WithAlpha(0.5f)))
+    public static readonly ParticleStyle Wake = new(ParticleLook.FlatFoam, Churned)
     {
         Space = ParticleSpace.Ground, Aimed = true, Rate = 6, Lifetime = (2, 2.8f), Volume = new(1, 0, 0.5f),
         Scatter = new(1, 0, 0), Speed = (0.5f, 1.6f), Thrust = new(0, 0, -2.5f), Size = (3.5f, 5), SizeOverLife = Billow,

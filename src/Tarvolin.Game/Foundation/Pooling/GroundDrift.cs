@@ -7,5 +7,6 @@ public sealed class GroundDrift : Behaviour
 
     protected override void OnDisable() => Tell(Vector3.Zero, 1);
 
-    void Tell(Vector3 velocity, float pace) => (World.Particles.GroundVelocity, World.Particles.GroundTimeScale) = (velocity, pace);
+    void Tell(Vector3 velocity, float pace) =>
+        (World.Particles.GroundVelocity, World.Particles.GroundTimeScale) = (velocity, pace);
 }

@@ -8,7 +8,7 @@ public sealed class PoolEntry(Template template, int count, string name, int id)
     public string Name => name;
     public int Id => id;
 
-    /// <summary>New instances wait under a holder named after the template, and every spawn detaches one from its parent.</summary>
+    /// <summary>New instances wait under a holder of the template's name, and every spawn detaches one.</summary>
     public bool ProcessParenting;
 
     /// <summary>A spawn that finds nothing free makes another instance.</summary>

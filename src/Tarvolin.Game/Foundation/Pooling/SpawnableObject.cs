@@ -2,7 +2,7 @@ using Tarvolin.PoolManagerModule;
 
 namespace Tarvolin;
 
-/// <summary>A pooled object of the world: it scrolls with the ground and goes back to the pool when its time or way is up.</summary>
+/// <summary>A pooled object of the world: it scrolls with the ground and goes back when its time or way is up.</summary>
 public partial class SpawnableObject : Behaviour, ISpawnableObject
 {
     /// <summary>The shake waits for the spawner to have put the object in its final place.</summary>

@@ -1,6 +1,6 @@
 namespace Tarvolin.SFXManagerModule;
 
-/// <summary>A hold on a pooled sound player, which lapses when that goes back to its pool and may be serving someone else.</summary>
+/// <summary>A hold on a pooled sound player, which lapses when that goes back to its pool to serve another.</summary>
 public readonly struct SoundLease(SFXPlayer? player)
 {
     readonly int returns = player?.Returns ?? 0;

@@ -18,7 +18,8 @@ public sealed partial class BoostersManager
             (_, on) => Player?.LaserGunMode = on),
         new(BoosterKeys.Tesla, "Setting up multiplier to tesla 0f!", "Setting up multiplier to tesla 1f!",
             (manager, on) => manager.ElectricSphere?.SetActive(on)),
-        new(BoosterKeys.Freeze, "Setting up FREEEZEE ON !", "Setting of FREEZE OFF !!!", (manager, on) => manager.SwitchFreeze(on)),
+        new(BoosterKeys.Freeze, "Setting up FREEEZEE ON !", "Setting of FREEZE OFF !!!",
+            (manager, on) => manager.SwitchFreeze(on)),
         new(BoosterKeys.FuelAdditive, "Setting up FuelAdditive ON !", "Setting of FuelAdditive OFF !!!",
             (_, on) => Player?.model.CanSpendFuel = !on),
     ];

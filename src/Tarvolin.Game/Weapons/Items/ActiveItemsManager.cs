@@ -2,7 +2,7 @@ using Tarvolin.DataSystem;
 
 namespace Tarvolin.ActiveItemSystem;
 
-/// <summary>The three item slots of a raid. A used-up item keeps its slot, so that a key always means what the HUD shows.</summary>
+/// <summary>The three item slots of a raid. A used-up item keeps its slot, so that no key changes its meaning.</summary>
 public sealed partial class ActiveItemsManager : Singleton<ActiveItemsManager>
 {
     /// <summary>Entry i belongs to slot i of the HUD.</summary>

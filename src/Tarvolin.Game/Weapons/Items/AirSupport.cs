@@ -27,7 +27,7 @@ public sealed class AirSupport : Behaviour
         SceneObject.SetActive(false);
     }
 
-    /// <summary>Nearest first. It goes by the enemies themselves, because the far ones have their colliders switched off.</summary>
+    /// <summary>Nearest first. It goes by the enemies themselves, because the far ones have no colliders yet.</summary>
     List<EnemyController> EnemiesAhead(Vector3 from)
     {
         float Distance(EnemyController enemy) => Vector3.Distance(enemy.Transform.Position, from);

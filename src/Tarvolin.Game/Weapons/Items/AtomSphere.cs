@@ -4,7 +4,7 @@ using Tarvolin.WeaponSystem;
 
 namespace Tarvolin;
 
-/// <summary>When shown, sets off the nuclear blast: a growing sphere that hits every enemy it reaches. It hides itself after.</summary>
+/// <summary>When shown, sets off the nuclear blast: a growing sphere that hits every enemy it reaches.</summary>
 public sealed class AtomSphere : Behaviour, IBullet
 {
     const float SecondsAtFullSize = 5;

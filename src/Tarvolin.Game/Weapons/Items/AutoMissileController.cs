@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tarvolin.EnemyControllerSystem;
 using Tarvolin.PoolManagerModule;
 using Tarvolin.SFXManagerModule;
@@ -30,6 +31,7 @@ public sealed class AutoMissileController : ActiveObject, IBullet
     float launchDistance;
     bool raycast;
 
+    [MemberNotNullWhen(true, nameof(enemy))]
     bool HasTarget => enemy is { IsRunning: true } && enemy.Activation == enemyLife;
 
     public void Launch() { }
@@ -103,7 +105,9 @@ public sealed class AutoMissileController : ActiveObject, IBullet
     void DamageSurroundings()
     {
         // A far target has no collider yet for the blast to find.
-        var unreached = HasTarget && Vector3.Distance(AimPoint(enemy!), Transform.Position) <= Data.ExplosionRadius ? enemy : null;
+        var unreached = HasTarget && Vector3.Distance(AimPoint(enemy), Transform.Position) <= Data.ExplosionRadius
+            ? enemy
+            : null;
         World.Physics.OverlapSphere(Transform.Position, Data.ExplosionRadius, RaycastMask, blasted);
         foreach (var collider in blasted)
         {

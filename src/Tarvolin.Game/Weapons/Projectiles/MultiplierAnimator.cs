@@ -1,3 +1,5 @@
+using Tarvolin.PoolManagerModule;
+
 namespace Tarvolin;
 
 /// <summary>The multiplier that grows and rises over a kill that pays more than once.</summary>
@@ -20,7 +22,7 @@ public sealed class MultiplierAnimator : ActiveObject
     /// <summary>Takes a pop-up from the pool and shows a multiplier on it.</summary>
     public static void Show(int multiplier, Vector3 position)
     {
-        if (PoolManagerModule.PoolManager.Instance?.Spawn(PoolName, position) is not { } popup)
+        if (PoolManager.Instance?.Spawn(PoolName, position) is not { } popup)
             Log.Write("There is no spawned EnemyMultiplier", LogColors.Red, 12);
         else if (popup.Get<MultiplierAnimator>() is { } animator)
             animator.SetMultiplier(multiplier);

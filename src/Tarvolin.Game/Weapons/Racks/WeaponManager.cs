@@ -2,7 +2,7 @@ using Tarvolin.SFXManagerModule;
 
 namespace Tarvolin.WeaponSystem;
 
-/// <summary>The weapon rack of one plane or enemy: its guns, its rails, their sockets and the rounds that the rails share.</summary>
+/// <summary>The weapon rack of one plane or enemy: its guns, its rails, their sockets and their shared rounds.</summary>
 public sealed partial class WeaponManager : Behaviour
 {
     public List<WeaponModule> PrimaryWeapons = [];
