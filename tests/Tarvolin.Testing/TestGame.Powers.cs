@@ -16,6 +16,7 @@ public sealed partial class TestGame
     public void Equip(int count, params string[] items)
     {
         Save.EquippedItems = [.. items];
+        Save.HavingItemsPlace = items.Length;
         foreach (var item in items)
             Data.AddBoughtItem(item, count);
     }
