@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>Draws images: fitted, tinted and filled. The origin is the widget's top left corner, and lengths are pixels.</summary>
+/// <summary>
+/// Draws images: fitted, tinted and filled. The origin is the widget's top left corner, and lengths are pixels.
+/// </summary>
 sealed class ImagePainter(SpriteCache sprites) : IDisposable
 {
     /// <summary>Tints are rounded to this many steps a channel, so that a fade needs few filters.</summary>
@@ -90,7 +92,16 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
             return null;
 
         if (!tints.TryGetValue(tint, out var filter))
-            tints[tint] = filter = SKColorFilter.CreateColorMatrix([tint.X, 0, 0, 0, 0, 0, tint.Y, 0, 0, 0, 0, 0, tint.Z, 0, 0, 0, 0, 0, 1, 0]);
+        {
+            tints[tint] = filter = SKColorFilter.CreateColorMatrix(
+            [
+                tint.X, 0, 0, 0, 0,
+                0, tint.Y, 0, 0, 0,
+                0, 0, tint.Z, 0, 0,
+                0, 0, 0, 1, 0,
+            ]);
+        }
+
         return filter;
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tarvolin.Desktop;
 
 /// <summary>Draws a world's widgets over the picture of its scene, sharp at the size of its screen.</summary>
-/// <param name="portraits">Renders a portrait at a width and a height in pixels; the painter keeps and disposes the picture.</param>
+/// <param name="portraits">Renders a portrait at a width and a height in pixels. The painter owns the result.</param>
 public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
 {
     const float Invisible = 0.004f;

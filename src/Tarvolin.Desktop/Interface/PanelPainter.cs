@@ -114,8 +114,8 @@ sealed class PanelPainter(SKCanvas canvas, PanelStyle style, SKRect edge)
         using var paint = new SKPaint { IsAntialias = true, Color = new(0, 0, 0, 130) };
         canvas.DrawCircle(x, y + 0.9f, RivetRadius + 0.6f, paint);
 
-        using var dome = SKShader.CreateRadialGradient(
-            new(x - 1, y - 1.2f), RivetRadius * 1.5f, [new(255, 238, 184), new(190, 146, 68), new(92, 64, 26)], SKShaderTileMode.Clamp);
+        SKColor[] brass = [new(255, 238, 184), new(190, 146, 68), new(92, 64, 26)];
+        using var dome = SKShader.CreateRadialGradient(new(x - 1, y - 1.2f), RivetRadius * 1.5f, brass, SKShaderTileMode.Clamp);
         paint.Color = SKColors.White;
         paint.Shader = dome;
         canvas.DrawCircle(x, y, RivetRadius, paint);
@@ -131,7 +131,8 @@ sealed class PanelPainter(SKCanvas canvas, PanelStyle style, SKRect edge)
     }
 
     static SKShader Downwards(SKRect area, Color top, Color bottom) =>
-        SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        SKShader.CreateLinearGradient(
+            new(0, area.Top), new(0, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
 
     static SKImage MakeSpeckle()
     {
@@ -140,6 +141,7 @@ sealed class PanelPainter(SKCanvas canvas, PanelStyle style, SKRect edge)
         bitmap.Pixels = [.. Enumerable.Range(0, SpeckleSize * SpeckleSize).Select(_ => Speck(random))];
         return SKImage.FromBitmap(bitmap);
 
-        static SKColor Speck(Random random) => (random.Next(3) == 0 ? SKColors.White : SKColors.Black).WithAlpha((byte)random.Next(40));
+        static SKColor Speck(Random random) =>
+            (random.Next(3) == 0 ? SKColors.White : SKColors.Black).WithAlpha((byte)random.Next(40));
     }
 }

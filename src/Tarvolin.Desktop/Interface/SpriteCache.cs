@@ -71,8 +71,9 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
     SKImage? RenderDrawing(SvgSprite sprite, Request request)
     {
-        if (!drawings.TryGetValue(sprite.File, out var drawing))
-            drawings[sprite.File] = drawing = SKSvg.CreateFromFile(Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg"));
+        var file = Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg");
+        if (!drawings.TryGetValue(file, out var drawing))
+            drawings[file] = drawing = SKSvg.CreateFromFile(file);
 
         return Fitted(request, drawing);
     }

@@ -2,7 +2,9 @@ namespace Tarvolin.Engine;
 
 public sealed partial class Ui
 {
-    /// <summary>How far a pointer moves up or down, in canvas units, before a press on a list's button scrolls the list.</summary>
+    /// <summary>
+    /// How far a pointer moves up or down, in canvas units, before a press on a list's button scrolls the list.
+    /// </summary>
     const float DragThreshold = 10;
 
     readonly List<Press> presses = [];

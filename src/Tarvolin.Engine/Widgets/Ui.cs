@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvolin.Engine;
 
-/// <summary>A world's interface: it lays the canvases out, says what lies under a point, and hands pointers to controls.</summary>
+/// <summary>
+/// A world's interface: it lays the canvases out, says what lies under a point, and hands pointers to controls.
+/// </summary>
 public sealed partial class Ui(World world)
 {
     /// <summary>The least that a canvas measures. It is this high on every screen from 4:3 to the widest.</summary>

@@ -10,12 +10,15 @@ public readonly record struct WidgetBox(Vector2 Size, Matrix3x2 ToScreen)
     {
         get
         {
-            var reach = Vector2.Abs(new(ToScreen.M11, ToScreen.M12)) * Size.X + Vector2.Abs(new(ToScreen.M21, ToScreen.M22)) * Size.Y;
+            var reach =
+                Vector2.Abs(new(ToScreen.M11, ToScreen.M12)) * Size.X + Vector2.Abs(new(ToScreen.M21, ToScreen.M22)) * Size.Y;
             return new(ScreenCentre - reach / 2, ScreenCentre + reach / 2);
         }
     }
 
-    /// <summary>A screen point in canvas units from the lower left corner; not a number when the box is scaled to nothing.</summary>
+    /// <summary>
+    /// A screen point in canvas units from the lower left corner; not a number when the box is scaled to nothing.
+    /// </summary>
     public Vector2 ToLocal(Vector2 pixel)
     {
         Matrix3x2.Invert(ToScreen, out var fromScreen);

@@ -22,7 +22,8 @@ public sealed class InterfacePainterTests : IDisposable
     [InlineData(ImageFill.Upwards, false, 0, -40, 0, 40)]
     [InlineData(ImageFill.Clockwise, false, 30, 30, -30, 30)]
     [InlineData(ImageFill.Clockwise, true, -30, 30, 30, 30)]
-    public void A_quarter_fill_shows_its_own_side_in_its_tint(ImageFill fill, bool reversed, int x, int y, int hiddenX, int hiddenY)
+    public void A_quarter_fill_shows_its_own_side_in_its_tint(
+        ImageFill fill, bool reversed, int x, int y, int hiddenX, int hiddenY)
     {
         widgets.AddImage("Gauge", Plates.Tile, Place.Centre(100, 100), Color.Red).Filled(fill, 0.25f).FillReversed = reversed;
         painter.Paint(canvas, world);

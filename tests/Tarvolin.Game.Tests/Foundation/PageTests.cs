@@ -79,7 +79,8 @@ public sealed class PageTests
     [InlineData(false, 0.5f, 0, 0.5f)]
     [InlineData(true, 0.5f, 1, 1)]
     [InlineData(true, 1, 0.5f, 1)]
-    public void The_show_event_comes_once_when_the_longer_of_clip_and_fade_ends(bool fades, float clip, float fade, float expected)
+    public void The_show_event_comes_once_when_the_longer_of_clip_and_fade_ends(
+        bool fades, float clip, float fade, float expected)
     {
         (Shop.CalledOnStart, Shop.MakeFade, Shop.FadeInTime) = (false, fades, fade);
         Shop.ShowAnimation = clip > 0 ? new(clip, (_, _) => { }) : null;

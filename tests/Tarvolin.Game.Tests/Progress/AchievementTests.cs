@@ -23,7 +23,8 @@ public sealed class AchievementTests
 
         game.Click("Fly again");
         game.Run(1);
-        Assert.Equal((balloons.RewardSize[0], 2, balloons.RewardSize[1]), (game.Save.Money, Level(), game.Raid.MoneyAchievements));
+        Assert.Equal(
+            (balloons.RewardSize[0], 2, balloons.RewardSize[1]), (game.Save.Money, Level(), game.Raid.MoneyAchievements));
 
         int? Level() => game.Data.GetSavedAchievement(AchievementKeys.Balloons)?.AchievementLevel;
     }

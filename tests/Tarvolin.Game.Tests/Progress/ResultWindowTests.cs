@@ -76,7 +76,8 @@ public sealed class ResultWindowTests
     {
         using var game = TestGame.InRaid();
         var mission = game.Balance.Missions[0];
-        mission.Tasks = [new() { TaskReward = 1 }, new() { TaskReward = 20 }, new() { TaskReward = 300, TaskDescription = "Third" }];
+        mission.Tasks =
+            [new() { TaskReward = 1 }, new() { TaskReward = 20 }, new() { TaskReward = 300, TaskDescription = "Third" }];
         game.Save.MissionsSaved.Add(MissionSaveData.Unlocked(mission));
         game.Save.Money = 0;
 

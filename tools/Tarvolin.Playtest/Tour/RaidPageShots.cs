@@ -47,6 +47,7 @@ sealed class RaidPageShots : IShots
     {
         tour.Game("page-loading", game =>
         {
+            game.Run(1);
             UIManager.Required.ShowPage(Pages.LoadingUI);
             game.Run(0.7f);
             game.RunUntil(() => game.World.Find<LoadingUI>()?.leftMuzzleflash.Alpha > 0.9f);
@@ -87,7 +88,8 @@ sealed class RaidPageShots : IShots
         {
             TakeOff(game);
             (game.Raid.Score, game.Raid.Money) = (48_260, 1_840);
-            game.Save.Statistic.KilledTypes = new() { Baloons = 99, Boats = 99, Zeppelings = 99, Tanks = 99, Fighters = 99, FirePoints = 99 };
+            game.Save.Statistic.KilledTypes =
+                new() { Baloons = 99, Boats = 99, Zeppelings = 99, Tanks = 99, Fighters = 99, FirePoints = 99 };
             game.Raid.distPassed = 2_000;
             game.Step();
             game.CrashIntoCliff();
@@ -101,9 +103,8 @@ sealed class RaidPageShots : IShots
         });
         tour.Game("page-win", game =>
         {
-            game.Balance.Missions[0] = game.Balance.Missions[^1];
-            game.Balance.Missions[0].MissionSceneName = SceneNames.Raid;
             game.Save.MissionsSaved.Add(MissionSaveData.Unlocked(game.Balance.Missions[0]));
+            game.Balance.Missions[0].Tasks = game.Balance.Missions[^1].Tasks;
             End(game, Pages.WinWindow, seconds: 2);
         });
     }

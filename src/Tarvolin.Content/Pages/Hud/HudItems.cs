@@ -2,7 +2,9 @@ using Tarvolin.InputManagerModule;
 
 namespace Tarvolin.Content;
 
-/// <summary>The three item slots: a row at the bottom left, or a column under the right thumb where the stick has that corner.</summary>
+/// <summary>
+/// The three item slots: a row at the bottom left, or a column under the right thumb where the stick has that corner.
+/// </summary>
 sealed class HudItems
 {
     const float SlotSize = 68;
@@ -41,7 +43,8 @@ sealed class HudItems
         open.AddImage("Empty", Icons.Crate, Place.Centre(26, 26), Theme.Mist.WithAlpha(0.5f));
         Pictures.Add(open.AddImage("Picture", null, Place.Fill(-2), Color.Clear));
 
-        var cooldown = open.AddImage("Cooldown", Plates.Disc, Place.Fill(2), Theme.Night.WithAlpha(0.72f)).Filled(ImageFill.Clockwise);
+        var cooldown = open.AddImage("Cooldown", Plates.Disc, Place.Fill(2), Theme.Night.WithAlpha(0.72f))
+            .Filled(ImageFill.Clockwise);
         cooldown.FillReversed = true;
         Cooldowns.Add(cooldown);
 

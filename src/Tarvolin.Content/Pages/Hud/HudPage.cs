@@ -1,6 +1,8 @@
 namespace Tarvolin.Content;
 
-/// <summary>The raid's display: the plane's state at the top left, the takings at the top right, items and weapons below.</summary>
+/// <summary>
+/// The raid's display: the plane's state at the top left, the takings at the top right, items and weapons below.
+/// </summary>
 public static class HudPage
 {
     /// <summary>How far a corner moves in from the end of a phone that has a notch.</summary>
@@ -120,7 +122,8 @@ public static class HudPage
     {
         var plate = corner.AddImage(name, Plates.Glass, Place.TopRight(76, y, 160, 38));
         plate.AddImage("Icon", icon, Place.Left(8, 0, 26, 26));
-        return (plate.SceneObject, plate.AddLabel("Count", Theme.Figure.Sized(24).In(colour).RightAligned, Place.Fill(40, 0, 12, 0), "0"));
+        var count = plate.AddLabel("Count", Theme.Figure.Sized(24).In(colour).RightAligned, Place.Fill(40, 0, 12, 0), "0");
+        return (plate.SceneObject, count);
     }
 
     static Image AddMultiplierArc(Image face)

@@ -17,7 +17,8 @@ sealed class HudStick
         Halo = Base.AddImage("Halo", HaloPicture, Place.Fill(-14));
         Trail = Base.AddImage("Trail", TrailPicture, Place.Centre(64, 64));
         Knob = Base.AddImage("Knob", KnobPicture, Place.Centre(88, 88)).With(new PointerTrigger());
-        Trail.With(new FakeChildren { Object = Trail.Transform, Target = Knob.Transform, Rot = false, HaveToDespawnAfter = false });
+        Trail.With(
+            new FakeChildren { Object = Trail.Transform, Target = Knob.Transform, Rot = false, HaveToDespawnAfter = false });
     }
 
     public Image GrabArea { get; }

@@ -5,7 +5,8 @@ namespace Tarvolin.Content;
 /// <summary>The list of what flies the plane, for the pause page and the settings.</summary>
 public static class ControlsLegend
 {
-    static readonly string[] Actions = ["Steer and set the speed", "Guns", "Rockets", "Bombs", "Roll left or right", "Loop", "Items"];
+    static readonly string[] Actions =
+        ["Steer and set the speed", "Guns", "Rockets", "Bombs", "Roll left or right", "Loop", "Items"];
 
     /// <summary>Seven rows in ink, which share the place's height; 230 by 440 is enough.</summary>
     public static Widget AddControlsLegend(this Widget paper, InputType input, Place place)

@@ -3,7 +3,9 @@ namespace Tarvolin.Content;
 /// <summary>The pieces that pages are built from. Each adds a child to a widget, in front of the children before it.</summary>
 public static partial class Kit
 {
-    /// <summary>The root of a tree of widgets of its own, drawn over the canvases of a lower order. The pages' order is 0.</summary>
+    /// <summary>
+    /// The root of a tree of widgets of its own, drawn over the canvases of a lower order. The pages' order is 0.
+    /// </summary>
     public static Canvas AddCanvas(this SceneObject parent, string name, int order = 0) =>
         parent.Child(name).Add(new Canvas { SortOrder = order });
 
@@ -69,7 +71,8 @@ public static partial class Kit
     }
 
     /// <summary>Plays a clip each time the widget is switched on.</summary>
-    public static T Entering<T>(this T widget, PageClip clip) where T : Widget => widget.With(new ClipPlayer { OnEnabled = clip });
+    public static T Entering<T>(this T widget, PageClip clip) where T : Widget =>
+        widget.With(new ClipPlayer { OnEnabled = clip });
 
     static T AddWidget<T>(this Widget parent, string name, Place place, T widget) where T : Widget
     {

@@ -52,7 +52,8 @@ public static partial class Kit
         var group = strip.SceneObject.Add(new Tabs());
         foreach (var (index, (caption, onChosen)) in tabs.Index())
         {
-            var face = strip.AddImage(caption, Plates.Row, Place.Column((float)index / tabs.Length, (index + 1f) / tabs.Length, 2));
+            var face =
+                strip.AddImage(caption, Plates.Row, Place.Column((float)index / tabs.Length, (index + 1f) / tabs.Length, 2));
             var mark = face.AddImage("Chosen", Plates.ChosenRow, Place.Fill());
             face.AddLabel("Caption", Theme.Heading.Sized(17).Centred, Place.Fill(4), caption);
             group.Marks.Add(mark.SceneObject);
@@ -69,7 +70,8 @@ public static partial class Kit
         public Button Button => face.Get<Button>() ?? throw new InvalidOperationException($"{face.SceneObject} is no button.");
 
         /// <summary>The label on a button's face.</summary>
-        public Label Caption => face.GetInChildren<Label>() ?? throw new InvalidOperationException($"{face.SceneObject} has no caption.");
+        public Label Caption =>
+            face.GetInChildren<Label>() ?? throw new InvalidOperationException($"{face.SceneObject} has no caption.");
     }
 
     static void PlayClick() => InterfaceSound.Play(Sounds.Click);

@@ -13,10 +13,12 @@ public static partial class Kit
         var list = parent.AddGroup(name, place);
         var window = list.AddImage("Window", null, Place.Fill(0, 0, ScrollbarRoom, 0), Color.Clear).Solid();
         window.Clips = true;
-        var content = window.AddGroup("Rows", Place.TopStrip(0, 0).PivotedAt(0.5f, 1)).With(new WidgetStack { Spacing = spacing });
+        var content = window.AddGroup("Rows", Place.TopStrip(0, 0).PivotedAt(0.5f, 1))
+            .With(new WidgetStack { Spacing = spacing });
         var area = window.SceneObject.Add(new ScrollArea { Content = content });
 
-        var track = list.AddImage("Scrollbar", Plates.Track, Place.Column(1, 1) with { Position = new(-6, 0), Size = new(12, 0) });
+        var rightEdge = Place.Column(1, 1) with { Position = new(-6, 0), Size = new(12, 0) };
+        var track = list.AddImage("Scrollbar", Plates.Track, rightEdge);
         var handle = track.Solid().AddImage("Handle", Plates.Bar, Place.Fill(2), Theme.Brass);
         track.SceneObject.Add(new Scrollbar { Area = area, Handle = handle });
         return area;
@@ -32,7 +34,8 @@ public static partial class Kit
     public static Slider AddSlider(this Widget parent, string name, Place place, float min = 0, float max = 1)
     {
         var area = parent.AddImage(name, null, place, Color.Clear).Solid();
-        var bar = area.AddBar("Bar", Theme.Amber, Place.Fill() with { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), Size = new(0, 12) });
+        var alongTheMiddle = Place.Centre(0, 12) with { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f) };
+        var bar = area.AddBar("Bar", Theme.Amber, alongTheMiddle);
         var handle = area.AddImage("Handle", Plates.BrassPlate, Place.Centre(16, 28));
         return area.SceneObject.Add(new Slider { Min = min, Max = max, Value = min, Bar = bar, Handle = handle });
     }

@@ -37,7 +37,9 @@ public sealed class Page
     /// <summary>Runs at Escape, while this is the topmost page.</summary>
     public void OnBack(Action listener) => Data.OnBack.AddListener(listener);
 
-    /// <summary>Makes this a menu page: the desk top, and a header with the title and a button "Back", which Escape also presses.</summary>
+    /// <summary>
+    /// Makes this a menu page: the desk top, and a header with the title and a button "Back", which Escape also presses.
+    /// </summary>
     public Desk AddDesk(string title, Action onBack)
     {
         Backdrop.AddImage("Desk", DeskTop, Place.Fill()).Fitted(ImageFit.Cover).Solid();
@@ -54,7 +56,9 @@ public sealed class Page
         return new(top, header, heading);
     }
 
-    /// <summary>Dims the screen and stands a panel on it, under a winged title. The panel's top 56 units are the title's.</summary>
+    /// <summary>
+    /// Dims the screen and stands a panel on it, under a winged title. The panel's top 56 units are the title's.
+    /// </summary>
     public Image AddDialog(string title, float width, float height)
     {
         AddScrim();

@@ -58,16 +58,19 @@ public static class Plates
     public static readonly Panel Well = new(new(Night.WithAlpha(0.72f), Night.WithAlpha(0.5f)) { Radius = 8, Bevel = -0.4f });
 
     public static readonly Panel Row = new(
-        new PanelStyle(NavyLight.Shaded(1.08f), NavyLight.Shaded(0.82f)) { Radius = 7, Bevel = 0.1f }.Edged(Night.WithAlpha(0.6f), 1));
+        new PanelStyle(NavyLight.Shaded(1.08f), NavyLight.Shaded(0.82f)) { Radius = 7, Bevel = 0.1f }
+            .Edged(Night.WithAlpha(0.6f), 1));
 
-    public static readonly Panel ChosenRow = new(Row.Style.Edged(Amber, AmberDark, 2) with { Top = OliveLight, Bottom = Theme.Olive });
+    public static readonly Panel ChosenRow =
+        new(Row.Style.Edged(Amber, AmberDark, 2) with { Top = OliveLight, Bottom = Theme.Olive });
 
     /// <summary>Smoked glass, for what stands over the 3D scene.</summary>
     public static readonly Panel Glass = new(
         new PanelStyle(Theme.Navy.WithAlpha(0.8f), Night.WithAlpha(0.8f)) { Radius = 10, Bevel = 0.08f }
             .Edged(BrassLight.WithAlpha(0.85f), BrassDark.WithAlpha(0.85f), 1.5f));
 
-    public static readonly Panel GlassDisc = new(Glass.Style.Edged(BrassLight, BrassDark, 2.5f) with { Radius = PanelStyle.Round });
+    public static readonly Panel GlassDisc =
+        new(Glass.Style.Edged(BrassLight, BrassDark, 2.5f) with { Radius = PanelStyle.Round });
 
     public static readonly Panel Header = new(
         new(NavyLight.Shaded(0.9f), Theme.Navy) { Shadow = 14, Grain = 0.22f, Bevel = 0.1f });
@@ -100,5 +103,6 @@ public static class Plates
     /// <summary>The hollow that a <see cref="Bar"/> runs in.</summary>
     public static readonly Panel Track = new(new(Night.WithAlpha(0.85f), Night.WithAlpha(0.65f)) { Radius = 6, Bevel = -0.3f });
 
-    public static Panel Ring(Color colour, float width) => new(new PanelStyle(Color.Clear) { Radius = PanelStyle.Round }.Edged(colour, width));
+    public static Panel Ring(Color colour, float width) =>
+        new(new PanelStyle(Color.Clear) { Radius = PanelStyle.Round }.Edged(colour, width));
 }

@@ -8,7 +8,8 @@ public static class Transitions
     public const float OutSeconds = 0.14f;
 
     /// <summary>Comes up from a little below. For a widget that rests at its anchor.</summary>
-    public static readonly PageClip Rise = new(InSeconds, (widget, t) => widget.AnchoredPosition = new(0, -22 * (1 - EaseOut(t))));
+    public static readonly PageClip Rise =
+        new(InSeconds, (widget, t) => widget.AnchoredPosition = new(0, -22 * (1 - EaseOut(t))));
 
     /// <summary>Grows to its size, a little past it and back.</summary>
     public static readonly PageClip Pop = new(InSeconds, (widget, t) => Scale(widget, float.Lerp(0.88f, 1, Overshoot(t))));

@@ -36,14 +36,16 @@ public static class DefeatPage
             WaitingAdsPanel = waiting.SceneObject,
             LeftTimeAds = waiting.AddLabel("Seconds", Theme.Figure.Sized(84).In(Theme.Amber).Centred, Place.BottomStrip(28, 100)),
             ScoreValue = report.AddLabel("Score", Theme.InkTitle.Sized(40).Centred, Place.TopStrip(20, 54, 32)),
-            MoneyRaidValue = AddSum(report, "Earned this run", Place.TopLeft(32, 92, 300, 62), TextAlign.Left, Color.Hex(0xB4650C)),
+            MoneyRaidValue =
+                AddSum(report, "Earned this run", Place.TopLeft(32, 92, 300, 62), TextAlign.Left, Color.Hex(0xB4650C)),
             MoneyValue = AddSum(report, "Your money", Place.TopRight(32, 92, 300, 62), TextAlign.Right, Theme.Ink),
             AchievementsLine = track.AddImage("Bonus", Plates.Bar, Place.Fill(2), Theme.Red).Filled(ImageFill.Rightwards),
             RaidLine = track.AddImage("Run", Plates.Bar, Place.Fill(2), Theme.Amber).Filled(ImageFill.Rightwards),
             AchievementIcons = [.. MedalOrder.Select(key => AddMedal(medals, key))],
             VerticalPos = 8,
             NoAchievementsNote = AddNoMedalsNote(medals),
-            HaveMoneyForPlaneTextField = panel.AddLabel("Hint", Theme.Body.Sized(18).In(Theme.Amber).Centred, Place.TopStrip(406, 34, Inset)),
+            HaveMoneyForPlaneTextField =
+                panel.AddLabel("Hint", Theme.Body.Sized(18).In(Theme.Amber).Centred, Place.TopStrip(406, 34, Inset)),
             DefeatClipSound = Sounds.Defeat,
             CountedClip = Sounds.Coin,
             MedalClip = Sounds.Stamp,
@@ -53,7 +55,8 @@ public static class DefeatPage
         if (offersContinue)
         {
             var place = Place.Bottom(-30, 28, 212, Theme.ButtonHeight);
-            window.ContinueButton = panel.AddButton("Continue", place, window.ContinuePressed, ButtonLook.Olive, Icons.Video).SceneObject;
+            window.ContinueButton =
+                panel.AddButton("Continue", place, window.ContinuePressed, ButtonLook.Olive, Icons.Video).SceneObject;
         }
     }
 
@@ -88,7 +91,8 @@ public static class DefeatPage
     {
         var medal = well.AddImage(key, Medals.Of(key), Place.Centre(69, 92)).Hidden();
         var pips = Enumerable.Range(0, Medals.Levels)
-            .Select(level => medal.AddImage("Pip", Icons.Star, Place.Bottom((level - (Medals.Levels - 1) / 2f) * 14, -16, 15, 15)));
+            .Select(
+                level => medal.AddImage("Pip", Icons.Star, Place.Bottom((level - (Medals.Levels - 1) / 2f) * 14, -16, 15, 15)));
         return medal.SceneObject.Add(new AchievementDefeatView
         {
             Key = key,

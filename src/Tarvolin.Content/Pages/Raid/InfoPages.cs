@@ -26,7 +26,9 @@ public static class InfoPages
         AddPage(book.Popup(Pages.ItemInfoUI), "New find", AddItemSheet);
     }
 
-    /// <summary>Needs 620 by 370 or more. For a database panel, set its <see cref="EnemyPageUI.ItemName"/> before each fill.</summary>
+    /// <summary>
+    /// Needs 620 by 370 or more. For a database panel, set its <see cref="EnemyPageUI.ItemName"/> before each fill.
+    /// </summary>
     public static EnemyPageUI AddEnemySheet(this Widget parent, Place place)
     {
         var sheet = parent.AddImage("EnemySheet", Plates.Paper, place);
@@ -40,12 +42,15 @@ public static class InfoPages
             EnemyDMG = AddRating(sheet, "Firepower", Icons.Target, Theme.Red, y: 282),
             EnemyReward = AddRating(sheet, "Reward", Icons.Trophy, Theme.Amber, y: 316),
             EnemyNameText = sheet.AddLabel("Name", Theme.InkTitle, TextStrip(Inset, 42)),
-            EnemyDescriptionText = sheet.AddLabel("Description", Theme.InkBody.FromTop, TextStrip(86, 134)),
-            EnemyWeaponsText = sheet.AddLabel("Tips", Theme.InkBody.Weighted(FontWeight.Italic).FromTop, Place.Fill(TextStart, 248, Inset, 18)),
+            EnemyDescriptionText = sheet.AddLabel("Description", Theme.InkBody.Sized(21).FromTop, TextStrip(86, 134)),
+            EnemyWeaponsText =
+                sheet.AddLabel("Tips", Theme.InkBody.Weighted(FontWeight.Italic).FromTop, Place.Fill(TextStart, 248, Inset, 18)),
         });
     }
 
-    /// <summary>Needs 620 by 370 or more. For a database panel, set its <see cref="ItemPageUI.ItemStringName"/> before each fill.</summary>
+    /// <summary>
+    /// Needs 620 by 370 or more. For a database panel, set its <see cref="ItemPageUI.ItemStringName"/> before each fill.
+    /// </summary>
     public static ItemPageUI AddItemSheet(this Widget parent, Place place)
     {
         var sheet = parent.AddImage("ItemSheet", Plates.Paper, place);
@@ -57,7 +62,8 @@ public static class InfoPages
             Chance = AddRating(sheet, "Chance", Icons.Crate, Theme.Green, y: 316),
             ItemTypeTexter = sheet.AddLabel("Kind", Theme.InkCaption.In(Theme.StampRed), TextStrip(Inset + 2, 20)),
             ItemName = sheet.AddLabel("Name", Theme.InkTitle, TextStrip(52, 42)),
-            ItemDescriptionText = sheet.AddLabel("Description", Theme.InkBody.Sized(21).FromTop, Place.Fill(TextStart, 114, Inset, Inset)),
+            ItemDescriptionText =
+                sheet.AddLabel("Description", Theme.InkBody.Sized(21).FromTop, Place.Fill(TextStart, 114, Inset, Inset)),
         });
     }
 
@@ -65,7 +71,8 @@ public static class InfoPages
     {
         var panel = page.AddDialog(title, 800, 524);
         var sheet = addSheet(panel, Place.Fill(30, 54, 30, 100));
-        var button = panel.AddButton("Fly on", Place.Bottom(0, 26, 300, Theme.ButtonHeight), sheet.HideInfo, ButtonLook.Main, Icons.Play);
+        var button =
+            panel.AddButton("Fly on", Place.Bottom(0, 26, 300, Theme.ButtonHeight), sheet.HideInfo, ButtonLook.Main, Icons.Play);
         if (!LaunchMode.Current.Touch)
             button.AddKeyCap("Esc", Place.Right(36, 0, 0, 0));
         page.OnShow(sheet.OnLoaded);

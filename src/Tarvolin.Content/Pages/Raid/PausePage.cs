@@ -18,7 +18,8 @@ public static class PausePage
 
         panel.AddText("Leaving now gives up this run's money and score.", Theme.Note.Centred, Place.BottomStrip(94, 24, 30));
         panel.AddButton("Leave", Place.BottomLeft(30, 28, 220, Theme.ButtonHeight), pause.MakeExit, icon: Icons.Home);
-        panel.AddButton("Resume", Place.BottomRight(30, 28, 324, Theme.ButtonHeight), pause.MakeUnpause, ButtonLook.Main, Icons.Play);
+        panel.AddButton(
+            "Resume", Place.BottomRight(30, 28, 324, Theme.ButtonHeight), pause.MakeUnpause, ButtonLook.Main, Icons.Play);
         page.OnShow(pause.MakePause);
         page.OnBack(pause.MakeUnpause);
     }

@@ -21,7 +21,8 @@ public static class WinPage
             MissionName = note.AddLabel("Mission", Theme.InkCaption.In(Theme.StampRed).Centred, Place.TopStrip(20, 22, 24)),
             Stars = [.. sockets.Select(AddStar)],
             Prices = [.. Sockets.Select(place => AddReward(panel, place))],
-            TaskTextField = note.AddLabel("Task", Theme.InkBody.Sized(23).Weighted(FontWeight.Bold).Centred, Place.BottomStrip(18, 38, 24)),
+            TaskTextField =
+                note.AddLabel("Task", Theme.InkBody.Sized(23).Weighted(FontWeight.Bold).Centred, Place.BottomStrip(18, 38, 24)),
             EachStarTime = 1.5f,
             WinClip = Sounds.Victory,
             StarClip = Sounds.Star,

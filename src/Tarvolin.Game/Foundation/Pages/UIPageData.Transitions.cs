@@ -10,7 +10,8 @@ public sealed partial class UIPageData
     public float GetWaitTimeOut() => Outlasts(ShowAnimation, FadeInTime) ? WaitFor(ShowAnimation) : 0;
 
     /// <summary>Seconds that the next page waits for this one to leave.</summary>
-    public float GetWaitTime() => Content is { ActiveSelf: true } && Outlasts(HideAnimation, FadeOutTime) ? WaitFor(HideAnimation) : 0;
+    public float GetWaitTime() =>
+        Content is { ActiveSelf: true } && Outlasts(HideAnimation, FadeOutTime) ? WaitFor(HideAnimation) : 0;
 
     public void TurnOnPage()
     {

@@ -1,6 +1,8 @@
 namespace Tarvolin.UISystem;
 
-/// <summary>One screen or pop-up. Its object carries a canvas group and a clip player, and its first child is its content.</summary>
+/// <summary>
+/// One screen or pop-up. Its object carries a canvas group and a clip player, and its first child is its content.
+/// </summary>
 public sealed partial class UIPageData : Behaviour
 {
     public readonly Signal OnShowEvent = new();

@@ -6,7 +6,8 @@ namespace Tarvolin.AchievementSystem;
 /// <param name="traceName">What the trace calls it.</param>
 /// <param name="saved">Its counter as the save holds it.</param>
 /// <param name="inRaid">Its counter in flight, for one that counts a single raid rather than all of them.</param>
-public sealed class Achievement(string key, string traceName, Func<Statistic, float> saved, Func<GameManager, float>? inRaid = null)
+public sealed class Achievement(
+    string key, string traceName, Func<Statistic, float> saved, Func<GameManager, float>? inRaid = null)
 {
     public string Key => key;
 

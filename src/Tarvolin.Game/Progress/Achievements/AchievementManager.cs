@@ -39,7 +39,8 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
     public int GetAchievementReward(string name)
     {
         var level = GetCurrentAchievementLevel(name);
-        if (GameData.Balance.Achievements.Find(data => data.AchievementName == name && data.RewardSize.Count > level) is { } found)
+        var found = GameData.Balance.Achievements.Find(data => data.AchievementName == name && data.RewardSize.Count > level);
+        if (found is not null)
             return found.RewardSize[level];
 
         Log.Write($"Have not found achievement with:{name} reward. Fix it!", LogColors.Yellow, 12);
@@ -58,12 +59,14 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
         }
     }
 
-    static int GetCurrentAchievementLevel(string name) => Math.Max(0, GameData.Manager.GetSavedAchievement(name)?.AchievementLevel ?? 0);
+    static int GetCurrentAchievementLevel(string name) =>
+        Math.Max(0, GameData.Manager.GetSavedAchievement(name)?.AchievementLevel ?? 0);
 
     static int GetNeedValue(string name)
     {
         var level = GetCurrentAchievementLevel(name);
-        return GameData.Manager.GetAchievement(name) is { } data && level < data.ValuesToGain.Count ? data.ValuesToGain[level] : -1;
+        var thresholds = GameData.Manager.GetAchievement(name)?.ValuesToGain ?? [];
+        return level < thresholds.Count ? thresholds[level] : -1;
     }
 
     void Award(Achievement achievement, GameManager raid)

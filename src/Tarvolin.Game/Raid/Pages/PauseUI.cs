@@ -5,7 +5,9 @@ namespace Tarvolin;
 /// <summary>The pause page. Its object is active exactly while the page is shown.</summary>
 public sealed class PauseUI : Singleton<PauseUI>
 {
-    /// <summary>Pauses a running raid. Over any other page, the resume would start the clock on a raid that is not ready.</summary>
+    /// <summary>
+    /// Pauses a running raid. Over any other page, the resume would start the clock on a raid that is not ready.
+    /// </summary>
     public static void Request()
     {
         if (GameManager.Instance is { InPlay: true })
