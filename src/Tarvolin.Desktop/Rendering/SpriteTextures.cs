@@ -26,6 +26,6 @@ sealed class SpriteTextures(GL gl)
         using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         picture.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        return textures[sprite] = GpuTexture.Colours(gl, new(picture.Width, picture.Height), pixels);
+        return textures[sprite] = GpuTexture.Colours(gl, new(picture.Width, picture.Height), pixels).WithMipmaps();
     }
 }

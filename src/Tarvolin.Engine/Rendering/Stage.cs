@@ -48,7 +48,7 @@ public sealed class Stage
     }
 }
 
-/// <summary>Low drops edge smoothing, far scenery and half the particles.</summary>
+/// <summary>Low drops edge smoothing, the blur of speed, far scenery and half the particles.</summary>
 public enum Quality
 {
     Low,

@@ -20,18 +20,12 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    /// <summary>A picture from packed colours, with smaller copies for the distance; with no colours, a blank to draw on.</summary>
+    /// <summary>A picture from packed colours, or with no colours a blank to draw on.</summary>
     public static GpuTexture Colours(GL gl, PixelSize size, ReadOnlySpan<uint> pixels = default, bool tiles = false)
     {
         var texture = new GpuTexture(gl, tiles ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         fixed (uint* data = pixels)
             texture.Allocate(InternalFormat.Rgba8, size, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-
-        if (!pixels.IsEmpty)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            texture.Set(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
-        }
 
         return texture;
     }
@@ -43,6 +37,15 @@ sealed unsafe class GpuTexture : IDisposable
         texture.Allocate(InternalFormat.DepthComponent32f, size, PixelFormat.DepthComponent, PixelType.Float, null);
         texture.Set(TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         return texture;
+    }
+
+    /// <summary>Adds smaller copies that keep fine detail from flickering far away, and make every look at it dearer.</summary>
+    public GpuTexture WithMipmaps()
+    {
+        Bind(TextureSlot.Image);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        return this;
     }
 
     public void Bind(TextureSlot slot)

@@ -20,7 +20,7 @@ sealed class FinishPass(GL gl)
     /// <summary>With none of these, the scene can go straight to the window.</summary>
     public static Features Needed(in Shot shot, ScreenEffects effects, bool grey) =>
         Features.Smooth.If(!shot.IsLow)
-        | Features.Speed.If(effects.ChromaticAberration > 0 || effects.FrameBlending > 0)
+        | Features.Speed.If(!shot.IsLow && (effects.ChromaticAberration > 0 || effects.FrameBlending > 0))
         | Features.Bloom.If(effects.Bloom > 0)
         | Features.Faded.If(grey || effects.OldPhoto > 0);
 

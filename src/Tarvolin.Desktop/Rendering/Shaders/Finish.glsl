@@ -5,16 +5,16 @@ uniform sampler2D historyMap;
 uniform float fringe, frameBlending, bloom, grey, oldPhoto, seconds;
 
 #ifdef FRAGMENT
-// Finds which way an edge runs from the brightness at the pixel's four corners, and blurs along it only.
-vec3 smoothed()
+// Half a stroke along the edge that runs through this pixel, if one does. Pixels are shaded in blocks of 2 by 2 that can
+// compare their values, so a single look past each outer corner surveys the whole neighbourhood.
+vec2 alongEdge()
 {
-    float a = brightness(imageAt(at + texel * vec2(-.5, -.5)).rgb), b = brightness(imageAt(at + texel * vec2(.5, -.5)).rgb);
-    float c = brightness(imageAt(at + texel * vec2(-.5, .5)).rgb), d = brightness(imageAt(at + texel * vec2(.5, .5)).rgb);
-    vec2 along = vec2(c + d - a - b, a + c - b - d);
-    float contrast = length(along);
-    float reach = clamp(contrast / (min(abs(along.x), abs(along.y)) * 3. + .06), 0., 2.6) * .45 + min(contrast * 2., .2);
-    along *= texel * reach / (contrast + .0001);
-    return (imageAt(at - along).rgb + imageAt(at + along).rgb) * .5;
+    vec2 outwards = fract(gl_FragCoord.xy * .5) * 2. - 1.;
+    float corner = brightness(imageAt(at + outwards * texel).rgb);
+    vec2 along = vec2(dFdy(corner), -dFdx(corner));
+    vec2 size = abs(along);
+    float contrast = max(size.x, size.y);
+    return along * texel * (min(contrast / (min(size.x, size.y) * 4. + .05), 1.8) * .5 + min(contrast * 3., .3)) / (contrast + .0001);
 }
 
 vec3 aged(vec3 colour, float offCentre)
@@ -26,18 +26,21 @@ vec3 aged(vec3 colour, float offCentre)
 
 void main()
 {
-#ifdef SMOOTH
-    vec3 colour = smoothed();
-#else
-    vec3 colour = imageAt(at).rgb;
-#endif
     vec2 fromCentre = at - .5;
     float offCentre = dot(fromCentre, fromCentre);
+#ifdef SMOOTH
+    vec2 stroke = alongEdge();
+#else
+    vec2 stroke = vec2(0.);
+#endif
 #ifdef SPEED
-    vec2 shift = fromCentre * offCentre * fringe * .028;
-    vec2 parted = vec2(imageAt(at - shift).r, imageAt(at + shift).b);
-    colour.rb = mix(colour.rb, parted, min(offCentre * fringe * 30., 1.));
+    // The same two looks part red from blue towards the corners.
+    vec2 parting = fromCentre * offCentre * fringe * .024;
+    vec3 inner = imageAt(at - stroke - parting).rgb, outer = imageAt(at + stroke + parting).rgb;
+    vec3 colour = mix(inner, outer, .5 + vec3(-.5, 0., .5) * min(offCentre * fringe * 14., 1.));
     colour = mix(colour, textureLod(historyMap, at, 0.).rgb, frameBlending);
+#else
+    vec3 colour = (imageAt(at - stroke).rgb + imageAt(at + stroke).rgb) * .5;
 #endif
 #ifdef BLOOM
     colour += textureLod(bloomMap, at, 0.).rgb * bloom * (1.1 - colour * .6);
