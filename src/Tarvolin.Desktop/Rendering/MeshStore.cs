@@ -6,9 +6,11 @@ namespace Tarvolin.Desktop;
 sealed class MeshStore(GL gl)
 {
     const int PicturesKept = 4000;
+    const int TrianglesPerFlush = 20_000;
 
     readonly Dictionary<Mesh, Entry> entries = [];
     int picture;
+    int unflushedTriangles;
 
     public void Draw(Mesh mesh)
     {
@@ -19,10 +21,18 @@ sealed class MeshStore(GL gl)
 
         (entry.Revision, entry.LastPicture) = (mesh.Revision, picture);
         entry.Uploaded.Draw();
+
+        // A software renderer fills no pixel until it is flushed; this lets its other cores start while we go on.
+        if ((unflushedTriangles += mesh.TriangleCount) < TrianglesPerFlush)
+            return;
+
+        gl.Flush();
+        unflushedTriangles = 0;
     }
 
     public void EndPicture()
     {
+        unflushedTriangles = 0;
         if (++picture % PicturesKept != 0)
             return;
 

@@ -3,6 +3,9 @@ namespace Tarvolin.Desktop;
 /// <summary>A tiny scene that uses every shader, drawn unseen so that none has to be compiled in the middle of a fight.</summary>
 sealed class Rehearsal
 {
+    /// <summary>In a shadow and close enough to shine, and beyond both.</summary>
+    const float Near = 50, Far = 800;
+
     static readonly Mesh Triangle = new(
         [.. new Vector3[] { default, Vector3.UnitY, Vector3.UnitX }.Select(corner => new Vertex(corner, -Vector3.UnitZ, uint.MaxValue))],
         [0, 1, 2]);
@@ -21,12 +24,12 @@ sealed class Rehearsal
         root.Add(new Camera());
         root.Add(new BlackAndWhite());
         root.Add(new Sea());
-        root.Add(new ShadowProjector());
+        root.Child("Shadow", new(0, 0, Near)).Add(new ShadowProjector { Size = new(10) });
         root.Add(new LineRenderer { Points = { Vector3.UnitZ * 10, Vector3.One * 10 } });
-        foreach (var distance in (float[])[50, ShadowPass.Reach + 50])
+        foreach (var place in (Vector3[])[new(0, 0, Near), new(0, 20, Near * 3), new(0, 0, Far)])
         {
             foreach (var material in Materials)
-                root.Child("Prop", new(0, 0, distance)).Add(new MeshRenderer(Triangle, material));
+                root.Child("Prop", place).Add(new MeshRenderer(Triangle, material));
         }
     });
 

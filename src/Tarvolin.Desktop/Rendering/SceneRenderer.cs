@@ -26,7 +26,7 @@ sealed class SceneRenderer
         reflection = new(gl, TargetKind.ColourAndDepth);
         surveying = new(gl, "Survey");
         shadows = new(gl, Store);
-        meshes = new(gl, Store);
+        meshes = new(gl, Store, shadows);
         water = new(gl, Store, Paintings.Waves);
         blended = new(gl, meshes, Paintings.Particles);
         sky = new(gl, Paintings.Clouds);

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow(PixelSize size, bool fullscreen)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata(Title, null, "tarvolin");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -3,19 +3,19 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Draws meshes with the cheapest shader that their material and distance allow.</summary>
-sealed class MeshPass(GL gl, MeshStore meshes)
+sealed class MeshPass(GL gl, MeshStore meshes, ShadowPass shadows)
 {
     const float FarthestGloss = 250;
 
     readonly ShaderFamily lit = new(gl, "Lit");
     readonly ShaderFamily unlit = new(gl, "Unlit");
 
-    /// <param name="nearFeatures">What lit surfaces within the reach of the shadows are drawn with.</param>
-    public void DrawSolids(DrawList solids, in Viewpoint view, Features nearFeatures)
+    /// <param name="inShade">What lit surfaces are drawn with where a shadow may fall on them.</param>
+    public void DrawSolids(DrawList solids, in Viewpoint view, Features inShade)
     {
         gl.DrawSolid();
         foreach (ref readonly var item in solids.Items)
-            Draw(item, view, item.Distance < ShadowPass.Reach ? nearFeatures : Features.None);
+            Draw(item, view, inShade.If(inShade != Features.None && shadows.Reaches(item.Box)));
     }
 
     public void Draw(in DrawItem item, in Viewpoint view, Features features = Features.None)

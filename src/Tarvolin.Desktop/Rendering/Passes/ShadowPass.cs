@@ -8,7 +8,7 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
     public const int Side = 1024;
 
     /// <summary>How far ahead of the eye shadows are drawn.</summary>
-    public const float Reach = 420;
+    const float Reach = 420;
 
     /// <summary>The map covers a fan of ground whose point lies this far behind the eye.</summary>
     const float FanOrigin = 80;
@@ -17,10 +17,14 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
     const float ReachBehind = 12;
     const float DepthPerHeight = 0.12f;
 
+    /// <summary>How far below a thing the ground may lie where there is no sea.</summary>
+    const float LongestDrop = 30;
+
     static readonly Mesh Disc = BuildDisc();
 
     readonly RenderTarget map = new(gl, TargetKind.Depth);
     readonly ShaderFamily caster = new(gl, "Caster");
+    readonly List<Bounds> shade = new(64);
 
     /// <summary>Slides a point along the sunlight to the ground, then views that ground in perspective.</summary>
     public static Matrix4x4 Projection(in Shot shot)
@@ -40,18 +44,33 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
         map.DrawInto(new(Side, Side));
         gl.Wipe(colour: false);
         gl.DrawSolid();
+        shade.Clear();
         var program = caster.Use();
         foreach (ref readonly var item in (shot.IsFine ? survey.Solids : survey.Projectors).Items)
         {
             var (mesh, pose) = Shape(item);
-            if (mesh is null || !Viewpoint.Shows(projection, mesh.Bounds.Transformed(pose)))
+            if (mesh?.Bounds.Transformed(pose) is not { } box || !Viewpoint.Shows(projection, box))
                 continue;
 
+            var (toSun, drop) = (shot.Atmosphere.ToSun, box.Max.Y - (shot.Sea?.Level ?? box.Min.Y - LongestDrop));
+            shade.Add(box.Including(Bounds.Around(box.Center - toSun * drop / toSun.Y, box.Size)));
             program.Set("model", pose);
             meshes.Draw(mesh);
         }
 
         map.Bind(TextureSlot.Shadow);
+    }
+
+    /// <summary>Whether a shadow of the last map can fall on a box. Looking into the map is the dearest part of shading.</summary>
+    public bool Reaches(in Bounds box)
+    {
+        foreach (var shaded in shade)
+        {
+            if (shaded.Overlaps(box))
+                return true;
+        }
+
+        return false;
     }
 
     static (Mesh? Mesh, Matrix4x4 Pose) Shape(in DrawItem item) => item.Source switch

@@ -38,7 +38,7 @@ void main()
     vec2 parting = fromCentre * offCentre * fringe * .024;
     vec3 inner = imageAt(at - stroke - parting).rgb, outer = imageAt(at + stroke + parting).rgb;
     vec3 colour = mix(inner, outer, .5 + vec3(-.5, 0., .5) * min(offCentre * fringe * 14., 1.));
-    colour = mix(colour, textureLod(historyMap, at, 0.).rgb, frameBlending);
+    colour = mix(colour, texelFetch(historyMap, ivec2(gl_FragCoord.xy), 0).rgb, frameBlending);
 #else
     vec3 colour = (imageAt(at - stroke).rgb + imageAt(at + stroke).rgb) * .5;
 #endif

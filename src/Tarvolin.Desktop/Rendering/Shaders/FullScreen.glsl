@@ -13,7 +13,7 @@ void main()
     gl_Position = vec4(position.xy, 0., 1.);
 }
 #else
-vec4 imageAt(vec2 place) { return textureLod(imageMap, place, 0.); }
+vec4 imageAt(vec2 place) { return texture(imageMap, place); }
 
 float brightness(vec3 colour) { return dot(colour, vec3(.3, .56, .14)); }
 #endif

@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Tunes the C library's heap for a software renderer, which takes and frees megabytes for every picture.</summary>
+static unsafe class NativeHeap
+{
+    const int TrimThreshold = -1;
+    const int MapThreshold = -3;
+
+    /// <summary>Handing that memory back to the system each time costs more than drawing the triangles.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+            return;
+
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        setOption(TrimThreshold, 64 << 20);
+        setOption(MapThreshold, 16 << 20);
+    }
+}
