@@ -64,7 +64,8 @@ public static class DefeatPage
     internal static void AddResultButtons(this Widget panel, ResultWindow window, Page page)
     {
         panel.AddButton("Menu", Place.BottomLeft(Inset, 28, 198, Theme.ButtonHeight), window.MakeExit, icon: Icons.Home);
-        panel.AddButton("Fly again", Place.BottomRight(Inset, 28, 258, Theme.ButtonHeight), window.LoadLevelAgain, ButtonLook.Main, Icons.Again);
+        var right = Place.BottomRight(Inset, 28, 258, Theme.ButtonHeight);
+        panel.AddButton("Fly again", right, window.LoadLevelAgain, ButtonLook.Main, Icons.Again);
         page.OnShow(window.OnLoaded);
         page.OnBack(window.MakeExit);
     }

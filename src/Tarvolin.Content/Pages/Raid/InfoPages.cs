@@ -8,6 +8,8 @@ public static class InfoPages
     const float Inset = 28;
     const float TextStart = 324;
 
+    static readonly Vector3 PickupSide = new(-0.45f, 0.3f, -1);
+
     /// <summary>By system name.</summary>
     public static readonly IReadOnlyList<SpriteDictionary> EnemyPictures =
         [.. EnemyCatalogue.All.Select(kind => new SpriteDictionary(kind.Name, kind.Portrait))];
@@ -95,5 +97,5 @@ public static class InfoPages
     }
 
     static SpriteDictionary PortraitOf(string key, PickupModel model) =>
-        new(key, new Portrait(new(key, root => root.Add(new MeshRenderer { Mesh = model.Mesh }))) { From = new(-0.45f, 0.3f, -1) });
+        new(key, new Portrait(new(key, root => root.Add(new MeshRenderer { Mesh = model.Mesh }))) { From = PickupSide });
 }

@@ -16,7 +16,8 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
         new(AchievementKeys.Tanks, "Tanks", all => all.KilledTypes.Tanks),
         new(AchievementKeys.Fighters, "Fighters", all => all.KilledTypes.Fighters),
         new(AchievementKeys.Firepoints, "FirePoints", all => all.KilledTypes.FirePoints),
-        new(AchievementKeys.Distance, "NeedDistance", all => all.LastDistance * MetresPerUnit, raid => raid.distPassed * MetresPerUnit),
+        new(AchievementKeys.Distance, "NeedDistance", all => all.LastDistance * MetresPerUnit,
+            raid => raid.distPassed * MetresPerUnit),
         new(AchievementKeys.Gold, "NeedGold", all => all.LastMoney, raid => raid.Money),
     ];
 

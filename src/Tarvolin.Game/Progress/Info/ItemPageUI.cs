@@ -22,7 +22,8 @@ public sealed class ItemPageUI : InfoPage
     {
         if (GameData.Manager.GetBoosterData(key) is { } booster)
         {
-            Fill("Booster:", booster.BoosterSystemName, booster.BoosterNameWiki, booster.BoosterDescriptionWiki, booster.BoosterChance);
+            Fill("Booster:", booster.BoosterSystemName, booster.BoosterNameWiki, booster.BoosterDescriptionWiki,
+                booster.BoosterChance);
             return true;
         }
 
