@@ -43,7 +43,8 @@ public sealed class ChaseCamera
         Looks = head.Add(NewLooks(Lens));
         plane.anim = [Shaker(mount, PlayerController.ShakeBigTrigger, Quake), Shaker(head, PlayerController.ShakeTrigger, Jolt)];
 
-        plane.SpeedLines = rig.Child("SpeedLines", new(0, 3, 30)).Add(new ParticleSystem(FlightParticles.SpeedLines) { Emitting = false });
+        var ahead = rig.Child("SpeedLines", new(0, 3, 30));
+        plane.SpeedLines = ahead.Add(new ParticleSystem(FlightParticles.SpeedLines) { Emitting = false });
         plane.LinesMin = Color.White.WithAlpha(0);
         plane.SpeedLinesTo = 18;
     }

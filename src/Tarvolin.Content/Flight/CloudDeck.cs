@@ -50,7 +50,7 @@ static class CloudDeck
         for (var x = -Reach; x < Reach; x += Tile)
         {
             for (var z = -Reach; z < 1.5f * Reach; z += Tile)
-                model.Facing(Vector3.UnitY, color, new(x, 0, z), new(x + Tile, 0, z), new(x + Tile, 0, z + Tile), new(x, 0, z + Tile));
+                model.Quad(new(x, 0, z), new(x, 0, z + Tile), new(x + Tile, 0, z + Tile), new(x + Tile, 0, z), color);
         }
     }
 
@@ -67,7 +67,9 @@ static class CloudDeck
         }
 
         void Triangle(Vector3 a, Vector3 b, Vector3 c) =>
-            model.Triangle(foot + a * radii, Shade(light, a), foot + b * radii, Shade(light, b), foot + c * radii, Shade(light, c));
+            model.Triangle(Point(a), Shade(light, a), Point(b), Shade(light, b), Point(c), Shade(light, c));
+
+        Vector3 Point(Vector3 outward) => foot + outward * radii;
     }
 
     static Color Shade(Atmosphere light, Vector3 outward) =>

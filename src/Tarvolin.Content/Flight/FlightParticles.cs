@@ -31,19 +31,19 @@ static class FlightParticles
         };
 
     public static readonly ParticleStyle SpeedLines =
-        new(ParticleLook.Spark, new((0, Color.White.WithAlpha(0)), (0.4f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0))))
+        new(ParticleLook.Spark, Passing(Color.White.WithAlpha(0.5f)))
         {
             Rate = 45,
             Lifetime = 1,
             Volume = new(30, 13, 14),
             Thrust = new(0, 0, -35),
             Stretch = 0.22f,
-            Size = 0.1f,
+            Size = 0.17f,
         };
 
     /// <summary>Shreds of cloud that rush past the plane.</summary>
     public static ParticleStyle Cloud(Color color) =>
-        new(ParticleLook.Glow, new((0, color.WithAlpha(0)), (0.35f, color.WithAlpha(0.6f)), (1, color.WithAlpha(0))))
+        new(ParticleLook.Glow, Passing(color.WithAlpha(0.6f)))
         {
             Rate = 16,
             Lifetime = 1.3f,
@@ -51,6 +51,8 @@ static class FlightParticles
             Thrust = new(0, 8, -85),
             Size = new(14, 26),
         };
+
+    static Gradient Passing(Color color) => new((0, color.WithAlpha(0)), (0.4f, color), (1, color.WithAlpha(0)));
 
     static Gradient Fading(Color color) => new((0, color), (1, color.WithAlpha(0)));
 

@@ -64,12 +64,15 @@ public sealed class PlayerRig
     static void AddShadow(PlayerController plane)
     {
         var shadow = plane.SceneObject.Child("Shadow");
-        shadow.Add(new FakeTransform { ClearLocalRotationOnStart = true, CopyYAngle = true, CopyYAngleObject = plane.PlaneParent });
+        shadow.Add(new FakeTransform { ClearRotationNotY = true, CopyYAngle = true, CopyYAngleObject = plane.PlaneParent });
         plane.ShadowContr = shadow.Add(new ShadowController
         {
             VerticalProjector = shadow.Child("Body").Add(new ShadowProjector { Outline = BodyShadow.Value }),
             HorizontalProjector = shadow.Child("Wings").Add(new ShadowProjector { Outline = WingShadow.Value }),
         });
+
+        // Over the fine water the model casts a true shadow of its own.
+        plane.ShowInLowQualityOnly = [.. shadow.AllInChildren<ShadowProjector>().Select(projector => projector.SceneObject)];
     }
 
     static void AddTrails(PlayerController plane)

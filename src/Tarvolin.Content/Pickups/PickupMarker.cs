@@ -8,13 +8,14 @@ static class PickupMarker
     const int Sides = 20;
     const float RingRadius = 6.5f;
 
-    static readonly Material Bright = new() { Color = Color.White.Shaded(0.75f) };
+    static readonly Material Bright = new(Shading.Unlit);
     static readonly Material Light = new(Shading.Translucent) { TwoSided = true };
 
     static readonly Lazy<Mesh> Arrow = Model.Shared(model =>
     {
         model.Lathe(Axis.Y, 4, Color.White, (0, 25), (6.5f, 34), (0, 32.5f));
         model.Lathe(Axis.Y, 4, Color.White, (0, 34), (4.2f, 39.5f), (0, 38.5f));
+        model.Recolor((centre, _, color) => centre.X * centre.Z > 0 ? color : color.Shaded(0.82f));
     });
 
     static readonly Lazy<Mesh> Column = Model.Shared(model =>
@@ -30,7 +31,7 @@ static class PickupMarker
         var marker = pickup.Child("Marker");
         var arrow = marker.Child("Arrow").Add(new MeshRenderer(Arrow.Value, Bright) { MaxDistance = Visibility });
         var column = pickup.Child("Column").Add(new MeshRenderer(Column.Value, Light) { MaxDistance = Visibility });
-        arrow.Flash = color.Shaded(0.28f);
+        arrow.Flash = Color.White.Shaded(0.08f);
         marker.Add(new PowerupArrowController
         {
             Rends = [arrow, column],

@@ -1,6 +1,6 @@
 namespace Tarvolin.Engine;
 
-/// <summary>A motion written in code as functions of its progress, 0 to 1; built once and shared by any number of animators.</summary>
+/// <summary>A motion written in code as functions of its progress, 0 to 1; built once and shared between animators.</summary>
 /// <remarks>A path names a descendant of the animator's object ("Turret/Barrel"); the empty path is that object itself.</remarks>
 public sealed class AnimationClip(string name, float length, ClipEnd end = ClipEnd.Rest)
 {

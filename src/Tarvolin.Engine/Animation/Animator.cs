@@ -136,7 +136,7 @@ public sealed class Animator : Behaviour
         {
             var name = path.AsSpan(step);
             if (!name.IsEmpty)
-                target = ChildNamed(target, name) ?? throw new InvalidOperationException($"{SceneObject.Name} has no {path} to animate.");
+                target = ChildNamed(target, name) ?? throw new InvalidOperationException($"{SceneObject} has no {path}.");
         }
 
         return target;

@@ -37,7 +37,7 @@ public partial class PlayerController
             return;
         }
 
-        Log.Write(
-            $"Unavailable to use booster:{name} cause there is bad state of game or missing some component!", LogColors.Yellow, 12);
+        Log.Write($"Unavailable to use booster:{name} cause there is bad state of game or missing some component!",
+            LogColors.Yellow, 12);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tarvolin.PlayerControllerSystem;
 
 /// <summary>The player's plane. It only slides along x: its speed is the speed at which the world scrolls past.</summary>
-/// <remarks>The scene builds the same rig round every kind of controller, and sets its references before the first callback.</remarks>
+/// <remarks>The scene builds one rig round any kind of controller, and sets its references before the first callback.</remarks>
 public partial class PlayerController : ActiveObject
 {
     const float InspectionTimeScale = 0.1f;

@@ -54,7 +54,8 @@ sealed class Lookout(World world)
             ? hit.Collider.GetInParents<ActiveObject>()
             : null;
 
-    static bool IsInView(ActiveObject thing, float range) => thing.Transform.Position.Z > -20 && thing.Transform.Position.Z < range;
+    static bool IsInView(ActiveObject thing, float range) =>
+        thing.Transform.Position.Z > -20 && thing.Transform.Position.Z < range;
 
     void Note(ActiveObject thing)
     {

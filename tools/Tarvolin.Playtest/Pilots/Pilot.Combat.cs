@@ -6,7 +6,7 @@ namespace Tarvolin.Playtest;
 
 sealed partial class Pilot
 {
-    const float GunRange = 260;
+    const float GunRange = 260, RocketRange = 170, LineOfFire = 13;
     const int FramesBetweenRounds = 30;
 
     /// <summary>Enemies with more hit points than this are worth a rocket or a bomb.</summary>
@@ -26,7 +26,8 @@ sealed partial class Pilot
             return;
 
         var here = plane.Transform.Position;
-        var inLine = Lookout.Enemies.FindAll(seen => seen.Position.Z is > 10 and < GunRange && Math.Abs(seen.Position.X - here.X) < 13);
+        var inLine = Lookout.Enemies.FindAll(seen =>
+            seen.Position.Z is > 10 and < GunRange && Math.Abs(seen.Position.X - here.X) < LineOfFire);
         var pickupInTheWay = skill.Expert && Lookout.Ahead(here, GunRange) is Pickup;
         var cool = plane.WeaponManager?.GetPrimaryOverheating() < skill.HeatLimit;
         Keys.Set(Key.Space, inLine.Count > 0 && cool && !pickupInTheWay && !plane.MakingLoop);
@@ -44,7 +45,7 @@ sealed partial class Pilot
         if (below)
             Keys.Tap(Key.LeftAlt);
 
-        if (inLine.Exists(seen => seen.Position.Z < 170))
+        if (inLine.Exists(seen => seen.Position.Z < RocketRange))
             Keys.Tap(Key.LeftShift);
     }
 

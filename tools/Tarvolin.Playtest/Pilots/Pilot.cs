@@ -93,8 +93,9 @@ sealed partial class Pilot
     }
 
     /// <summary>A slow plane takes on more fuel.</summary>
-    int Throttle(PlayerController plane) =>
-        plane.model.FuelShare < 0.5f && Lookout.Pickups.Exists(seen => seen is { Subject: FuelController, Position.Z: > 0 and < 50 })
-            ? -1
-            : 0;
+    int Throttle(PlayerController plane)
+    {
+        var fuelJustAhead = Lookout.Pickups.Exists(seen => seen is { Subject: FuelController, Position.Z: > 0 and < 50 });
+        return fuelJustAhead && plane.model.FuelShare < 0.5f ? -1 : 0;
+    }
 }

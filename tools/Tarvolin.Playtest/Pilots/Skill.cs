@@ -13,7 +13,14 @@ sealed record Skill
         HeatLimit = 1.1f,
     };
 
-    public static readonly Skill Ace = new() { FramesPerLook = 5, Foresight = 320, Aggression = 1, HeatLimit = 0.85f, Expert = true };
+    public static readonly Skill Ace = new()
+    {
+        FramesPerLook = 5,
+        Foresight = 320,
+        Aggression = 1,
+        HeatLimit = 0.85f,
+        Expert = true,
+    };
 
     /// <summary>Frames between two looks at the scene.</summary>
     public int FramesPerLook { get; init; }
@@ -30,6 +37,6 @@ sealed record Skill
     /// <summary>The share of the guns' heat at which the pilot lets go of the trigger.</summary>
     public float HeatLimit { get; init; }
 
-    /// <summary>Foresees where enemies and shots are going, spares pickups, works the throttle and rolls out of trouble.</summary>
+    /// <summary>Foresees enemies and shots, spares pickups, works the throttle and rolls out of trouble.</summary>
     public bool Expert { get; init; }
 }

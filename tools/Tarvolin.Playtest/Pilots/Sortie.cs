@@ -13,7 +13,8 @@ sealed class Sortie(TestGame game, Pilot pilot)
     long ticks, bytes;
 
     /// <summary>"win", "defeat", or "time" while the run goes on.</summary>
-    public string Outcome => game.IsShowing(Pages.WinWindow) ? "win" : game.Raid.CurrentState == GameState.Defeat ? "defeat" : "time";
+    public string Outcome =>
+        game.IsShowing(Pages.WinWindow) ? "win" : game.Raid.CurrentState == GameState.Defeat ? "defeat" : "time";
 
     public double StepMicros => Stopwatch.GetElapsedTime(0, ticks).TotalMicroseconds / MeasuredFrames;
 

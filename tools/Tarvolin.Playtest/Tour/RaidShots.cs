@@ -30,6 +30,14 @@ sealed class RaidShots : IShots
             game.Hold(Key.Space);
             game.Run(0.7f);
         });
+        tour.Game("raid-full-speed", game =>
+        {
+            game.OwnPlane(Fleet.All[^1].Name);
+            game.Save.BeautifulWater = true;
+            game.StartRaid(landscape: false);
+            game.Hold(Key.Up);
+            game.Run(3);
+        });
         InRaid(tour, "raid-damaged", game =>
         {
             game.Player.model.HpCurrent = game.Player.model.HpMax / 6;
@@ -83,7 +91,10 @@ sealed class RaidShots : IShots
     static void LineUpPickups(Photographer tour, TestGame game)
     {
         foreach (var (index, pickup) in Pickups.All.Index())
-            game.Spawn(pickup, new(index == 0 ? 0 : (index % 2 * 2 - 1) * (12 + 3 * index), 0, 60 + 3 * index * index + 8 * index));
+        {
+            var side = index == 0 ? 0 : index % 2 * 2 - 1;
+            game.Spawn(pickup, new(side * (10 + 5 * index), 0, 60 + 9 * index));
+        }
 
         game.Run(0.2f);
         tour.Snap(game.World, "ahead");
