@@ -17,11 +17,13 @@ public static class GamePages
     /// <summary>Screens first, then the pop-ups that open over them.</summary>
     static void AddMenuPages(PageBook book)
     {
-        MainMenuPage.AddTo(book);
+        var mainMenu = book.Screen(Pages.MainMenu, MusicThemes.Menu);
+        LoadoutPage.AddTo(book);
+        SettingsPage.AddTo(book);
         FleetPage.AddTo(book);
         HangarPage.AddTo(book);
         SocialPage.AddTo(book);
-        RewardPopupPage.AddTo(book); // TODO(menus): keep it last; its ItemImage is MainMenuUI.PremiumPopupImage
+        MainMenuPage.Fill(mainMenu, RewardPopupPage.AddTo(book));
     }
 
     static void AddRaidPages(PageBook book)

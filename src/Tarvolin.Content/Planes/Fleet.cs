@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin.Content;
 
 /// <summary>The planes that the player can own, from the first to the best.</summary>
@@ -5,6 +7,22 @@ public static class Fleet
 {
     public static readonly IReadOnlyList<PlaneDesign> All =
         [new Bumble(), new Kestrin(), new Nakajima(), new Corvane(), new Twinmark(), new Chaika()];
+
+    /// <summary>The one that the player flies next; the first for a player who owns none yet.</summary>
+    public static PlaneDesign Selected
+    {
+        get
+        {
+            var name = GameData.Manager.GetSavedPlaneData(GameData.Save.SelectedPlaneIndex)?.PlaneName;
+            for (var index = 0; index < All.Count; index++)
+            {
+                if (All[index].Name == name)
+                    return All[index];
+            }
+
+            return All[0];
+        }
+    }
 
     public static PlaneDesign Named(string name) => All.First(design => design.Name == name);
 }

@@ -14,8 +14,7 @@ static class BootScene
 
         var title = startUp.AddCanvas("Title", OverThePages);
         title.AddImage("Dawn", Dawn, Place.Fill()).Fitted(ImageFit.Cover).Solid();
-        title.AddImage("Wings", Icons.Wings, Place.Top(0, 52, 260, 74));
-        title.AddText("Tarvolin", Theme.Title.Sized(112).Centred, Place.TopStrip(120, 140));
+        title.AddImage("Logo", Pictures.Logo, Place.Top(0, 30, 660, 238));
         title.AddText("Warming up the engines", Theme.Heading.Sized(18).Centred, Place.BottomStrip(36, 30));
     }
 }

@@ -7,7 +7,7 @@ public static class GameScenes
     [
         new(SceneNames.First, BootScene.Build),
 
-        new(SceneNames.MainMenu, MenuScene.Build), // TODO(menus): the menu scene
+        new(SceneNames.MainMenu, MenuScene.Build),
 
         new(SceneNames.Tutorial, () => { }), // TODO(tutorial): the tutorial scene
 

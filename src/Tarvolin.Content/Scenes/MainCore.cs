@@ -23,6 +23,7 @@ public static class MainCore
 
         SoundDesk.AddTo(core);
 
+        core.Add(new GraphicsQuality());
         core.Add(new AchievementManager());
         GamePages.AddTo(core);
     }

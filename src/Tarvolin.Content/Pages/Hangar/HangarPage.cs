@@ -129,25 +129,7 @@ static class HangarPage
     /// <summary>A purchase rings the till; a refusal buzzes, and shows a note by the purse.</summary>
     static void AnswerPurchases(ShopUI shop, Label money)
     {
-        const float NoteSeconds = 1.8f;
-
-        var note = money.AddImage("Refusal", Plates.Badge, Place.Right(192, 0, 210, 36)).Hidden();
-        note.AddText("Not enough money", Theme.Caption.In(Theme.Cream).Centred, Place.Fill(4));
-        Routine? showing = null;
-
-        IEnumerator<Wait> ShowNote()
-        {
-            note.SceneObject.SetActive(true);
-            yield return Wait.Seconds(NoteSeconds);
-            note.SceneObject.SetActive(false);
-        }
-
         shop.Purchased.AddListener(() => SFXManager.Instance?.PlaySound(Sounds.Purchase));
-        shop.Refused.AddListener(() =>
-        {
-            SFXManager.Instance?.PlaySound(Sounds.Refused);
-            showing?.Stop();
-            showing = shop.StartRoutine(ShowNote());
-        });
+        shop.Refused.AddListener(Refusal.Beside(money).Show);
     }
 }

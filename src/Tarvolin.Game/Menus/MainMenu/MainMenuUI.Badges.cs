@@ -5,9 +5,9 @@ public sealed partial class MainMenuUI
 {
     public Dictionary<MenuBadge, SceneObject> NewLabels = [];
 
-    public void CheckNewLabelDaily() => SetBadge(MenuBadge.Daily, false); // TODO(menus): DailyUI.GetAvailableReward()
+    public void CheckNewLabelDaily() => SetBadge(MenuBadge.Daily, false); // TODO(progress): DailyUI.GetAvailableReward()
 
-    public void CheckNewLabelDatabase() => SetBadge(MenuBadge.Database, false); // TODO(menus): DatabaseUI.GetHasNotification()
+    public void CheckNewLabelDatabase() => SetBadge(MenuBadge.Database, false); // TODO(progress): DatabaseUI.GetHasNotification()
 
     void CheckNewLabels()
     {

@@ -10,6 +10,9 @@ public sealed partial class MainMenuUI
     public required Label MissionDescription;
     public required Image MissionPhoto;
     public List<SpriteDictionary> MissionPhotos = [];
+
+    /// <summary>One for each mission; that of the mission on show is active.</summary>
+    public SceneObject[] MissionMarks = [];
     public required SceneObject NextMissionButton;
     public required SceneObject PreviousMissionButton;
     public required SceneObject LockedGameObject;
@@ -26,7 +29,10 @@ public sealed partial class MainMenuUI
     public required SceneObject QuestStartButton;
 
     int currentMissionIndex;
-    bool lockedMission;
+
+    /// <summary>The first mission is always open.</summary>
+    static bool LockedMission =>
+        GameData.Manager.GetSelectedMissionIndexInBalance() > 0 && ProgressIn(GameData.Save.SelectedMissionName) is null;
 
     public void NextMission() => Select(currentMissionIndex + 1);
 
@@ -40,18 +46,21 @@ public sealed partial class MainMenuUI
         currentMissionIndex = Math.Max(0, GameData.Manager.GetSelectedMissionIndexInBalance());
         var missions = GameData.Balance.Missions;
         var mission = missions[currentMissionIndex];
-        var progress = GameData.Save.MissionsSaved.Find(
-            saved => saved.Available && saved.MissionSystemName == mission.MissionSystemName);
+        var progress = ProgressIn(mission.MissionSystemName);
         progress?.Showed = true;
-        lockedMission = currentMissionIndex > 0 && progress is null;
 
         ShowTexts(mission);
         ShowPanels(mission);
         ShowStars(mission, progress);
         PreviousMissionButton.SetActive(currentMissionIndex > 0);
         NextMissionButton.SetActive(currentMissionIndex < missions.Count - 1);
+        foreach (var (index, mark) in MissionMarks.Index())
+            mark.SetActive(index == currentMissionIndex);
         CheckNewLabelMission();
     }
+
+    static MissionSaveData? ProgressIn(string mission) =>
+        GameData.Save.MissionsSaved.Find(saved => saved.Available && saved.MissionSystemName == mission);
 
     void Select(int index)
     {
@@ -74,9 +83,9 @@ public sealed partial class MainMenuUI
     void ShowPanels(MissionData mission)
     {
         var isQuest = mission.Type != Tarvolin.MissionType.Raid;
-        LockedGameObject.SetActive(lockedMission);
-        MissionPanel.SetActive(!isQuest || lockedMission);
-        QuestPanel.SetActive(isQuest && !lockedMission);
+        LockedGameObject.SetActive(LockedMission);
+        MissionPanel.SetActive(!isQuest || LockedMission);
+        QuestPanel.SetActive(isQuest && !LockedMission);
         MissionStartButton.SetActive(!isQuest);
         QuestStartButton.SetActive(isQuest);
     }

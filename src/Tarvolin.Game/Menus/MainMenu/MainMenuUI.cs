@@ -20,24 +20,27 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         UIManager.Required.PagesQueue.Add(Pages.MainMenu);
         LoadMissionInfo();
         CheckNewLabels();
-        // TODO(menus): DailyUI?.AddNotification();
+        // TODO(progress): DailyUI?.AddNotification();
     }
 
-    public void PlayPresssed()
+    /// <summary>What every start button does, here and on the loadout page: none of them starts a locked mission.</summary>
+    public static void StartSelectedMission()
     {
-        if (lockedMission)
+        if (LockedMission || UIManager.Required.ProcessingTransition)
             return;
 
         Show(Pages.LoadingUI);
         Show(Pages.IngameUI);
     }
 
-    /// <summary>The quests' start button; it respects a lock just as the raid's does.</summary>
-    public void PlayNightPressed() => PlayPresssed();
+    public void PlayPresssed() => StartSelectedMission();
+
+    /// <summary>The quests' start button.</summary>
+    public void PlayNightPressed() => StartSelectedMission();
 
     public void ItemsPressed()
     {
-        if (!lockedMission)
+        if (!LockedMission)
             Show(Pages.PreRaidUI);
     }
 

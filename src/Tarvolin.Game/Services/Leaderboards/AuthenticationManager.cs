@@ -33,7 +33,7 @@ public sealed class AuthenticationManager : Singleton<AuthenticationManager>
     public void ShowScore()
     {
         currentController?.ShowLeaderboard();
-        // TODO(menus): LogbookUI.Instance?.ShowLoadingBar();
+        // TODO(progress): LogbookUI.Instance?.ShowLoadingBar();
     }
 
     protected override void OnCreate()

@@ -1,0 +1,34 @@
+namespace Tarvolin.Content;
+
+/// <summary>Drifts slowly round the nose of the leading plane, and keeps it in the room that the mission card leaves.</summary>
+sealed class MenuCamera : Behaviour
+{
+    /// <summary>Degrees by which the camera looks past the plane, to the right and above it.</summary>
+    const float Aside = 10.5f, Above = 3.2f;
+
+    /// <summary>The camera backs away on a screen narrower than this.</summary>
+    const float RoomyAspect = 1.7f;
+
+    public required Vector3 Subject;
+
+    float time;
+
+    protected override void OnCreate() => Aim();
+
+    protected override void OnFrame()
+    {
+        time += World.Time.Delta;
+        Aim();
+    }
+
+    void Aim()
+    {
+        var yaw = 17 + 12 * MathF.Cos(time * 0.13f);
+        var pitch = 10 + 3.5f * MathF.Sin(time * 0.19f + 0.5f);
+        var distance = (20.5f + MathF.Sin(time * 0.1f)) * MathF.Max(1, RoomyAspect / World.Screen.Aspect);
+
+        Transform.LocalEuler = new(pitch, yaw, 0);
+        Transform.LocalPosition = Subject - Transform.Forward * distance;
+        Transform.LocalEuler = new(pitch - Above, yaw + Aside, 1.5f * MathF.Sin(time * 0.23f));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tarvolin.Content;
+
+/// <summary>Three of the selected plane in formation, each riding the air in its own time.</summary>
+sealed class MenuFlight : Behaviour
+{
+    static readonly Vector3 PropellerSpin = new(0, 0, 1500);
+
+    /// <summary>The leader first; the others trail on the side away from the mission card.</summary>
+    static readonly Vector3[] Stations = [Vector3.Zero, new(-2, 6.5f, -44), new(-46, 4, -52)];
+
+    PlaneDesign? shown;
+    float time;
+
+    protected override void OnFrame()
+    {
+        if (shown != Fleet.Selected)
+            FormUp(Fleet.Selected);
+
+        time += World.Time.Delta;
+        for (var index = 0; index < Stations.Length; index++)
+            Ride(Transform.Children[index], Stations[index], time + index * 2.3f);
+    }
+
+    /// <summary>The plane banks into each drift, and lifts its nose as it rises.</summary>
+    static void Ride(Transform plane, Vector3 station, float time)
+    {
+        var (sway, swell) = (time * 0.55f, time * 0.9f);
+        plane.LocalPosition = station + new Vector3(0.6f * MathF.Sin(sway), 0.3f * MathF.Sin(swell), 0);
+        plane.LocalEuler = new(-1.5f * MathF.Cos(swell), 2 * MathF.Cos(sway), -7 + 7 * MathF.Sin(sway));
+    }
+
+    void FormUp(PlaneDesign design)
+    {
+        shown = design;
+        while (Transform.Children is [var old, ..])
+            old.SceneObject.DestroyNow();
+
+        foreach (var _ in Stations)
+        {
+            var plane = design.Looks.Instantiate(parent: Transform);
+            foreach (var part in plane.Transform.Children)
+            {
+                if (part.SceneObject.Name == "Propeller")
+                    part.SceneObject.Add(new Rotator1 { rotSpeed = PropellerSpin });
+            }
+        }
+    }
+}
