@@ -30,8 +30,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Runs the whole game until it is closed, and returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
-        Paintings.Begin();
-        TerrainParts.PrepareInBackground();
+        PrepareInBackground();
         using var host = GameHost.Start(new GameOptions
         {
             DataFolder = options.DataFolder,
@@ -47,6 +46,13 @@ public sealed class DesktopGame : IDisposable
         AppIcon.Show(window);
         game.RunUntilQuit();
         return 0;
+    }
+
+    /// <summary>Sets the other cores to building textures and land. It is best called before anything else.</summary>
+    public static void PrepareInBackground()
+    {
+        Paintings.Begin();
+        TerrainParts.PrepareInBackground();
     }
 
     /// <summary>Runs the frames that fall into this much real time, and shows one picture.</summary>

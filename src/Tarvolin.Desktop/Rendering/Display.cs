@@ -41,7 +41,7 @@ public sealed class Display : IDisposable
     public void Rehearse(World world)
     {
         if (world.Stage.MainCamera is { } camera)
-            rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, window.Size, blend: 1));
+            rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, Rehearsal.Size, blend: 1));
     }
 
     /// <summary>The picture that was drawn last, as long as it has not been presented.</summary>

@@ -3,6 +3,8 @@ namespace Tarvolin.Desktop;
 /// <summary>A tiny scene that uses every shader, drawn unseen so that none has to be compiled in the middle of a fight.</summary>
 sealed class Rehearsal
 {
+    public static readonly PixelSize Size = new(128, 72);
+
     /// <summary>In a shadow and close enough to shine, and beyond both.</summary>
     const float Near = 50, Far = 800;
 

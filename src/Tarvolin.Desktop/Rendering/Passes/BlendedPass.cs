@@ -13,6 +13,9 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
 
     const float Invisible = 0.01f;
 
+    /// <summary>Keeps a shape's neighbour in the painting from showing along its edge.</summary>
+    const float CellMargin = 0.008f;
+
     /// <summary>Smoke is shaded from above, so it may only rock this far, in radians.</summary>
     const float SmokeRocking = 0.45f;
 
@@ -88,7 +91,7 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
             var left = ParticlePainting.CellOf(system.Look, particle.Seed) * cellWidth;
             var nearer = IsLevel(system) ? 1 : 1 - particle.Size * FrontOfBall / ahead;
             (position, right, up) = (Vector3.Lerp(view.Eye, position, nearer), right * nearer, up * nearer);
-            quads.Add(position, right, up, left, left + cellWidth, new((particle.Color * light).WithAlpha(alpha), system.Additive));
+            quads.Add(position, right, up, left + cellWidth * CellMargin, left + cellWidth * (1 - CellMargin), new((particle.Color * light).WithAlpha(alpha), system.Additive));
         }
     }
 

@@ -45,7 +45,7 @@ void main()
     light += stars(direction) * saturate(offCentre * 4. - .3) + vec3(.5, .6, .7) * .4 * squared(squared(saturate(1. - offCentre * 4.)));
     light = mix(light, vec3(.97, .98, .94) - seas * vec3(.12, .1, .04), saturate((MoonRadius - offCentre) * 600.));
 #else
-    light = mix(light, vec3(1.05, 1.02, .9), saturate(squared(squared(saturate(1. - offCentre * 3.5))) * .9 + saturate((.034 - offCentre) * 120.)));
+    light = mix(light, vec3(1.12, 1.07, .95), saturate(squared(squared(saturate(1. - offCentre * 3.5))) * .9 + saturate((.034 - offCentre) * 120.)));
 #endif
     // A faint pattern keeps the gradient from breaking into bands.
     pixel = vec4(light + (fract(dot(gl_FragCoord.xy, vec2(.7549, .5698))) - .5) / 200., 1.);

@@ -75,7 +75,7 @@ void main()
     vec3 light = mix(body, reflected, mirror);
 
     float path = squared(squared(squared(squared(saturate(dot(normalize(mirrored), toGlow))))));
-    light = mix(light, glow * 1.1, sun * squared(path) * (.2 + saturate((wavelet - .1) * crispness) * .5));
+    light = mix(light, glow * 1.1, sun * squared(path) * (.22 + saturate((wavelet - .04 - nearness * .24) * crispness) * .7));
 #ifdef FINE
     float sparks = textureLod(waveMap, place * vec2(1. / 24., 1. / 20.) + seconds * vec2(.05, -.04), 0.).b;
     light += glow * sun * (1. - land.a) * saturate((sparks * .8 + wavelet * .7 + path * .46 - 1.02) * 12.) * saturate(2.5 - distance / 200.);
