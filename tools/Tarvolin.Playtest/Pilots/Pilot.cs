@@ -80,7 +80,7 @@ sealed partial class Pilot
             Keys.SetAxis(Key.Down, Key.Up, skill.Expert ? Throttle(plane) : 0);
         }
 
-        Steer(plane, RouteAt(raid.distPassed - plannedAt + Lead) + error);
+        Steer(plane, RouteAt(raid.distPassed - plannedAt + Lead - skill.Lateness) + error);
     }
 
     float RouteAt(float z) => route[Math.Clamp((int)(z / Chart.RowLength), 0, route.Length - 1)];

@@ -9,6 +9,7 @@ sealed record Skill
         FramesPerLook = 35,
         Foresight = 140,
         Sloppiness = 8,
+        Lateness = 10,
         Aggression = 0.5f,
         HeatLimit = 1.1f,
     };
@@ -30,6 +31,9 @@ sealed record Skill
 
     /// <summary>How far the pilot may miss the lane it wants.</summary>
     public float Sloppiness { get; init; }
+
+    /// <summary>How much further the plane flies before the pilot begins a turn.</summary>
+    public float Lateness { get; init; }
 
     /// <summary>How much a target is worth turning for.</summary>
     public float Aggression { get; init; }
