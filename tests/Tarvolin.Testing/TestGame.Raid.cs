@@ -23,11 +23,14 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Selects a mission, loads its scene and runs the first frame.</summary>
+    /// <summary>Unlocks and selects a mission, loads its scene and runs the first frame.</summary>
     public void EnterMission(string name)
     {
         var mission = Balance.Missions.Find(candidate => candidate.MissionSystemName == name)
             ?? throw new ArgumentException($"There is no mission called {name}.");
+        if (!Save.MissionsSaved.Exists(saved => saved.MissionSystemName == name))
+            Save.MissionsSaved.Add(new() { MissionSystemName = name, Available = true });
+
         Save.SelectedMissionName = name;
         Load(mission.MissionSceneName);
     }

@@ -22,7 +22,7 @@ public static class EnemyCatalogue
     public static EnemyDesign Get(SaveEnemyType type) => Get(type.ToString());
 
     /// <summary>Gives a scene its catalogue, and its pool a stock of every kind.</summary>
-    public static void AddTo(PoolManager pool)
+    public static EnemyGenerator AddTo(PoolManager pool)
     {
         var generator = new SceneObject("EnemyGenerator").Add(new EnemyGenerator());
         foreach (var (name, kinds) in Groups)
@@ -30,5 +30,7 @@ public static class EnemyCatalogue
 
         foreach (var kind in All)
             pool.Register(kind.Template, kind.Stock, canGrow: true);
+
+        return generator;
     }
 }

@@ -13,9 +13,9 @@ public static class GameScenes
 
         new(SceneNames.Raid, OriginScene.Build),
 
-        new(SceneNames.Night, () => { }), // TODO(missions): the three mission scenes
-        new(SceneNames.Torpedo, () => { }),
-        new(SceneNames.Fuel, () => { }),
+        new(SceneNames.Night, NightScene.Build),
+        new(SceneNames.Torpedo, TorpedoScene.Build),
+        new(SceneNames.Fuel, FuelScene.Build),
     ];
 
     /// <summary>Any scene can be the first, or follow the end of the core, so each brings a core if there is none.</summary>

@@ -1,3 +1,4 @@
+using Tarvolin.EnemyGeneratorSystem;
 using Tarvolin.InputManagerModule;
 using Tarvolin.PlayerControllerSystem;
 using Tarvolin.PoolManagerModule;
@@ -34,12 +35,14 @@ public sealed class RaidSet
         Pickups.AddTo(Pool);
         Armoury.AddTo(Pool);
         Powers.Build(plane, Rig.Camera.Lens);
-        EnemyCatalogue.AddTo(Pool);
+        Enemies = EnemyCatalogue.AddTo(Pool);
     }
 
     public GameManager Manager { get; }
 
     public PoolManager Pool { get; }
+
+    public EnemyGenerator Enemies { get; }
 
     public PlayerRig Rig { get; }
 

@@ -25,6 +25,8 @@ public partial class GameManager
     /// <summary>The cloud that the intro dives through.</summary>
     public ParticleSystem? Skies;
 
+    protected virtual string MusicTheme => MusicThemes.Ingame;
+
     /// <summary>Play begins, after the intro and again on every replay.</summary>
     public virtual void InitGame()
     {
@@ -39,7 +41,7 @@ public partial class GameManager
     {
         ShowRaidPanels();
         StartRoutine(AnimateIntro());
-        SFXManager.Instance?.SwitchMusicTheme(MusicThemes.Ingame);
+        SFXManager.Instance?.SwitchMusicTheme(MusicTheme);
     }
 
     /// <summary>Readies the interface and the achievements for a new run.</summary>
@@ -110,9 +112,9 @@ public partial class GameManager
         InitGame();
     }
 
-    static IEnumerator<Wait> WaitForMusic()
+    IEnumerator<Wait> WaitForMusic()
     {
         yield return Wait.Seconds(MusicDelay);
-        SFXManager.Instance?.SwitchMusicTheme(MusicThemes.Ingame);
+        SFXManager.Instance?.SwitchMusicTheme(MusicTheme);
     }
 }

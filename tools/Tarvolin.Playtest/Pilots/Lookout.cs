@@ -20,6 +20,9 @@ sealed class Lookout(World world)
 
     public List<Sighting<Pickup>> Pickups { get; } = [];
 
+    /// <summary>What a mission has marked out and is not yet done with.</summary>
+    public List<ActiveObject> Objectives { get; } = [];
+
     /// <summary>The enemy's projectiles in the air.</summary>
     public List<Sighting<IBullet>> Shots { get; } = [];
 
@@ -31,6 +34,7 @@ sealed class Lookout(World world)
         Enemies.Clear();
         Pickups.Clear();
         Shots.Clear();
+        Objectives.Clear();
         if (looks++ % LooksPerCensus == 0)
             things = world.FindAll<ActiveObject>(includeInactive: true);
 
@@ -63,6 +67,8 @@ sealed class Lookout(World world)
             Enemies.Add(Track(enemy, thing));
         else if (thing is Pickup { Used: false } pickup)
             Pickups.Add(Track(pickup, thing));
+        else if (thing is { ObjectKey.Length: > 0, AlreadyProcessed: false })
+            Objectives.Add(thing);
         else if (thing is IBullet shot && shot.GetData()?.Owner.IfAlive()?.GetInParents<PlayerController>() is null)
             Shots.Add(Track(shot, thing));
     }

@@ -1,3 +1,4 @@
+using Tarvolin.Content;
 using Tarvolin.EnemyControllerSystem;
 using Tarvolin.PlayerControllerSystem;
 using Tarvolin.WeaponSystem;
@@ -21,6 +22,9 @@ sealed class Navigator(Skill skill, Lookout lookout)
 
     /// <summary>A mission's own aims and dangers, marked on top of the usual ones.</summary>
     public Action<Chart>? Orders { get; set; }
+
+    /// <summary>Lines up with enemies, for the guns.</summary>
+    public bool Hunts { get; set; } = true;
 
     /// <summary>Forgets the ground surveyed so far, which a replay or a continue may have changed.</summary>
     public void Forget() => ground.Clear();
@@ -82,7 +86,7 @@ sealed class Navigator(Skill skill, Lookout lookout)
 
     void MarkEnemy(Sighting<EnemyController> enemy, float speed)
     {
-        if (enemy.Arrival < 0)
+        if (enemy.Arrival < 0 || enemy.Subject.EnemyName == EnemySearchLight.Name)
             return;
 
         var meetingZ = skill.Expert ? enemy.Arrival * speed : enemy.Position.Z;
@@ -90,6 +94,9 @@ sealed class Navigator(Skill skill, Lookout lookout)
         var airborne = enemy.Position.Y > FlightBand;
         if (airborne)
             chart.Mark(meetingX, 17, meetingZ - 20, meetingZ + 14, Deadly / 4);
+
+        if (!Hunts)
+            return;
 
         // In line with it while it is in range of the guns, and out of its way in time.
         chart.Mark(enemy.After(0.8f).X, 6, meetingZ - 210, meetingZ - (airborne ? 60 : 30), -7 * skill.Aggression);

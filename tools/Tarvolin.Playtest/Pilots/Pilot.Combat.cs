@@ -42,7 +42,7 @@ sealed partial class Pilot
 
         nextRoundFrame = frame + FramesBetweenRounds;
         var below = inLine.Exists(seen => seen.Subject.Grounded && seen.Position.Z is > 25 and < 70);
-        if (below)
+        if (below && GameManager.Instance is not GameManagerMission)
             Keys.Tap(Key.LeftAlt);
 
         if (inLine.Exists(seen => seen.Position.Z < RocketRange))

@@ -73,11 +73,12 @@ sealed partial class Pilot
         if (frame % skill.FramesPerLook == 0 || route.Length == 0)
         {
             Lookout.Look(raid, skill.Foresight + 100);
+            TakeOrders(raid, plane);
             route = Navigator.Plan(plane, raid);
             plannedAt = raid.distPassed;
             error = dice.Range(-skill.Sloppiness, skill.Sloppiness);
             Fight(plane, skill);
-            Keys.SetAxis(Key.Down, Key.Up, skill.Expert ? Throttle(plane) : 0);
+            Keys.SetAxis(Key.Down, Key.Up, raid is GameManagerTimed ? 1 : skill.Expert ? Throttle(plane) : 0);
         }
 
         Steer(plane, RouteAt(raid.distPassed - plannedAt + Lead - skill.Lateness) + error);

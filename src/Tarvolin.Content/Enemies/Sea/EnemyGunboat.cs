@@ -9,7 +9,10 @@ static class EnemyGunboat
 
     static readonly ShipLines Lines = new(Length: 33, Beam: 9, Deck);
 
-    public static readonly EnemyDesign Design = new EnemyDesign(SaveEnemyType.Gunboat, Describe)
+    public static readonly EnemyDesign Design = Draft();
+
+    /// <summary>A design of its own each time, so that a mission can fit one out differently.</summary>
+    public static EnemyDesign Draft(string? name = null) => new EnemyDesign(SaveEnemyType.Gunboat, Describe, name)
         .Afloat(Lines)
         .Patrols(speed: 5, Sounds.ShipEngine, PathEnd.Stops)
         .WithFunnelSmoke(at: new(0, Deck + 6.4f, -1.5f), size: 1.1f)

@@ -17,6 +17,9 @@ public sealed partial class Part
 
     public Part Balloon(float x, float z, float from = 0) => Man(Garrison.Balloons, from, [new(x, 0, z)]);
 
+    /// <summary>Anything else that keeps its place at flight height.</summary>
+    public Part Aloft(float x, float z, Garrison who, bool sweepsLeft = false) => Man(who, from: 0, [new(x, 0, z)], sweepsLeft);
+
     /// <summary>An airship that drifts to and fro between two points.</summary>
     public Part Airship((float X, float Z) start, (float X, float Z) end, float from = 1.2f) =>
         Man(Garrison.Airships, from, [new(start.X, 0, start.Z), new(end.X, 0, end.Z)]);

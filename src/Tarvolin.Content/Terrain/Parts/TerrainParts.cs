@@ -17,8 +17,8 @@ public static class TerrainParts
     /// </summary>
     public static void PrepareInBackground() => new Thread(() =>
     {
-        foreach (var part in All.OrderBy(part => part.From))
-            _ = (part.Land.Meshes, part.Land.Solid);
+        foreach (var land in All.OrderBy(part => part.From).Select(part => part.Land).Concat(MissionLands.All))
+            _ = (land.Meshes, land.Solid);
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Terrain" }.Start();
 
