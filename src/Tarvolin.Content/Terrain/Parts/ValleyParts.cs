@@ -5,7 +5,7 @@ namespace Tarvolin.Content;
 /// <summary>The river valley, where every raid begins.</summary>
 public static class ValleyParts
 {
-    /// <summary>Wide and gentle, with nothing to hit for the first seconds.</summary>
+    /// <summary>Wide and gentle, and empty for the first seconds: every raid opens on it.</summary>
     public static readonly Part Meadows = new Part(Land("Meadows")
             .Shores((170, -48, 44), (380, -30, 54))
             .GunSite(62, 520)
@@ -15,9 +15,8 @@ public static class ValleyParts
             .Village(108, 280, 90, 190, houses: 24))
         { Rank = 6 }
         .Guns(from: 0.5f).Vehicle(-50, 440, toZ: 320)
-        .Ship((20, 60), (14, 140), from: 3.5f).Launch((-14, 490), (24, 520))
-        .Balloon(-12, 330).Balloon(22, 420).Airship((-20, 200), (24, 180), from: 2).Flight(590, aside: -10, from: 0.8f)
-        .Raider(420, aside: 12);
+        .Ship((22, 570), (16, 470), from: 3.5f).Launch((-14, 490), (24, 520))
+        .Balloon(-14, 350).Balloon(24, 420).Airship((-16, 510), (24, 500), from: 2).Flight(590, aside: -10, from: 0.8f);
 
     /// <summary>The river swings round one wooded spur and then round another.</summary>
     public static readonly Part MillBend = new Part(Land("MillBend")
