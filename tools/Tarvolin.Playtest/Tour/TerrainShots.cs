@@ -22,6 +22,11 @@ sealed class TerrainShots : IShots
             LayFrom(TerrainParts.First, set);
             set.Put(BestDistanceMark.Template, new(0, Lie.WaterLevel, 70));
         });
+        tour.Stage("land-backdrop", set =>
+        {
+            Landscapes.AddBackdrop(speed: 600, [.. ValleyParts.All.Take(4).Select(part => part.Land)]);
+            set.Run(seconds: 3.9f);
+        });
         tour.Stage("land-night", set =>
         {
             set.World.Stage.Atmosphere = Atmosphere.Night;

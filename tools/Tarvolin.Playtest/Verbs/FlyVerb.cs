@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tarvolin.ActiveItemSystem;
+using Tarvolin.Content;
 using Tarvolin.Platform;
 using Tarvolin.Testing;
 
@@ -21,6 +22,8 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
 
     protected override void Run(ParseResult arguments, Report report)
     {
+        // The window has these built on another thread, so they are no part of a frame's cost.
+        Parallel.ForEach(TerrainParts.All, part => _ = part.Land.Solid);
         using var game = TestGame.Start(new GameOptions { Seed = arguments.GetValue(seed) });
 
         // Faults are collected for the report instead of ending the run.

@@ -3,7 +3,7 @@ namespace Tarvolin.Content;
 /// <summary>Finds a land's lamps and windows, and lays a glowing pane over all the lamps and some of the windows.</summary>
 static class NightLights
 {
-    const float ShareAwake = 0.4f;
+    const float ShareAwake = 0.55f;
     const float Proud = 0.1f;
 
     static readonly uint Window = Houses.Pane.Pack();

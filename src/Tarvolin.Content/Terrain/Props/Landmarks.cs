@@ -65,6 +65,8 @@ public static class Landmarks
             using (m.At(11.5f, 0, 11.5f))
                 m.Lathe(Axis.Y, 7, (3.8f, -10, Ashlar), (3.3f, 13, Ashlar.Shaded(0.8f)), (4.3f, 14.5f, Palette.RoofTile),
                     (0, 23, Palette.RoofTile));
+            for (var slit = -1; fine && slit <= 1; slit++)
+                Houses.Opening(m, new(slit * 4.6f, 3, -11.5f), 0.9f, 2.4f, Houses.Pane);
             for (var merlon = -2; fine && merlon <= 2; merlon++)
                 m.Block(new(merlon * 3.2f, 8, -10.7f), new(1.7f, 1.4f, 1.1f), Ashlar);
         });
