@@ -10,10 +10,10 @@ namespace Tarvolin.Content;
 /// <remarks>A scene makes one, adds its own landscape and sets <see cref="GameManager.partMover"/>.</remarks>
 public sealed class RaidSet
 {
-    public const float WaterLevel = -11.5f;
+    public const float WaterLevel = Lie.WaterLevel;
 
     /// <summary>How far the plane can stray to either side.</summary>
-    public const float CorridorHalfWidth = 70;
+    public const float CorridorHalfWidth = Lie.Corridor;
 
     public RaidSet(GameManager manager, PlayerController plane, Atmosphere? light = null)
     {
