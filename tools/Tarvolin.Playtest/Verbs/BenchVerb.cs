@@ -79,7 +79,8 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         var parts = TerrainParts.All.Where(part => part.Land.Entry == country && part.Land.Exit == country).ToArray();
         var streamer = game.World.Find<PartMover>(includeInactive: true) ?? throw new InvalidOperationException("No landscape.");
         streamer.BasePart = parts[0].Template;
-        streamer.Parts = [new(parts[0].ExitType, [.. parts.Select(part => new TerrainParams(part.Template, Rank: 1))])];
+        TerrainParams[] draw = [.. parts.Select(part => new TerrainParams(part.Template, Rank: 1))];
+        streamer.Parts = [.. parts.Select(part => new PartData(part.ExitType, draw))];
         game.Raid.distPassed = BusyDistance;
         game.RunUntil(() => game.Raid.CurrentState == GameState.Playing);
         game.Run(GameManager.IntroLength);
