@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Tarvolin.PoolManagerModule;
@@ -11,7 +12,8 @@ sealed class GameLog : IComplaintListener, IDisposable
     const int MostFaults = 200;
 
     /// <summary>A yellow line is routine unless it holds one of these.</summary>
-    static readonly string[] SignsOfBrokenSetUp = ["fix it", "Cant find", "Haven't found page"];
+    static readonly SearchValues<string> SignsOfBrokenSetUp =
+        SearchValues.Create(["fix it", "Cant find", "Haven't found page"], StringComparison.OrdinalIgnoreCase);
 
     readonly CappedLog file;
     readonly TimeProvider calendar;
@@ -43,16 +45,15 @@ sealed class GameLog : IComplaintListener, IDisposable
         Append($"ERROR {line}");
     }
 
-    public void Hear(string message, LogColors color)
+    public void Hear(ReadOnlySpan<char> message, LogColors color)
     {
         if (color == LogColors.Red || ReportsBrokenSetUp(message))
-            Error(message);
+            Error(message.ToString());
     }
 
     public void Dispose() => file.Dispose();
 
-    static bool ReportsBrokenSetUp(string line) =>
-        Array.Exists(SignsOfBrokenSetUp, sign => line.Contains(sign, StringComparison.OrdinalIgnoreCase));
+    static bool ReportsBrokenSetUp(ReadOnlySpan<char> line) => line.ContainsAny(SignsOfBrokenSetUp);
 
     void OnPoolRanDry(Template template) => Error($"The pool has run out of \"{template.Name}\".");
 

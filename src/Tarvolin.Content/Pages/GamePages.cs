@@ -10,6 +10,7 @@ public static class GamePages
         AddMenuPages(book);
         AddRaidPages(book);
         ServicePages.AddTo(book);
+        CheatPage.AddTo(book);
         book.Bind();
         NotSavingNotice.AddTo(core);
     }

@@ -24,6 +24,9 @@ public abstract partial class PlaneDesign
     /// <summary>The plane in flight, seen from ahead, on a clear ground.</summary>
     public Sprite Photo { get; }
 
+    /// <summary>The plane as the tutorial lends it.</summary>
+    public Template Trainer => new(Name, root => Equip(root, new PlayerViewTutorial()));
+
     (MeshRenderer Skin, MeshRenderer Glazing, MeshRenderer[] Blurs) AddLooks(SceneObject root) =>
     (
         root.Child("Airframe").Add(new MeshRenderer(skin.Value, Paintwork)),
@@ -31,21 +34,21 @@ public abstract partial class PlaneDesign
         Array.ConvertAll(Propellers, screw => root.Child("Propeller", screw.Hub).Add(new MeshRenderer(blur.Value, SeeThrough)))
     );
 
-    void Equip(SceneObject root)
+    void Equip(SceneObject root) => Equip(root, new PlayerView());
+
+    void Equip(SceneObject root, PlayerView view)
     {
         var looks = AddLooks(root);
         MeshRenderer[] renderers = [looks.Skin, looks.Glazing, .. looks.Blurs];
-        root.Add(new PlayerView
-        {
-            Rots = Array.ConvertAll(looks.Blurs, disc => disc.Transform),
-            RotsSpeed = PropellerSpeed,
-            EngineSound = EngineSound,
-            HitBulletClips = [Sounds.HitPlayer],
-            Rend = looks.Skin,
-            Rends = renderers,
-            UsualMaterials = Array.ConvertAll(renderers, renderer => renderer.Material),
-            InivzableMaterials = Array.ConvertAll(renderers, renderer => renderer == looks.Skin ? Ghostly : Faint),
-        });
+        view.Rots = Array.ConvertAll(looks.Blurs, disc => disc.Transform);
+        view.RotsSpeed = PropellerSpeed;
+        view.EngineSound = EngineSound;
+        view.HitBulletClips = [Sounds.HitPlayer];
+        view.Rend = looks.Skin;
+        view.Rends = renderers;
+        view.UsualMaterials = Array.ConvertAll(renderers, renderer => renderer.Material);
+        view.InivzableMaterials = Array.ConvertAll(renderers, renderer => renderer == looks.Skin ? Ghostly : Faint);
+        root.Add(view);
         root.Add(new WeaponManager
         {
             PrimaryWeaponsSockets = [.. Muzzles.SelectMany(muzzle => SocketPair(root, "Gun", muzzle))],

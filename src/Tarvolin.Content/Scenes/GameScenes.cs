@@ -9,7 +9,7 @@ public static class GameScenes
 
         new(SceneNames.MainMenu, MenuScene.Build),
 
-        new(SceneNames.Tutorial, () => { }), // TODO(tutorial): the tutorial scene
+        new(SceneNames.Tutorial, TutorialScene.Build),
 
         new(SceneNames.Raid, OriginScene.Build),
 
@@ -21,7 +21,7 @@ public static class GameScenes
     /// <summary>Any scene can be the first, or follow the end of the core, so each brings a core if there is none.</summary>
     public static void AddTo(SceneLoader scenes)
     {
-        foreach (var scene in All)
+        foreach (var scene in LaunchMode.Current.Dev ? All.Concat(DeveloperScenes.All) : All)
             scenes.Add(scene with { Build = MainCore.BuildIfMissing + scene.Build });
     }
 }

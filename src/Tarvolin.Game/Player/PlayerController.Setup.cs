@@ -67,7 +67,12 @@ public partial class PlayerController
         Log.Write("Turning off childs of defence sphere!", LogColors.White, 12);
     }
 
-    void InstallPlane()
+    /// <summary>The plane that the player has chosen, with its upgrades.</summary>
+    protected virtual HavingPlane? OwnedPlane() => GameData.Manager.GetSavedPlaneData(GameData.Manager.GetSelectedPlane());
+
+    protected virtual Template? ModelOf(PlaneData data) => ResourcesLoadManager.Required.GetPlane(data.PrefabName);
+
+    protected void InstallPlane()
     {
         InstallAnimation();
         model.CanSpendFuel = true;
@@ -75,7 +80,7 @@ public partial class PlayerController
         DeathCause = null;
 
         var records = DataManager.Required;
-        var owned = records.GetSavedPlaneData(records.GetSelectedPlane());
+        var owned = OwnedPlane();
         var name = OverridedPlaneName.Length > 0 ? OverridedPlaneName : owned?.PlaneName ?? "";
         if (records.GetPlaneData(name) is not { } data)
         {
@@ -84,7 +89,7 @@ public partial class PlayerController
         }
 
         LoadPlaneStats(data);
-        ResourcesLoadManager.Required.GetPlane(data.PrefabName)?.Instantiate(PlaneParent);
+        ModelOf(data)?.Instantiate(PlaneParent);
         LoadPlaneWeapons(data);
         foreach (var upgrade in owned?.HavingUpgrades ?? [])
             records.ApplyUpgrade(this, upgrade);

@@ -1,13 +1,19 @@
+using Tarvolin.DataSystem;
 using Tarvolin.InputManagerModule;
 using Tarvolin.WeaponSystem;
 
 namespace Tarvolin.PlayerControllerSystem;
 
-/// <summary>The tutorial's plane. The scene sets it up, its tank never runs dry, and it comes back whenever it is lost.</summary>
+/// <summary>The tutorial's plane. Its tank never runs dry, and it comes back whenever it is lost.</summary>
 public sealed class PlayerControllerTutorial : PlayerController
 {
     const float ReserveShare = 0.2f;
     const float ReviveDelay = 1;
+
+    /// <summary>The machine that is lent for the lesson, whatever the player owns.</summary>
+    public required HavingPlane Trainer;
+
+    public required Template TrainerModel;
 
     public override bool OnHit(IBullet? bullet, bool canKill)
     {
@@ -40,9 +46,15 @@ public sealed class PlayerControllerTutorial : PlayerController
     protected override void OnFirstFrame()
     {
         BarrelCost = LoopCost = 0;
+        InstallPlane();
+        model.HpCurrent = (int)(model.HpMax * TutorialManager.HealthShare);
         RememberStart();
         StartRoutine(InstallControlling());
     }
+
+    protected override HavingPlane OwnedPlane() => Trainer;
+
+    protected override Template ModelOf(PlaneData data) => TrainerModel;
 
     protected override IEnumerator<Wait> InstallControlling()
     {
@@ -51,7 +63,6 @@ public sealed class PlayerControllerTutorial : PlayerController
         BindFlightControls(InputManager.Required);
         InputManager.Required.ActiveItems[0].AddListener(UseActiveItem);
         InstallSound();
-        InstallAnimation();
     }
 
     protected override bool CheckForDeath()

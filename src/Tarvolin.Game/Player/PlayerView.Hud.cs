@@ -64,7 +64,7 @@ public partial class PlayerView
         Fill(hud.OverheatGameObject, currentOverheat);
     }
 
-    static void ShowRounds(Image button, Label counter, int rounds)
+    protected virtual void ShowRounds(Image button, Label counter, int rounds)
     {
         counter.SetNumber(rounds);
         button.SceneObject.SetActive(rounds > 0);

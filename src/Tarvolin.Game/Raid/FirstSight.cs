@@ -35,6 +35,7 @@ public static class FirstSight
 
     static bool MayOpen(UIManager ui, string page) =>
         GameManager.Instance is { InPlay: true }
+        && TutorialManager.Running is null
         && !ui.ProcessingTransition
         && ui.Pages.Exists(candidate => candidate.Name == page)
         && !NeverCovered.Any(ui.GetIsPageActive);

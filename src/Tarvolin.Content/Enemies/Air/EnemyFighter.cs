@@ -18,6 +18,15 @@ static class EnemyFighter
         .Falls(Blast.Medium, new Vector3(0, 0.8f, 2.5f))
         .Stocked(8);
 
+    /// <summary>The tutorial's target: unarmed, and keeping station wherever it is put.</summary>
+    public static readonly EnemyDesign Target = new EnemyDesign(SaveEnemyType.Fighter, Describe)
+        .InTheAir(size: new(16, 6, 11))
+        .WithPropellers(radius: 2.3f, Hub)
+        .Bobs(height: 0.8f, seconds: 1.6f)
+        .Sways(degrees: 9, seconds: 2.6f)
+        .Falls(Blast.Medium, new Vector3(0, 0.8f, 2.5f))
+        .Fitted(enemy => enemy.DontDestroyOnDeath = false);
+
     static void Describe(Model plane)
     {
         plane.Part(Fuselage);

@@ -31,12 +31,12 @@ public static class HudPage
         var (score, scoreCount) = AddCounter(right, "Score", Icons.Star, Theme.Cream, y: 18);
         var (gold, goldCount) = AddCounter(right, "Gold", Icons.Coin, Theme.Amber, y: 62);
         var multiplier = right.AddImage("Multiplier", MultiplierFaces[0], Place.TopRight(244, 18, 82, 82));
-        AddPauseButton(right, isTouch);
 
         var hud = page.AddLasting(new GameUI
         {
             HealthGameObject = AddGauge(left, "Health", Icons.Shield, Theme.Green, y: 18),
             FuelGameObject = AddGauge(left, "Fuel", Icons.Fuel, PickupModels.Fuel.Color, y: 62),
+            PauseButton = AddPauseButton(right, isTouch),
             HealthParent = lives,
             HealthCount = livesCount,
             ScoreGameObject = score,
@@ -132,11 +132,12 @@ public static class HudPage
         return face.AddImage("Arc", MultiplierArcs[0], Place.Fill(6)).Filled(ImageFill.Clockwise);
     }
 
-    static void AddPauseButton(Widget corner, bool isTouch)
+    static SceneObject AddPauseButton(Widget corner, bool isTouch)
     {
         var button = corner.AddRoundButton("Pause", Icons.Pause, Place.TopRight(18, 18, 50, 50), PauseUI.Request);
         if (!isTouch)
             button.AddKeyCap("P", Place.Bottom(0, -20, 0, 0));
+        return button.SceneObject;
     }
 
     static Label AddMissionTimer(Widget screen)

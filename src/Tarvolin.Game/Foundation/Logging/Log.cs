@@ -5,35 +5,28 @@ public sealed class Log : Singleton<Log>
 {
     public static bool IsDebug => LaunchMode.Current.Dev;
 
-    public static void Write(string message)
-    {
-        if (IsDebug)
-            World.Current.Journal.Info(message);
-    }
+    public static void Write(string message) => Put(message, null, 0);
 
-    public static void Write(ref LogText message) => Write(message.Finish());
+    public static void Write(ref LogText message) => Put(ref message, null, 0);
 
-    public static void Write(string message, int size) => Write(message, LogColors.Black, size);
+    public static void Write(string message, int size) => Put(message, LogColors.Black, size);
 
-    public static void Write(ref LogText message, int size) => Write(message.Finish(), size);
+    public static void Write(ref LogText message, int size) => Put(ref message, LogColors.Black, size);
 
     public static void Write(string message, LogColors color, int size = 12)
     {
-        if (IsComplaint(color))
-            World.Current.Services.Find<IComplaintListener>()?.Hear(message, color);
-        if (IsDebug)
-            Write($"<color={NameOf(color)}><size={size}>{message}</size></color>");
+        Complain(message, color);
+        Put(message, color, size);
     }
 
-    public static void Write(ref LogText message, LogColors color, int size = 12) =>
-        Write(message.Finish(), color, size);
+    public static void Write(ref LogText message, LogColors color, int size = 12)
+    {
+        Complain(message.Text, color);
+        Put(ref message, color, size);
+    }
 
     /// <summary>A line that is red or yellow only to catch the eye, and reports nothing wrong.</summary>
-    public static void Trace(ref LogText message, LogColors color, int size = 12)
-    {
-        if (IsDebug)
-            Write($"<color={NameOf(color)}><size={size}>{message.Finish()}</size></color>");
-    }
+    public static void Trace(ref LogText message, LogColors color, int size = 12) => Put(ref message, color, size);
 
     protected override void OnCreate()
     {
@@ -41,7 +34,23 @@ public sealed class Log : Singleton<Log>
         base.OnCreate();
     }
 
-    static bool IsComplaint(LogColors color) => color is LogColors.Red or LogColors.Yellow;
+    static void Complain(ReadOnlySpan<char> message, LogColors color)
+    {
+        if (color is LogColors.Red or LogColors.Yellow)
+            World.Current.Services.Find<IComplaintListener>()?.Hear(message, color);
+    }
+
+    static void Put(ref LogText message, LogColors? color, int size)
+    {
+        Put(message.Text, color, size);
+        message.Clear();
+    }
+
+    static void Put(ReadOnlySpan<char> message, LogColors? color, int size)
+    {
+        if (IsDebug)
+            World.Current.Journal.Info(color is { } ink ? $"<color={NameOf(ink)}><size={size}>{message}</size></color>" : $"{message}");
+    }
 
     static string NameOf(LogColors color) => Enum.IsDefined(color) ? color.ToString().ToLowerInvariant() : "black";
 }
@@ -61,5 +70,5 @@ public enum LogColors
 /// <summary>Hears red and yellow lines even while the trace is off; tests and the playtest tool look for faults in them.</summary>
 public interface IComplaintListener
 {
-    void Hear(string message, LogColors color);
+    void Hear(ReadOnlySpan<char> message, LogColors color);
 }

@@ -3,35 +3,23 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvolin;
 
-/// <summary>An interpolated log line whose values are turned into text only while the trace is on.</summary>
+/// <summary>An interpolated log line that allocates nothing until somebody wants to keep it.</summary>
 [InterpolatedStringHandler]
-public ref struct LogText
+public ref struct LogText(int literalLength, int formattedCount)
 {
-    readonly bool tracing;
-    DefaultInterpolatedStringHandler text;
-    string wording = "";
+    readonly bool tracing = Log.IsDebug;
+    DefaultInterpolatedStringHandler text = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
 
-    public LogText(int literalLength, int formattedCount)
-    {
-        tracing = Log.IsDebug;
-        if (tracing)
-            text = new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture);
-    }
+    internal readonly ReadOnlySpan<char> Text => text.Text;
 
-    public void AppendLiteral(string literal)
-    {
-        if (tracing)
-            text.AppendLiteral(literal);
-        else if (literal.Length > wording.Length)
-            wording = literal;
-    }
+    public void AppendLiteral(string literal) => text.AppendLiteral(literal);
 
+    /// <summary>With the trace off only names are kept: they say what a complaint is about, and cost nothing.</summary>
     public void AppendFormatted<T>(T value, string? format = null)
     {
-        if (tracing)
+        if (tracing || typeof(T) == typeof(string))
             text.AppendFormatted(value, format);
     }
 
-    /// <summary>The whole line while tracing; otherwise its longest fixed piece, which is enough to know it by.</summary>
-    internal string Finish() => tracing ? text.ToStringAndClear() : wording;
+    internal void Clear() => text.Clear();
 }

@@ -6,7 +6,7 @@ namespace Tarvolin;
 public sealed partial class ShopUI
 {
     const int StartingMoney = 700;
-    const string FirstUpgrade = "Armor0";
+    public const string FirstUpgrade = "Armor0";
 
     /// <summary>Raised when a plane or an upgrade has been paid for.</summary>
     public readonly Signal Purchased = new();

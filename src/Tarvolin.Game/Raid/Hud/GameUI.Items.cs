@@ -51,7 +51,7 @@ public sealed partial class GameUI
             ShowItem(slot, equipped[slot].ItemName, equipped[slot].ItemCount);
     }
 
-    void ShowItem(int slot, string itemName, int count)
+    public void ShowItem(int slot, string itemName, int count)
     {
         var icon = ActiveItemIcons[slot];
         icon.Sprite = count > 0 ? ItemSprite(itemName) : null;

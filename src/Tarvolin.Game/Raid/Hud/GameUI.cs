@@ -28,6 +28,7 @@ public sealed partial class GameUI : Singleton<GameUI>
     public required Label HealthCount;
     public required SceneObject HealthParent;
     public required SceneObject FreezePanel;
+    public required SceneObject PauseButton;
 
     /// <summary>Names the terrain part for developers, and is kept hidden.</summary>
     public Label? TerrainNames;

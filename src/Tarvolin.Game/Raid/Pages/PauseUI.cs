@@ -10,7 +10,7 @@ public sealed class PauseUI : Singleton<PauseUI>
     /// </summary>
     public static void Request()
     {
-        if (GameManager.Instance is { InPlay: true })
+        if (GameManager.Instance is { InPlay: true } && TutorialManager.Running is null)
             UIManager.Instance?.ShowPage(Pages.PauseWindow);
     }
 

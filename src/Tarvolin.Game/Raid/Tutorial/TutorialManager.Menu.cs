@@ -25,7 +25,7 @@ public sealed partial class TutorialManager
     /// <summary>The step is passed whatever the purchase gives: on a replay the plane is owned already.</summary>
     public void ClickedBuyPlane()
     {
-        // TODO(lead): buy
+        ShopUI.Required.BuyPlane();
         GameData.Store();
         boughtPlane = true;
     }
@@ -33,6 +33,9 @@ public sealed partial class TutorialManager
     public void ClickedBuyUpgrade()
     {
         boughtUpgrade = true;
+        var firstPlane = GameData.Manager.GetSavedPlaneData(GameData.Balance.Planes[0].Name);
+        if (firstPlane is not null && !firstPlane.HavingUpgrades.Contains(ShopUI.FirstUpgrade))
+            ShopUI.Required.BuyUpgrade(ShopUI.FirstUpgrade);
     }
 
     public void SwitchedPlane() => switchedPlane |= CurrentStep == CurrentTutorialStep.UIPlaneSwitch;
@@ -85,6 +88,8 @@ public sealed partial class TutorialManager
         yield return Wait.For(World.Scenes.LoadAsync(SceneNames.MainMenu));
 
         UIManager.Required.ShowPageImmediate(Pages.MainMenu);
+        yield return Wait.Until(static () => !UIManager.Required.ProcessingTransition);
+
         LoadingPanel?.SetActive(false);
         ShowHelpHud();
     }

@@ -1,3 +1,4 @@
+using Tarvolin.ActiveItemSystem;
 using Tarvolin.EnemyControllerSystem;
 using Tarvolin.PoolManagerModule;
 using Tarvolin.UISystem;
@@ -109,7 +110,7 @@ public sealed partial class TutorialManager
                 break;
             case GameKill:
                 EnemyToKill?.SetActive(true);
-                EnemyToKill?.Get<EnemyController>()?.Init();
+                EnemyToKill?.GetInChildren<EnemyController>()?.Init();
                 break;
             case GameFuelPick:
                 hud?.GetFuel().SetActive(true);
@@ -120,6 +121,7 @@ public sealed partial class TutorialManager
                 break;
             case GameActiveItemUse:
                 hud?.ItemPanel?.SetActive(true);
+                hud?.ShowItem(0, ItemKeys.AirSupport, 1);
                 break;
         }
     }
@@ -129,13 +131,25 @@ public sealed partial class TutorialManager
         MoneyCount?.SetNumber(GameData.Save.money, "$ ");
         switch (CurrentStep)
         {
+            case UIPlaneSwitch:
+                ShowCarouselHints(true);
+                Analytics.Send(AnalyticsEvents.Tutorial, AnalyticsEvents.TutorialStep, ShopUI.Required.TutorialPanel.Name);
+                break;
             case UIPreRaid:
+                ShowCarouselHints(false);
                 UIManager.Required.ShowPageImmediate(Pages.MainMenu);
                 break;
             case UIStartRaid:
                 UIManager.Required.ShowPageImmediate(Pages.PreRaidUI);
                 break;
         }
+    }
+
+    static void ShowCarouselHints(bool shown)
+    {
+        var hangar = ShopUI.Required;
+        foreach (var hint in (SceneObject[])[hangar.TutorialPanel, hangar.TutorialPanel2, hangar.TutorialPanel3])
+            hint.SetActive(shown);
     }
 
     void RespawnPickups()

@@ -1,5 +1,6 @@
 using Tarvolin.InputManagerModule;
 using Tarvolin.PlayerControllerSystem;
+using Tarvolin.UISystem;
 
 namespace Tarvolin;
 
@@ -9,7 +10,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The x at which a lost plane is put back; the tutorial's landscape keeps it clear.</summary>
     public const float ReviveLane = 44.7f;
 
-    const float ReviveHealthShare = 0.6f;
+    /// <summary>The plane starts and comes back with so much of its hit points, which leaves something to repair.</summary>
+    public const float HealthShare = 0.6f;
 
     public CurrentTutorialStep CurrentStep = CurrentTutorialStep.GameMoveLeftRight;
 
@@ -54,7 +56,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
         plane.Transform.Position = plane.Transform.Position with { X = ReviveLane };
         plane.Transform.MarkJump();
-        plane.model.HpCurrent = (int)(plane.model.HpMax * ReviveHealthShare);
+        plane.model.HpCurrent = (int)(plane.model.HpMax * HealthShare);
         plane.model.FuelCurrent = plane.model.FuelMax;
         plane.UnDefeat();
     }
@@ -95,8 +97,10 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     IEnumerator<Wait> Install()
     {
         ShowLessons(false);
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        yield return Wait.Until(static () => UIManager.Required.GetIsPageActive(Pages.IngameUI));
+
+        // Showing its page has switched the guns' gauge on again.
+        ShowLessons(false);
         if (InputManager.Instance is not { } input)
             yield break;
 
@@ -114,7 +118,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             return;
 
         foreach (var part in (SceneObject?[])[hud.Button1.SceneObject, hud.Button2.SceneObject, hud.Button3.SceneObject,
-            hud.GetHealth(), hud.GetFuel(), hud.GetGold(), hud.GetScore(), hud.GetOverheat(), hud.ItemPanel])
+            hud.GetHealth(), hud.GetFuel(), hud.GetGold(), hud.GetScore(), hud.GetOverheat(), hud.ItemPanel, hud.PauseButton,
+            hud.MultiplierBase?.SceneObject])
             part?.SetActive(shown);
     }
 }

@@ -1,0 +1,140 @@
+using Tarvolin.SFXManagerModule;
+using static Tarvolin.CurrentTutorialStep;
+
+namespace Tarvolin.Content;
+
+/// <summary>What the instructor says at each step, in the air and then in the menu.</summary>
+sealed class TutorialOverlays
+{
+    const int Order = 10;
+    const int FlightLessons = 11;
+    const float CardWidth = 560;
+    const float CardHeight = 128;
+
+    readonly TutorialManager tutorial;
+    readonly Widget screen;
+    readonly bool isTouch = LaunchMode.Current.Touch;
+    int lessons;
+
+    TutorialOverlays(TutorialManager tutorial, Widget screen) => (this.tutorial, this.screen) = (tutorial, screen);
+
+    public static void AddTo(TutorialManager tutorial)
+    {
+        var canvas = tutorial.SceneObject.AddCanvas("TutorialCanvas", Order);
+        var overlays = new TutorialOverlays(tutorial, canvas);
+        overlays.AddFlightLessons();
+        overlays.AddMenuLessons();
+        TutorialHints.AddTo(canvas, tutorial);
+
+        tutorial.FadePanel = canvas.AddImage("Fade", null, Place.Fill(), Theme.Night).Hidden();
+        canvas.AddButton("Skip tutorial", Place.Top(0, 18, 190, 42), tutorial.SkipTutorial, ButtonLook.Plain.Sized(16));
+        tutorial.LoadingPanel = AddLoadingCover(canvas);
+    }
+
+    public static SceneObject AddLoadingCover(Widget screen)
+    {
+        var cover = screen.AddImage("LoadingCover", null, Place.Fill(), Theme.Night).Solid();
+        cover.AddImage("Wings", Icons.Wings, Place.Centre(0, 40, 340, 97));
+        cover.AddText("Loading", Theme.Heading.Centred, Place.Centre(0, -44, 300, 40));
+        return cover.Hidden().SceneObject;
+    }
+
+    void AddFlightLessons()
+    {
+        Teach(GameMoveLeftRight, Icons.Plane, "Steering",
+            "Hold the Left or Right arrow to bank that way.", "Drag the stick left or right to bank that way.");
+        Teach(GameMoveForwardBack, Icons.Clock, "Speed",
+            "Hold the Up arrow to speed up, or Down to slow down. Speed burns fuel.",
+            "Drag the stick up to speed up, or down to slow down. Speed burns fuel.");
+        Teach(GameMoveBarel, Icons.Again, "Barrel roll",
+            "Press Z or C to roll aside. Shots miss a rolling plane.", "Swipe left or right to roll aside. Shots miss a rolling plane.");
+        Teach(GameMoveLoop, Icons.Again, "Loop",
+            "Press X to loop. A kill during a roll or a loop pays many times over.",
+            "Swipe up to loop. A kill during a roll or a loop pays many times over.");
+        Teach(GameFire, Icons.Target, "Guns",
+            "Hold Space to fire. Your guns never run out of rounds.", "Hold the large button to fire. Your guns never run out of rounds.");
+        Teach(GameOverheat, Icons.Flame, "Overheating", "Keep firing until the ring is full and the guns jam. Then let go, and let them cool.");
+        Teach(GameBombMissile, Icons.Crate, "Rockets and bombs",
+            "Press Shift for a rocket, or Alt for a bomb. You carry only a few.",
+            "Tap the rocket or the bomb to launch one. You carry only a few.");
+        Teach(GameKill, Icons.Target, "Target practice", "Line up behind the grey biplane and shoot it down.");
+        Teach(GameFuelPick, Icons.Fuel, "Fuel", "With a dry tank you fall. Fly through the orange can: the slower you fly, the more you get.");
+        Teach(GameHpPick, Icons.Wrench, "Repairs", "Your plane is damaged. Fly through the green spanner to mend it.");
+        Teach(GameActiveItemUse, Icons.Crate, "Items",
+            "Items that you buy before a raid wait in these slots. Press 1 to use the first.",
+            "Items that you buy before a raid wait in these slots. Tap the first to use it.");
+    }
+
+    void AddMenuLessons()
+    {
+        var low = Place.Bottom(0, 150, CardWidth, CardHeight);
+        var overDrawing = Place.Centre(-190, 60, 500, CardHeight);
+        Guide(UIShopOpen, Icons.Hangar, "Well flown", "That plane was only lent. Open the hangar to get one of your own.",
+            low, tutorial.ClickedOnHangar, "Hangar");
+        Guide(UIPlaneBuy, Icons.Plane, "Your first plane", "Raids earn money, and money buys planes. Start with this biplane.",
+            overDrawing, tutorial.ClickedBuyPlane, "Buy", "Counter");
+        Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades", "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
+            overDrawing, tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
+        Guide(UIPlaneSwitch, Icons.Next, "The squadron", "Five better planes are waiting for you. Have a look at the next one.",
+            Place.Bottom(0, 8, CardWidth, 112), onClick: null, "Carousel");
+        Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Press Play to get ready for take-off.", low, tutorial.OpenePreRaid, "Play");
+        Guide(UIStartRaid, Icons.Crate, "The loadout", "Here you can buy items before a raid. For now, take off. Good luck!",
+            Place.Centre(CardWidth, CardHeight), tutorial.OpenedRaid, "Take off");
+
+        // The scrim dims the hangar's own purse, just when the player should see it shrink.
+        var purse = screen.AddGroup("Purse", Place.TopStrip(0, Theme.HeaderHeight - 3, Theme.Margin)).Hidden();
+        purse.MaxWidth = Theme.PageWidth - 2 * Theme.Margin;
+        tutorial.MoneyCount = purse.AddMoneyPlate(Place.Right(0, 0, 190, 48));
+        tutorial.Tutorials.AddRange(new(UIPlaneBuy, purse.SceneObject), new(UIPlaneUpgradeBuy, purse.SceneObject));
+    }
+
+    void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
+    {
+        var card = AddCard(AddOverlay(step), icon, title, isTouch ? touchText ?? text : text, Place.Top(0, 76, CardWidth, CardHeight));
+        card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned, Place.TopRight(24, 20, 170, 26));
+    }
+
+    /// <summary>Dims the page but for one widget. With a listener a click there goes to the tutorial; without, to the page.</summary>
+    void Guide(CurrentTutorialStep step, Sprite icon, string title, string text, Place place, Action? onClick, params string[] targets)
+    {
+        const float Far = 4000;
+        var overlay = AddOverlay(step);
+        if (onClick is not null)
+            overlay.AddImage("Shield", null, Place.Fill(), Color.Clear).Solid();
+
+        var hole = overlay.AddSpotlight(targets);
+        Place[] round =
+        [
+            Place.Column(0, 0) with { Position = new(-Far / 2, 0), Size = new(Far, 0) },
+            Place.Column(1, 1) with { Position = new(Far / 2, 0), Size = new(Far, 0) },
+            Place.TopStrip(-Far, Far, -Far),
+            Place.BottomStrip(-Far, Far, -Far),
+        ];
+        foreach (var side in round)
+            hole.AddImage("Scrim", null, side, Theme.Night.WithAlpha(0.5f)).Solid();
+
+        if (onClick is not null)
+        {
+            hole.AddImage("Go on", null, Place.Fill(), Color.Clear).Clickable(onClick);
+            hole.AddPulsingFrame(Plates.Outline).AddTappingHand();
+        }
+
+        AddCard(overlay, icon, title, text, place);
+    }
+
+    Widget AddOverlay(CurrentTutorialStep step)
+    {
+        var overlay = screen.AddGroup(step.ToString(), Place.Fill()).Hidden();
+        tutorial.Tutorials.Add(new(step, overlay.SceneObject));
+        return overlay;
+    }
+
+    static Image AddCard(Widget overlay, Sprite icon, string title, string text, Place place)
+    {
+        var card = overlay.AddImage("Card", Plates.Paper, place).Entering(Transitions.Pop).With(new SoundOnShow(Sounds.Star));
+        card.AddImage("Medallion", Plates.RoundButton, Place.Left(22, 0, 76, 76)).AddImage("Icon", icon, Place.Fill(18), Theme.BrassLight);
+        card.AddText(title, Theme.InkHeading.Sized(22), Place.TopLeft(116, 18, 290, 30));
+        card.AddLabel("Text", Theme.InkBody.Sized(20).FromTop, Place.Fill(116, 52, 24, 12), text);
+        return card;
+    }
+}

@@ -1,0 +1,95 @@
+using Tarvolin.Content;
+using Tarvolin.Platform;
+using Tarvolin.SFXManagerModule;
+using Tarvolin.Testing;
+using static Tarvolin.CurrentTutorialStep;
+
+namespace Tarvolin.Game.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_is_led_to_the_first_raid_with_a_plane_and_the_whole_display(bool touch)
+    {
+        using var game = TestGame.Start(new GameOptions { Touch = touch }, tutorialPassed: false);
+        game.PlayTutorial();
+        game.RunUntil(() => game.Raid.InPlay);
+
+        Assert.Equal(700, game.Save.Money);
+        Assert.Equal(["Armor0"], Assert.Single(game.Save.HavingPlanes).HavingUpgrades);
+        Assert.All(["Health", "Fuel", "Score", "Gold", "Fire", "Pause", "Item1"], name => Assert.NotNull(game.World.Ui.Find(name)));
+        game.Restart();
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
+
+    public static TheoryData<CurrentTutorialStep> Lessons => [.. TestGame.Lessons];
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Skipping_at_any_step_ends_in_a_working_menu(CurrentTutorialStep step)
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.PlayTutorialTo(step);
+        game.Click("Skip tutorial");
+
+        AssertWorkingMenu(game);
+    }
+
+    [Theory]
+    [InlineData(GameKill)]
+    [InlineData(UIPlaneUpgradeBuy)]
+    [InlineData(UIStartRaid)]
+    public void Quitting_half_way_starts_it_again_and_nothing_is_paid_for_twice(CurrentTutorialStep step)
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.PlayTutorialTo(step);
+        game.Restart();
+        game.PlayTutorial();
+
+        Assert.Equal((1, 700), (game.Save.HavingPlanes.Count, game.Save.Money));
+    }
+
+    [Fact]
+    public void A_lost_plane_comes_back_in_a_clear_lane_and_the_step_goes_on()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.PlayTutorialTo(GameMoveLoop);
+        game.CrashIntoCliff();
+        Assert.True(game.Player.Defeated);
+
+        game.Run(1.1f);
+        for (var second = 0; second < 100; second++)
+        {
+            game.Run(1);
+            Assert.True(game.Raid.InPlay);
+        }
+
+        Assert.Equal(TutorialManager.ReviveLane, game.Player.Transform.Position.X, tolerance: 3);
+        Assert.Equal(GameMoveLoop, TutorialManager.Required.CurrentStep);
+    }
+
+    [Fact]
+    public void With_the_mouse_chosen_two_help_pages_lead_to_the_menu()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.Save.ControlType = 1;
+        game.Restart();
+        game.Click("Next");
+        Assert.True(game.Sees("The targets"));
+        game.Click("Next");
+
+        AssertWorkingMenu(game);
+    }
+
+    static void AssertWorkingMenu(TestGame game)
+    {
+        game.Run(1.5f);
+        Assert.True(game.CanClick("Play"));
+        Assert.Single(game.World.FindAll<MainCoreChecker>());
+        Assert.Equal(Fleet.All[0].Name, Assert.Single(game.Save.HavingPlanes).PlaneName);
+        Assert.True(SFXManager.Required.MusicSource.IsPlaying);
+        Assert.Equal(1, game.World.Preferences.GetInt(Prefs.TutorialPassed));
+    }
+}

@@ -1,0 +1,32 @@
+using Tarvolin.Testing;
+
+namespace Tarvolin.Playtest;
+
+/// <summary>Every step of the guided tutorial, by keys and by touch, and the two help pages.</summary>
+sealed class TutorialShots : IShots
+{
+    public void Take(Photographer tour)
+    {
+        tour.Game("tutorial-keys", game => SnapLessons(tour, game), tutorialPassed: false);
+        tour.Game("tutorial-touch", game => SnapLessons(tour, game), touch: true, tutorialPassed: false);
+        tour.Game("tutorial-help", game =>
+        {
+            game.Save.ControlType = 1;
+            game.Load(SceneNames.Tutorial);
+            game.Run(0.5f);
+            tour.Snap(game.World, "controls");
+            game.Click("Next");
+            tour.Snap(game.World, "targets");
+        });
+    }
+
+    static void SnapLessons(Photographer tour, TestGame game)
+    {
+        foreach (var (index, step) in TestGame.Lessons.Index())
+        {
+            game.PlayTutorialTo(step);
+            game.Run(step < CurrentTutorialStep.UIShopOpen ? 2.5f : 0.6f);
+            tour.Snap(game.World, $"{index + 1:00}-{step}");
+        }
+    }
+}
