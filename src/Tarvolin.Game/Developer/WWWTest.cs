@@ -5,6 +5,8 @@ namespace Tarvolin;
 /// <summary>A bench for web requests: it fetches a picture, and on demand sends a small document.</summary>
 public sealed class WWWTest : Behaviour
 {
+    const int LongestShown = 80;
+
     public required string PictureAddress, StatisticsHost;
     public required Image Picture;
     public required Label Outcome;
@@ -37,6 +39,6 @@ public sealed class WWWTest : Behaviour
     void Tell(string line)
     {
         Log.Write(line);
-        Outcome.Text = line;
+        Outcome.Text = line.Length > LongestShown ? $"{line[..LongestShown]}…" : line;
     }
 }

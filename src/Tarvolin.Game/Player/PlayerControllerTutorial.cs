@@ -47,7 +47,6 @@ public sealed class PlayerControllerTutorial : PlayerController
     {
         BarrelCost = LoopCost = 0;
         InstallPlane();
-        model.HpCurrent = (int)(model.HpMax * TutorialManager.HealthShare);
         RememberStart();
         StartRoutine(InstallControlling());
     }

@@ -9,7 +9,7 @@ sealed class TutorialOverlays
     const int Order = 10;
     const int FlightLessons = 11;
     const float CardWidth = 560;
-    const float CardHeight = 128;
+    const float CardHeight = 114;
 
     readonly TutorialManager tutorial;
     readonly Widget screen;
@@ -27,7 +27,7 @@ sealed class TutorialOverlays
         TutorialHints.AddTo(canvas, tutorial);
 
         tutorial.FadePanel = canvas.AddImage("Fade", null, Place.Fill(), Theme.Night).Hidden();
-        canvas.AddButton("Skip tutorial", Place.Top(0, 18, 190, 42), tutorial.SkipTutorial, ButtonLook.Plain.Sized(16));
+        canvas.AddButton("Skip tutorial", Place.Top(0, 14, 190, 40), tutorial.SkipTutorial, ButtonLook.Plain.Sized(16));
         tutorial.LoadingPanel = AddLoadingCover(canvas);
     }
 
@@ -57,7 +57,7 @@ sealed class TutorialOverlays
         Teach(GameBombMissile, Icons.Crate, "Rockets and bombs",
             "Press Shift for a rocket, or Alt for a bomb. You carry only a few.",
             "Tap the rocket or the bomb to launch one. You carry only a few.");
-        Teach(GameKill, Icons.Target, "Target practice", "Line up behind the grey biplane and shoot it down.");
+        Teach(GameKill, Icons.Target, "Target practice", "Line up behind the red biplane and shoot it down.");
         Teach(GameFuelPick, Icons.Fuel, "Fuel", "With a dry tank you fall. Fly through the orange can: the slower you fly, the more you get.");
         Teach(GameHpPick, Icons.Wrench, "Repairs", "Your plane is damaged. Fly through the green spanner to mend it.");
         Teach(GameActiveItemUse, Icons.Crate, "Items",
@@ -76,7 +76,7 @@ sealed class TutorialOverlays
         Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades", "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
             overDrawing, tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
         Guide(UIPlaneSwitch, Icons.Next, "The squadron", "Five better planes are waiting for you. Have a look at the next one.",
-            Place.Bottom(0, 8, CardWidth, 112), onClick: null, "Carousel");
+            Place.Bottom(0, 8, CardWidth, CardHeight), onClick: null, "Carousel");
         Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Press Play to get ready for take-off.", low, tutorial.OpenePreRaid, "Play");
         Guide(UIStartRaid, Icons.Crate, "The loadout", "Here you can buy items before a raid. For now, take off. Good luck!",
             Place.Centre(CardWidth, CardHeight), tutorial.OpenedRaid, "Take off");
@@ -90,8 +90,8 @@ sealed class TutorialOverlays
 
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
-        var card = AddCard(AddOverlay(step), icon, title, isTouch ? touchText ?? text : text, Place.Top(0, 76, CardWidth, CardHeight));
-        card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned, Place.TopRight(24, 20, 170, 26));
+        var card = AddCard(AddOverlay(step), icon, title, isTouch ? touchText ?? text : text, Place.Top(0, 64, CardWidth, CardHeight));
+        card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned, Place.TopRight(24, 17, 170, 26));
     }
 
     /// <summary>Dims the page but for one widget. With a listener a click there goes to the tutorial; without, to the page.</summary>
@@ -133,8 +133,8 @@ sealed class TutorialOverlays
     {
         var card = overlay.AddImage("Card", Plates.Paper, place).Entering(Transitions.Pop).With(new SoundOnShow(Sounds.Star));
         card.AddImage("Medallion", Plates.RoundButton, Place.Left(22, 0, 76, 76)).AddImage("Icon", icon, Place.Fill(18), Theme.BrassLight);
-        card.AddText(title, Theme.InkHeading.Sized(22), Place.TopLeft(116, 18, 290, 30));
-        card.AddLabel("Text", Theme.InkBody.Sized(20).FromTop, Place.Fill(116, 52, 24, 12), text);
+        card.AddText(title, Theme.InkHeading.Sized(22), Place.TopLeft(116, 15, 290, 30));
+        card.AddLabel("Text", Theme.InkBody.Sized(20).FromTop, Place.Fill(116, 46, 24, 10), text);
         return card;
     }
 }

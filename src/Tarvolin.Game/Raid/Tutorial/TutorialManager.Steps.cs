@@ -117,6 +117,7 @@ public sealed partial class TutorialManager
                 break;
             case GameHpPick:
                 lastBarrelSpawnTime = float.NegativeInfinity;
+                Dent(GameManager.Instance?.Player?.model);
                 hud?.GetHealth().SetActive(true);
                 break;
             case GameActiveItemUse:

@@ -10,8 +10,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The x at which a lost plane is put back; the tutorial's landscape keeps it clear.</summary>
     public const float ReviveLane = 44.7f;
 
-    /// <summary>The plane starts and comes back with so much of its hit points, which leaves something to repair.</summary>
-    public const float HealthShare = 0.6f;
+    const float HealthShare = 0.6f;
 
     public CurrentTutorialStep CurrentStep = CurrentTutorialStep.GameMoveLeftRight;
 
@@ -56,7 +55,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
         plane.Transform.Position = plane.Transform.Position with { X = ReviveLane };
         plane.Transform.MarkJump();
-        plane.model.HpCurrent = (int)(plane.model.HpMax * HealthShare);
+        Dent(plane.model);
         plane.model.FuelCurrent = plane.model.FuelMax;
         plane.UnDefeat();
     }
@@ -77,6 +76,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         else
             RespawnPickups();
     }
+
+    static void Dent(PlayerModel? plane) => plane?.HpCurrent = (int)(plane.HpMax * HealthShare);
 
     IEnumerable<SceneObject> CurrentOverlays() =>
         Tutorials.Where(entry => entry.StepName == CurrentStep).Select(entry => entry.GameObjectToShow);
