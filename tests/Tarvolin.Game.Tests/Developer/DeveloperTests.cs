@@ -17,11 +17,13 @@ public class DeveloperTests
             Assert.NotEqual(SceneNames.Launcher, game.Scene);
             Array.ForEach([Key.Space, Key.LeftControl, Key.LeftShift, Key.LeftAlt, Key.M, Key.K], game.Press);
             game.Run(3);
+            game.Press(Key.Escape);
+            game.Run(0.5f);
             game.Click("Launcher");
         }
 
         game.Click("Main menu");
-        game.RunUntil(() => game.CanClick("Play"));
+        game.RunUntil(() => game.CanClick("Take off"));
     }
 
     [Fact]

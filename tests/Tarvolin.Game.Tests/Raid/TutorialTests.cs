@@ -86,7 +86,7 @@ public class TutorialTests
     static void AssertWorkingMenu(TestGame game)
     {
         game.Run(1.5f);
-        Assert.True(game.CanClick("Play"));
+        Assert.True(game.CanClick("Take off"));
         Assert.Single(game.World.FindAll<MainCoreChecker>());
         Assert.Equal(Fleet.All[0].Name, Assert.Single(game.Save.HavingPlanes).PlaneName);
         Assert.True(SFXManager.Required.MusicSource.IsPlaying);

@@ -55,7 +55,7 @@ static class TutorialHints
     }
 
     public static void AddTappingHand(this Widget target) =>
-        target.AddGroup("Pointer", Place.Centre(22, -52, 0, 0)).AddHand(new(5, -7), seconds: 0.45f);
+        target.AddGroup("Pointer", Place.Right(-2, -50, 0, 0)).AddHand(new(5, -7), seconds: 0.45f);
 
     static Action<Widget> Tap(string target) => hint => hint.AddSpotlight(target).AddTappingHand();
 

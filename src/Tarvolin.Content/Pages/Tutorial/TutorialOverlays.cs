@@ -77,7 +77,8 @@ sealed class TutorialOverlays
             overDrawing, tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
         Guide(UIPlaneSwitch, Icons.Next, "The squadron", "Five better planes are waiting for you. Have a look at the next one.",
             Place.Bottom(0, 8, CardWidth, CardHeight), onClick: null, "Carousel");
-        Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Press Play to get ready for take-off.", low, tutorial.OpenePreRaid, "Play");
+        Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Every raid starts with a look at what you carry. Open the loadout.",
+            low, tutorial.OpenePreRaid, "Loadout");
         Guide(UIStartRaid, Icons.Crate, "The loadout", "Here you can buy items before a raid. For now, take off. Good luck!",
             Place.Centre(CardWidth, CardHeight), tutorial.OpenedRaid, "Take off");
 
