@@ -9,6 +9,7 @@ public sealed class HangarTests : IDisposable
 
     public HangarTests()
     {
+        game.RunUntil(() => game.Save.HavingPlanes.Count > 0);
         game.Save.HavingPlanes.Clear();
     }
 

@@ -1,5 +1,4 @@
 using Tarvolin.Testing;
-using Tarvolin.UISystem;
 
 namespace Tarvolin.Playtest;
 
@@ -10,8 +9,7 @@ sealed class HangarShots : IShots
     {
         tour.Game("page-hangar-new", game =>
         {
-            ShopUI.Required.BuyFirstPlane();
-            UIManager.Required.ShowPage(Pages.ShopUIPreview);
+            game.Click("Hangar");
             Snap(tour, game, "squadron");
             game.Click("Hangar");
             Snap(tour, game, "upgrades");
@@ -25,7 +23,7 @@ sealed class HangarShots : IShots
             foreach (var plane in game.Balance.Planes.SkipLast(1))
                 game.OwnPlane(plane.Name, [.. plane.AvailableUpgrades.SkipLast(2)]);
             game.Save.Money = 128450;
-            UIManager.Required.ShowPage(Pages.ShopUIPreview);
+            game.Click("Hangar");
             Snap(tour, game, "squadron");
             game.Click("PlaneCard2");
             game.Run(1);

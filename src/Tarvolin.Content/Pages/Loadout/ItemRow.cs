@@ -14,12 +14,12 @@ static class ItemRow
         var crate = row.AddImage("Crate", Plates.Blueprint, Place.Left(14, 0, 134, 134));
         var icon = crate.AddImage("Icon", null, Place.Fill(16));
         var tag = crate.AddImage("Stock", Plates.BrassPlate, Place.BottomRight(-6, -4, 56, 32));
-        var equip = row.AddButton("Equip", Place.BottomLeft(TextStart, 14, 146, ButtonHeight), null);
-        var buy = row.AddButton("Buy", Place.BottomRight(16, 14, 146, ButtonHeight), null, ButtonLook.Olive);
+        var equip = row.AddButton("Equip", Place.BottomLeft(TextStart, 14, 184, ButtonHeight), null, ButtonLook.Plain.Sized(17));
+        var buy = row.AddButton("Buy", Place.BottomRight(16, 14, 132, ButtonHeight), null, ButtonLook.Olive);
         buy.AddImage("Coin", Icons.Coin, Place.Left(14, 0, 28, 28));
         (buy.Caption.Place, buy.Caption.Color) = (Place.Fill(42, 6, 10, 6), Theme.Amber);
         var stamp = row.AddGroup("Equipped", Place.TopRight(14, 14, 118, 32));
-        stamp.AddStamp("On board", Place.Fill() with { AnchorMin = new(0.5f), AnchorMax = new(0.5f), Size = stamp.Size });
+        stamp.AddStamp("On board", Place.Centre(stamp.Size.X, stamp.Size.Y));
 
         var item = root.Add(new ItemList
         {

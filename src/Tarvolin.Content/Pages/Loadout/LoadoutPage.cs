@@ -20,7 +20,7 @@ static class LoadoutPage
         bay.AddText("Item slots", Theme.Heading.Centred, Place.TopStrip(18, 32));
         var rack = bay.AddGroup("Slots", Place.TopStrip(58, 124, 18));
         var slots = Enumerable.Range(0, SlotCount).Select(index => AddSlot(rack, index)).ToArray();
-        bay.AddText("An equipped item flies with you. Select its slot to take it out again.", Theme.Note.Centred, Place.TopStrip(190, 46, 30));
+        bay.AddText("An equipped item flies with you.\nSelect its slot to take it out again.", Theme.Note.Centred, Place.TopStrip(190, 46, 30));
         AddPlane(page, bay);
 
         var stores = desk.Top.AddGroup("Column", Place.Column(Divide, 1)).AddGroup("Stores", Place.Fill(Theme.Gap, 0, 0, 0));

@@ -99,7 +99,7 @@ sealed class MissionCard
     /// <summary>Dims the picture, and bolts a plate over the records and the start buttons.</summary>
     Label AddLock()
     {
-        Lock.AddImage("Veil", null, Place.TopStrip(Inset + 8, PhotoHeight, Inset + 8), Theme.Night.WithAlpha(0.3f));
+        Lock.AddImage("Veil", null, Place.TopStrip(Inset + 8, PhotoHeight, Inset + 8), Theme.Night.WithAlpha(0.18f));
         var plate = Lock.AddImage("LockPlate", Plates.Olive, Place.BottomStrip(10, PaperBottom + RowsHeight - 2, 10)).Solid();
         plate.AddImage("Disc", Plates.GlassDisc, Place.Top(0, 22, 64, 64)).AddImage("Padlock", Icons.Lock, Place.Fill(15), Theme.BrassLight);
         plate.AddText("Locked", Theme.Heading.Centred, Place.TopStrip(94, 30));

@@ -4,7 +4,7 @@ namespace Tarvolin.Content;
 sealed class MenuCamera : Behaviour
 {
     /// <summary>Degrees by which the camera looks past the plane, to the right and above it.</summary>
-    const float Aside = 10.5f, Above = 3.2f;
+    const float Aside = 10.5f, Above = 5.2f;
 
     /// <summary>The camera backs away on a screen narrower than this.</summary>
     const float RoomyAspect = 1.7f;
@@ -23,9 +23,9 @@ sealed class MenuCamera : Behaviour
 
     void Aim()
     {
-        var yaw = 17 + 12 * MathF.Cos(time * 0.13f);
-        var pitch = 10 + 3.5f * MathF.Sin(time * 0.19f + 0.5f);
-        var distance = (20.5f + MathF.Sin(time * 0.1f)) * MathF.Max(1, RoomyAspect / World.Screen.Aspect);
+        var yaw = 6 + 5 * MathF.Cos(time * 0.13f);
+        var pitch = 9.5f + 1.5f * MathF.Sin(time * 0.19f);
+        var distance = (18.5f + MathF.Sin(time * 0.1f)) * MathF.Max(1, RoomyAspect / World.Screen.Aspect);
 
         Transform.LocalEuler = new(pitch, yaw, 0);
         Transform.LocalPosition = Subject - Transform.Forward * distance;

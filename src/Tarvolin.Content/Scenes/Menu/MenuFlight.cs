@@ -3,10 +3,13 @@ namespace Tarvolin.Content;
 /// <summary>Three of the selected plane in formation, each riding the air in its own time.</summary>
 sealed class MenuFlight : Behaviour
 {
+    /// <summary>Down the river, but crabbing a little, which shows the camera a flank.</summary>
+    const float Heading = 160;
+
     static readonly Vector3 PropellerSpin = new(0, 0, 1500);
 
-    /// <summary>The leader first; the others trail on the side away from the mission card.</summary>
-    static readonly Vector3[] Stations = [Vector3.Zero, new(-2, 6.5f, -44), new(-46, 4, -52)];
+    /// <summary>The leader first; the others trail above the skyline.</summary>
+    static readonly Vector3[] Stations = [Vector3.Zero, new(-8, 6.5f, 50), new(14, 11.5f, 82)];
 
     PlaneDesign? shown;
     float time;
@@ -26,7 +29,7 @@ sealed class MenuFlight : Behaviour
     {
         var (sway, swell) = (time * 0.55f, time * 0.9f);
         plane.LocalPosition = station + new Vector3(0.6f * MathF.Sin(sway), 0.3f * MathF.Sin(swell), 0);
-        plane.LocalEuler = new(-1.5f * MathF.Cos(swell), 2 * MathF.Cos(sway), -7 + 7 * MathF.Sin(sway));
+        plane.LocalEuler = new(-1.5f * MathF.Cos(swell), Heading - 2 * MathF.Cos(sway), -4 + 7 * MathF.Sin(sway));
     }
 
     void FormUp(PlaneDesign design)

@@ -8,10 +8,10 @@ static class MenuScene
     /// <summary>The flight heads for -z, which turns its noses to the sun, so the land slides away towards +z.</summary>
     const float GroundSpeed = -26;
 
-    static readonly Vector3 Leader = new(-6, 7, 0);
+    static readonly Vector3 Leader = new(-10, 7, 0);
 
     /// <summary>The sun is drawn nearer to the middle than in a raid, where the camera will find it.</summary>
-    static readonly Atmosphere Light = Atmosphere.Afternoon with { ToGlow = Vector3.Normalize(new(0.1f, 0.12f, 1)) };
+    static readonly Atmosphere Light = Atmosphere.Afternoon with { ToGlow = Vector3.Normalize(new(0.04f, 0.085f, 1)) };
 
     public static void Build()
     {
@@ -21,9 +21,9 @@ static class MenuScene
         menu.Add(new Sea()).Material.SetVector(Sea.WaveSpeed, new(0, GroundSpeed, 0, 0));
 
         var (meadows, town) = (ValleyParts.Meadows.Land, ValleyParts.MarketTown.Land);
-        Landscapes.AddBackdrop(GroundSpeed, meadows, town, meadows, town).Travelled = 190;
+        Landscapes.AddBackdrop(GroundSpeed, meadows, town, meadows, town).Travelled = 110;
 
-        menu.Child("Flight", Leader, new(0, 180, 0)).Add(new MenuFlight());
+        menu.Child("Flight", Leader).Add(new MenuFlight());
         var camera = menu.Child("Camera");
         camera.Add(new Camera { FieldOfView = 42 });
         camera.Add(new MenuCamera { Subject = Leader });

@@ -94,7 +94,7 @@ public sealed class ItemList : Behaviour
         ItemCounter.SetNumber(GameData.Manager.GetItemsCount(ItemSystemName), "x");
         ItemCounter.Transform.Parent?.SceneObject.SetActive(Having);
         ItemIcon.Color = Having ? HavingItemColor : BuyItemColor;
-        EquipCaption.Text = aboard ? "Unequip" : Having ? "Equip" : "Buy one";
+        EquipCaption.Text = aboard ? "Unequip" : Having ? "Equip" : HasFreePlace ? "Buy and equip" : "Buy one";
         EquippedMark.SetActive(aboard);
     }
 }

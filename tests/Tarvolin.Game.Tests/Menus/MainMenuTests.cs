@@ -1,0 +1,130 @@
+using Tarvolin.DataSystem;
+using Tarvolin.Testing;
+using Tarvolin.UISystem;
+
+namespace Tarvolin.Game.Tests;
+
+public sealed class MainMenuTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start();
+
+    public MainMenuTests() => game.Run(0.3f);
+
+    static IEnumerable<string> ScreensUp =>
+        UIManager.Required.Pages.Where(page => page.SeparatePage && page.Content!.ActiveSelf).Select(page => page.Name);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_newcomer_is_given_a_plane_and_can_take_off_at_once()
+    {
+        Assert.True(game.Sees("$ 700") && game.Sees("The Long Raid"));
+        Assert.False(game.CanClick("Previous mission"));
+        game.Click("Take off");
+        game.RunUntil(() => game.Scene == SceneNames.Raid);
+    }
+
+    [Fact]
+    public void A_locked_mission_gives_its_reason_and_nothing_starts_it()
+    {
+        game.Click("Next mission");
+        Assert.True(game.Sees(game.Balance.Missions[1].LockedMissionReason));
+        Assert.False(game.CanClick("Start") || game.CanClick("Loadout"));
+
+        MainMenuUI.Required.PlayNightPressed();
+        game.Show(Pages.PreRaidUI);
+        game.Run(0.5f);
+        game.Click("Take off");
+        game.Run(1);
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+        Assert.False(game.IsShowing(Pages.LoadingUI));
+    }
+
+    [Fact]
+    public void An_unlocked_mission_is_news_until_it_is_seen_and_shows_its_stars()
+    {
+        var mission = game.Balance.Missions[2];
+        game.Save.MissionsSaved.RemoveAll(saved => saved.MissionSystemName == mission.MissionSystemName);
+        game.Save.MissionsSaved.Add(new MissionSaveData { MissionSystemName = mission.MissionSystemName, Available = true, Gain2 = true });
+        game.Click("Next mission");
+        Assert.True(game.Sees("New mission"));
+
+        game.Click("Next mission");
+        Assert.False(game.Sees("New mission"));
+        Assert.True(game.Sees(mission.Tasks[2].TaskDescription) && game.CanClick("Start"));
+        Assert.Equal([false, true, false], MainMenuUI.Required.QuestStars.Select(star => star.ActiveSelf));
+    }
+
+    [Fact]
+    public void Free_money_is_paid_shown_and_saved_and_then_has_to_wait()
+    {
+        game.Click("Free money");
+        game.RunUntil(() => game.IsShowing(Pages.PremiumShopPopup), within: 60);
+        game.RunUntil(() => !game.IsShowing(Pages.PremiumShopPopup), within: 3);
+        Assert.True(game.Sees("$ 800"));
+
+        game.Data.ReadSaveData();
+        Assert.Equal(800, game.Save.Money);
+        game.Restart();
+        game.Run(0.5f);
+        Assert.False(game.CanClick("Free money"));
+    }
+
+    [Theory]
+    [InlineData("Hangar", Pages.ShopUIPreview)]
+    [InlineData("Loadout", Pages.PreRaidUI)]
+    [InlineData("Settings", Pages.SettingsUI)]
+    public void A_page_is_left_by_its_button_or_by_Escape_and_only_the_menu_quits(string button, string page)
+    {
+        foreach (var leave in (Action[])[() => game.Click("Back"), () => game.Press(Key.Escape)])
+        {
+            game.Click(button);
+            game.Run(0.5f);
+            Assert.Equal([page], ScreensUp);
+            leave();
+            game.Run(0.5f);
+            Assert.Equal([Pages.MainMenu], ScreensUp);
+        }
+
+        Assert.False(game.World.QuitRequested);
+        game.Press(Key.Escape);
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Hasty_clicks_and_Escapes_always_settle_on_one_working_page()
+    {
+        string[] buttons = ["Hangar", "Loadout", "Settings", "Back", "Logbook", "Database", "Daily gift"];
+        var random = new Random(7);
+        for (var burst = 0; burst < 60; burst++)
+        {
+            for (var act = 0; act < 6; act++)
+            {
+                var button = buttons[random.Next(buttons.Length)];
+                if (game.CanClick(button))
+                    game.Click(button);
+                else if (UIManager.Required.TopmostPage is not { Name: Pages.MainMenu, IsInteractable: true })
+                    game.Press(Key.Escape);
+                game.Step(random.Next(6));
+            }
+
+            game.Run(0.5f);
+            Assert.Single(ScreensUp);
+            Assert.True(UIManager.Required.TopmostPage?.IsInteractable);
+        }
+    }
+
+    [Fact]
+    public void Hammering_take_off_starts_one_raid()
+    {
+        var button = game.World.Ui.PointOf("Take off")!.Value;
+        for (var click = 0; click < 8; click++)
+            game.ClickAt(button);
+        game.RunUntil(() => game.Scene == SceneNames.Raid);
+        var raid = game.Raid;
+        game.Run(2);
+
+        Assert.Same(raid, game.Raid);
+        Assert.Equal([Pages.IngameUI], ScreensUp);
+    }
+}
