@@ -1,5 +1,5 @@
+using Tarvolin.ActiveItemSystem;
 using Tarvolin.Testing;
-using static Tarvolin.ActiveItemSystem.ItemKeys;
 
 namespace Tarvolin.Game.Tests;
 
@@ -17,9 +17,9 @@ public sealed class LoadoutTests : IDisposable
     public void The_money_has_to_exceed_the_price(int money, int bought)
     {
         Open(money);
-        game.Click($"Buy {NuclearBomb}");
+        game.Click($"Buy {ItemKeys.NuclearBomb}");
 
-        Assert.Equal((bought, money - 400 * bought), (game.Data.GetItemsCount(NuclearBomb), game.Save.Money));
+        Assert.Equal((bought, money - 400 * bought), (game.Data.GetItemsCount(ItemKeys.NuclearBomb), game.Save.Money));
         Assert.Equal(bought == 0, game.Sees("Not enough money"));
     }
 
@@ -27,26 +27,26 @@ public sealed class LoadoutTests : IDisposable
     public void The_first_purchase_fills_the_one_slot_and_another_item_waits_for_it()
     {
         Open(money: 1000);
-        game.Click($"Equip {NuclearBomb}");
-        game.Click($"Buy {AirSupport}");
-        game.Click($"Equip {AirSupport}");
+        game.Click($"Equip {ItemKeys.NuclearBomb}");
+        game.Click($"Buy {ItemKeys.AirSupport}");
+        game.Click($"Equip {ItemKeys.AirSupport}");
         game.Click("Slot 2");
-        Assert.Equal([NuclearBomb], game.Save.EquippedItems);
+        Assert.Equal([ItemKeys.NuclearBomb], game.Save.EquippedItems);
         Assert.True(game.Sees("$ 450") && game.Sees("No free slot"));
 
-        game.Click($"Equip {NuclearBomb}");
-        game.Click($"Equip {AirSupport}");
-        Assert.Same(PreRaidUI.Required.GetSprite(AirSupport), PreRaidUI.Required.SelectedItemIcons[0].Sprite);
+        game.Click($"Equip {ItemKeys.NuclearBomb}");
+        game.Click($"Equip {ItemKeys.AirSupport}");
+        Assert.Same(PreRaidUI.Required.GetSprite(ItemKeys.AirSupport), PreRaidUI.Required.SelectedItemIcons[0].Sprite);
 
         game.Data.ReadSaveData();
-        Assert.Equal([AirSupport], game.Save.EquippedItems);
-        Assert.Equal(1, game.Data.GetItemsCount(NuclearBomb));
+        Assert.Equal([ItemKeys.AirSupport], game.Save.EquippedItems);
+        Assert.Equal(1, game.Data.GetItemsCount(ItemKeys.NuclearBomb));
     }
 
     [Fact]
     public void Emptying_the_slot_of_a_used_up_item_buys_nothing()
     {
-        game.Save.EquippedItems.Add(NuclearBomb);
+        game.Save.EquippedItems.Add(ItemKeys.NuclearBomb);
         Open(money: 1000);
         game.Click("Slot 1");
 

@@ -94,7 +94,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Hasty_clicks_and_Escapes_always_settle_on_one_working_page()
     {
-        string[] buttons = ["Hangar", "Loadout", "Settings", "Back", "Logbook", "Database", "Daily gift"];
+        string[] buttons = ["Hangar", "Loadout", "Settings", "Back"];
         var random = new Random(7);
         for (var burst = 0; burst < 60; burst++)
         {

@@ -14,6 +14,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     const float BusyDistance = 15_000;
 
     const int SettlingPictures = 50;
+    const int MenuPictures = 150;
 
     static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1) / EngineTime.FramesPerSecond;
     static readonly Landscape[] Countries = [Landscapes.Valley, Landscapes.Harbour, Landscapes.Canyon, Landscapes.OpenSea];
@@ -35,6 +36,8 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         window.WaitForDisplay(false);
         desktop.Advance(OneFrame);
         report["startMs"] = (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        report["menuFrameMedianMs"] = Enumerable.Range(0, MenuPictures)
+            .Select(_ => Time(() => desktop.Advance(OneFrame))).Order().ElementAt(MenuPictures / 2);
 
         LingerInMenu(desktop);
         Configure(game, arguments.GetValue(water), arguments.GetValue(low));

@@ -9,7 +9,7 @@ sealed class MenuFlight : Behaviour
     static readonly Vector3 PropellerSpin = new(0, 0, 1500);
 
     /// <summary>The leader first; the others trail above the skyline.</summary>
-    static readonly Vector3[] Stations = [Vector3.Zero, new(-8, 6.5f, 50), new(14, 11.5f, 82)];
+    static readonly Vector3[] Stations = [Vector3.Zero, new(-4.5f, 6.5f, 50), new(17, 11.5f, 82)];
 
     PlaneDesign? shown;
     float time;
