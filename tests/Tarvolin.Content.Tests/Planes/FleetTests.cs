@@ -28,8 +28,10 @@ public class FleetTests
         using var game = TestGame.Start();
 
         Assert.Equal(Fleet.All.Select(it => it.Name), game.Balance.Planes.Select(it => it.Name));
+
+        // The torpedo mission lends its launcher; nobody sells it.
         Assert.Equal(
-            game.Balance.Upgrades.Select(it => it.Name).Order(),
+            game.Balance.Upgrades.Select(it => it.Name).Except(["TorpedoLauncher"]).Order(),
             game.Balance.Planes.SelectMany(it => it.AvailableUpgrades).Order());
         Assert.Equal([Rails.TorpedoRail], Rails.All.Select(it => it.Name).Except(game.Balance.Upgrades.Select(it => it.Name)));
         foreach (var plane in game.Balance.Planes)

@@ -8,7 +8,7 @@ namespace Tarvolin.Playtest;
 /// <summary>Weighs what lies ahead, danger against gain, and plans the way.</summary>
 sealed class Navigator(Skill skill, Lookout lookout)
 {
-    const float Deadly = 5000, Uneasy = 12, OffCentreCost = 0.003f;
+    const float Deadly = 5000, Uneasy = 45, OffCentreCost = 0.003f;
     const float SurveyStep = 3.5f, LargestBody = 45, SlowestSpeed = 20;
     const float Clearance = 5, Comfort = 11;
 
