@@ -8,9 +8,20 @@ static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
-    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    static readonly TimeSpan BetweenNudges = TimeSpan.FromSeconds(4);
+
+    /// <param name="nudge">What a player would try, and try again if the game was not yet listening.</param>
+    public static void Until(Func<bool> condition, Action? nudge = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        var (clock, nextNudge) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        for (; !condition(); Thread.Sleep(20))
+        {
             Assert.True(clock.Elapsed < Limit, $"Still not so: {what}");
+            if (clock.Elapsed < nextNudge)
+                continue;
+
+            nudge?.Invoke();
+            nextNudge = clock.Elapsed + BetweenNudges;
+        }
     }
 }

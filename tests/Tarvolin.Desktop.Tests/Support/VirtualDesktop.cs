@@ -5,6 +5,7 @@ namespace Tarvolin.Desktop.Tests;
 /// <summary>An X server of the test's own, exactly as large as the game's window, with a hand to work it and an eye to watch.</summary>
 sealed class VirtualDesktop : IDisposable
 {
+    public const int GridWidth = 32;
     public static readonly PixelSize Size = new(960, 540);
 
     readonly RunningProgram server = new(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Size}x24");
@@ -25,7 +26,7 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>What is on the screen, shrunk to a coarse grid of colours.</summary>
     public SKColor[] Glance()
     {
-        using var camera = new RunningProgram(Display, "import", "-silent", "-window", "root", "-resize", "32x18!", "png24:-");
+        using var camera = new RunningProgram(Display, "import", "-silent", "-window", "root", "-resize", $"{GridWidth}x", "png24:-");
         using var file = new MemoryStream();
         camera.Output.BaseStream.CopyTo(file);
         using var picture = SKBitmap.Decode(file.ToArray());

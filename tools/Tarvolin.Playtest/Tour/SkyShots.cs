@@ -23,7 +23,11 @@ sealed class SkyShots : IShots
         {
             tour.Stage($"look-{name}", set =>
             {
-                set.Put(Fleet.All[1].Looks).Add(new ShadowProjector { Size = new(10, 6) });
+                var (plane, shape) = (set.Put(Fleet.All[1].Looks), Fleet.All[1].Airframe.ToMesh());
+                plane.Add(new ShadowProjector { Outline = shape });
+                foreach (var (index, part) in new[] { ValleyParts.CastleIsland, ValleyParts.MarketTown, ValleyParts.Lake }.Index())
+                    set.Put(new Template("Land", root => LandView.Show(root, part.Land)), new(30, 0, index * Lie.PartLength - 120));
+
                 dress(set);
             });
         }

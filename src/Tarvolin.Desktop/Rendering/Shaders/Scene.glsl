@@ -41,8 +41,13 @@ float hazeAt(float distance)
     return 1. - (1. - share * share) * (1. - share * share * share) * (1. - share * .45);
 }
 
-// Thin haze is blue; thick haze is the sky itself, so that far hills melt into it.
-vec3 hazeColour(vec3 direction, float haze) { return mix(midSky, skyColour(direction), saturate(haze + .4)); }
+vec3 hazeUnder(vec3 sky, float haze) { return mix(midSky, sky, saturate(haze * .7 + .35)); }
+
+// Thin haze is blue and thick haze pale. Only at the very end is it the sky behind, or hills would look like glass.
+vec3 hazeColour(vec3 direction, float haze)
+{
+    return hazeUnder(skyColour(direction * vec3(1., .3 + .7 * squared(squared(squared(haze))), 1.)), haze);
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;

@@ -84,13 +84,13 @@ void main()
 #ifdef SHORE
     // A lip along the waterline, and lines of lace that roll in towards it.
     float ragged = depth + ripple.b * 1.5 + swell.b * .6;
-    float roller = fract(depth * .55 + seconds * .2 + swell.a * .9);
-    float rollers = saturate(roller * 9.) * saturate((.42 - roller + ripple.b * 1.1) * 5.) * saturate(1.15 - depth * .36);
-    light = mix(light, foamColour, max(saturate((.75 - ragged) * 3.5), rollers * .7 * nearness));
+    float roller = fract(depth * .6 + seconds * .2 + swell.a * .9 + ripple.a * .5);
+    float rollers = saturate(roller * 20.) * saturate((.3 - roller + ripple.b * 1.5) * 10.) * saturate(1.5 - depth * .45);
+    light = mix(light, foamColour, max(saturate((.75 - ragged) * 3.5), rollers * .75 * nearness));
 #endif
 
     light *= mix(vec3(.6, .68, .78), vec3(1.), sun);
     float haze = hazeAt(distance);
-    pixel = vec4(mix(light, mix(midSky, sky, saturate(haze + .4)), haze), 1.);
+    pixel = vec4(mix(light, hazeUnder(sky, haze), haze), 1.);
 }
 #endif
