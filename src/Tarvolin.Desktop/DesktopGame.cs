@@ -84,7 +84,9 @@ public sealed class DesktopGame : IDisposable
         world.Post(world.Quit);
     });
 
-    /// <summary>The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.</summary>
+    /// <summary>
+    /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.
+    /// </summary>
     void Draw()
     {
         if (needsRehearsal)

@@ -18,14 +18,18 @@ public sealed record LaunchOptions(PixelSize Size, bool Fullscreen, bool Touch, 
         Option<bool> dev = new("--dev") { Description = "Developer keys, developer scenes and the trace log." };
         Option<string> folder = new("--data-dir") { Description = "Keep progress and logs in this folder.", HelpName = "DIR" };
         var command = new RootCommand("A propeller plane over endless land and sea.") { size, fullscreen, touch, dev, folder };
-        command.SetAction(given =>
-            play(new(given.GetValue(size), given.GetValue(fullscreen), given.GetValue(touch), given.GetValue(dev), given.GetValue(folder))));
+        command.SetAction(given => play(new(
+            given.GetValue(size),
+            given.GetValue(fullscreen),
+            given.GetValue(touch),
+            given.GetValue(dev),
+            given.GetValue(folder))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
             throw new LaunchFailure($"{first.Message} Try --help.");
 
-        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
     public static Option<PixelSize> SizeOption() => new("--size")

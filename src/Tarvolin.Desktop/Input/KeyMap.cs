@@ -3,7 +3,9 @@ using static SDL.SDL_Scancode;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>The game's names for the keys and mouse buttons. Keys go by their place, so W A S D is a cross on any layout.</summary>
+/// <summary>
+/// The game's names for the keys and mouse buttons. Keys go by their place, so W A S D is a cross on any layout.
+/// </summary>
 static class KeyMap
 {
     public static Key Of(SDL_Scancode code) => code switch

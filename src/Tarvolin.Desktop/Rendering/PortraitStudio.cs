@@ -3,11 +3,15 @@ using SkiaSharp;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>Photographs templates for the interface, each in a world of its own, twice as large as wanted to smooth the edges.</summary>
+/// <summary>
+/// Photographs templates for the interface, each in a world of its own, twice as large as wanted to smooth the edges.
+/// </summary>
 sealed class PortraitStudio(GL gl, SceneRenderer renderer)
 {
     const float FieldOfView = 22;
     const int LongestSide = 2560;
+
+    static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly RenderTarget negative = new(gl, TargetKind.ColourAndDepth);
     readonly RenderTarget drawing = new(gl, TargetKind.Colour);
@@ -25,7 +29,7 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer)
             renderer.Draw(shot, negative);
 
         using var large = gl.ReadPicture(shot.Size);
-        using var small = large.Resize(large.Info.WithSize(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var small = large.Resize(large.Info.WithSize(size.Width, size.Height), Shrinking);
         return SKImage.FromBitmap(small);
     }
 
@@ -56,7 +60,8 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer)
             ToSun = Vector3.Normalize(Vector3.Transform(new Vector3(-0.55f, 0.6f, -0.6f), facing)),
             HazeDistance = float.MaxValue,
         };
-        return new(studio, Look(portrait, Framing.Points(studio), size.Aspect), size) { Atmosphere = light, Sea = null, HasSky = false };
+        var view = Look(portrait, Framing.Points(studio), size.Aspect);
+        return new(studio, view, size) { Atmosphere = light, Sea = null, HasSky = false };
     }
 
     static Viewpoint Look(Portrait portrait, List<Vector3> points, float aspect)
@@ -66,7 +71,8 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer)
 
         var (centre, width) = portrait.Frame ?? Framing.FitFlat(points, portrait.From, aspect);
         var depth = MathF.Max(width, points.Max(point => Vector3.Distance(point, centre)));
-        return Viewpoint.Flat(Framing.Facing(portrait.From) with { Translation = centre }, new(width / 2, width / aspect / 2, depth));
+        var pose = Framing.Facing(portrait.From) with { Translation = centre };
+        return Viewpoint.Flat(pose, new(width / 2, width / aspect / 2, depth));
     }
 
     void DrawBlueprint(in Shot shot, float lineWidth)

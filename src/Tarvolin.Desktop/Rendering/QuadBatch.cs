@@ -33,7 +33,9 @@ sealed class QuadBatch(GL gl)
         AddEdge(centre + toRight, toTop, right, flipped: true, paint);
     }
 
-    /// <summary>Adds half a quad: the edge from <c>middle + half</c> to <c>middle - half</c>, running up the texture unless flipped.</summary>
+    /// <summary>
+    /// Adds half a quad: the edge from <c>middle + half</c> to <c>middle - half</c>, running up the texture unless flipped.
+    /// </summary>
     public void AddEdge(Vector3 middle, Vector3 half, float across, bool flipped, QuadPaint paint)
     {
         if (count == vertices.Length)

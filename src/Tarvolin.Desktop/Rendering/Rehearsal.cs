@@ -8,9 +8,7 @@ sealed class Rehearsal
     /// <summary>In a shadow and close enough to shine, and beyond both.</summary>
     const float Near = 50, Far = 800;
 
-    static readonly Mesh Triangle = new(
-        [.. new Vector3[] { default, Vector3.UnitY, Vector3.UnitX }.Select(corner => new Vertex(corner, -Vector3.UnitZ, uint.MaxValue))],
-        [0, 1, 2]);
+    static readonly Mesh Triangle = new([Corner(0, 0), Corner(0, 9), Corner(9, 0)], [0, 1, 2]);
 
     static readonly Material[] Materials =
     [
@@ -37,7 +35,9 @@ sealed class Rehearsal
 
     readonly HashSet<(bool Fine, bool Low, bool Bloom, bool Starry)> rehearsed = [];
 
-    /// <summary>Calls <paramref name="draw"/> for each screen effect, unless these settings have been through it before.</summary>
+    /// <summary>
+    /// Calls <paramref name="draw"/> for each screen effect, unless these settings have been through it before.
+    /// </summary>
     public void Prepare(World game, ScreenEffects effects, Action<World> draw)
     {
         var shot = new Shot(game, default, default);
@@ -54,4 +54,6 @@ sealed class Rehearsal
             draw(world);
         }
     }
+
+    static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, Color.White.Pack());
 }

@@ -67,7 +67,8 @@ sealed class StageSurvey
         var box = BoxOf(renderer, pose);
         var distance = shot.View.GroundDistanceTo(box);
         var detailDistance = shot.IsLow && renderer is MeshRenderer ? distance / LowDetailShare : distance;
-        if (detailDistance >= renderer.MaxDistance || detailDistance < renderer.MinDistance || distance > shot.Atmosphere.HazeDistance)
+        if (detailDistance >= renderer.MaxDistance || detailDistance < renderer.MinDistance
+            || distance > shot.Atmosphere.HazeDistance)
             return;
 
         var item = new DrawItem(renderer, pose, box, distance);

@@ -15,5 +15,6 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public override string ToString() => $"{Width}x{Height}";
 
-    static int? Side(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) ? side : null;
+    static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) ? side : null;
 }

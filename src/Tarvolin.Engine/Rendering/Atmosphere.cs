@@ -50,7 +50,9 @@ public sealed record Atmosphere
     public Color MidSky { get; init; } = Color.Hex(0x7DBBEA);
     public Color Horizon { get; init; } = Color.Hex(0xD9E8EA);
 
-    /// <summary>Where the sun or the moon is seen: ahead, unlike <see cref="ToSun"/>, which has to light what comes at us.</summary>
+    /// <summary>
+    /// Where the sun or the moon is seen: ahead, unlike <see cref="ToSun"/>, which has to light what comes at us.
+    /// </summary>
     public Vector3 ToGlow { get; init; } = Vector3.Normalize(new(-0.5f, 0.135f, 0.85f));
 
     public Color Glow { get; init; } = Color.Hex(0xFFE9B8);

@@ -11,7 +11,9 @@ public sealed class Camera : Posed
     public int Depth { get; set; }
     public ScreenEffects Effects { get; set; } = new();
 
-    /// <summary>Where a point of the world is seen, in pixels from the bottom left; z is how far ahead of the eye it is.</summary>
+    /// <summary>
+    /// Where a point of the world is seen, in pixels from the bottom left; z is how far ahead of the eye it is.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Transform.InverseTransformDirection(point - Transform.Position);

@@ -20,7 +20,8 @@ public abstract class Posed : Component
             return now;
 
         var blended = Matrix4x4.Lerp(before, now, blend);
-        return TurnedFar(before.X, now.X) || TurnedFar(before.Y, now.Y) ? now with { Translation = blended.Translation } : blended;
+        var spins = TurnedFar(before.X, now.X) || TurnedFar(before.Y, now.Y);
+        return spins ? now with { Translation = blended.Translation } : blended;
     }
 
     internal void RememberPose() => (before, rememberedAt) = (Transform.LocalToWorld, (Activation, Transform.Jumps));

@@ -11,7 +11,8 @@ static class Patience
     static readonly TimeSpan BetweenNudges = TimeSpan.FromSeconds(4);
 
     /// <param name="nudge">What a player would try, and try again if the game was not yet listening.</param>
-    public static void Until(Func<bool> condition, Action? nudge = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Until(
+        Func<bool> condition, Action? nudge = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var (clock, nextNudge) = (Stopwatch.StartNew(), TimeSpan.Zero);
         for (; !condition(); Thread.Sleep(20))

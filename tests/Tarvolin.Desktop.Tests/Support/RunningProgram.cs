@@ -5,6 +5,8 @@ namespace Tarvolin.Desktop.Tests;
 /// <summary>A child process on a given X display, which does not outlive the test.</summary>
 sealed class RunningProgram : IDisposable
 {
+    static readonly string Dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
     readonly Process process;
     readonly Task<string> errors;
 
@@ -31,7 +33,7 @@ sealed class RunningProgram : IDisposable
     public string Errors => errors.Result;
 
     public static RunningProgram Game(string? display, params string[] arguments) =>
-        new(display, Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(DesktopGame).Assembly.Location, .. arguments]);
+        new(display, Dotnet, [typeof(DesktopGame).Assembly.Location, .. arguments]);
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]).WaitForExit();
 

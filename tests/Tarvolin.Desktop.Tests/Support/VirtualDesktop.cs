@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarvolin.Desktop.Tests;
 
-/// <summary>An X server of the test's own, exactly as large as the game's window, with a hand to work it and an eye to watch.</summary>
+/// <summary>
+/// An X server of the test's own, exactly as large as the game's window, with a hand to work it and an eye to watch.
+/// </summary>
 sealed class VirtualDesktop : IDisposable
 {
     public const int GridWidth = 32;
@@ -26,9 +28,10 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>What is on the screen, shrunk to a coarse grid of colours.</summary>
     public SKColor[] Glance()
     {
-        using var camera = new RunningProgram(Display, "import", "-silent", "-window", "root", "-resize", $"{GridWidth}x", "png24:-");
+        using var camera = new RunningProgram(Display, "import", $"-silent -window root -resize {GridWidth}x png24:-".Split(' '));
         using var file = new MemoryStream();
         camera.Output.BaseStream.CopyTo(file);
+        Assert.True(camera.WaitForExit() == 0, camera.Errors);
         using var picture = SKBitmap.Decode(file.ToArray());
         return picture.Pixels;
     }

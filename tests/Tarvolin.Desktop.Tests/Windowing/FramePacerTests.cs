@@ -9,8 +9,9 @@ public sealed class FramePacerTests
     public void Ten_seconds_are_five_hundred_frames_on_any_display(int picturesPerSecond)
     {
         var pacer = new FramePacer();
+        var picture = TimeSpan.FromSeconds(1.0 / picturesPerSecond);
 
-        var frames = Enumerable.Range(0, picturesPerSecond * 10).Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1.0 / picturesPerSecond)));
+        var frames = Enumerable.Range(0, picturesPerSecond * 10).Sum(_ => pacer.FramesDue(picture));
 
         Assert.Equal(500, frames + pacer.Blend, tolerance: 0.05);
     }

@@ -22,7 +22,8 @@ public sealed class InputDeviceTests
             return listener.Heard.Contains(Key.Escape);
         });
 
-        Assert.Equal([.. Enumerable.Repeat(Key.MouseLeft, 20), Key.A, Key.Space, Key.Escape], listener.Heard.OrderBy(key => key != Key.MouseLeft));
+        Assert.Equal(20, listener.Heard.RemoveAll(key => key == Key.MouseLeft));
+        Assert.Equal([Key.A, Key.Space, Key.Escape], listener.Heard);
         Assert.Equal(new Vector2(700, 500), world.Input.MousePosition);
         Assert.False(world.QuitRequested);
     }

@@ -25,6 +25,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("INT")]
     public void A_second_game_is_refused_and_a_signal_ends_the_first_cleanly(string signal)
     {
+        folder.Write("preferences.json", $$"""{ "{{Prefs.TutorialPassed}}": 1 }""");
         using var desktop = new VirtualDesktop();
         using var first = RunningProgram.Game(desktop.Display, "--data-dir", folder.Root, "--size", "320x180");
         Patience.Until(() => desktop.Glance().Distinct().Count() > 1 || !first.IsRunning);

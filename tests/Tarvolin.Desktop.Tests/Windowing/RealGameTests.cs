@@ -16,7 +16,7 @@ public sealed class RealGameTests
         using var game = RunningProgram.Game(desktop.Display, "--data-dir", folder.Root, "--size", $"{VirtualDesktop.Size}");
 
         Patience.Until(() => desktop.Glance().Distinct().Count() > 100);
-        Patience.Until(() => folder.Read("analytics.jsonl").Contains("\"RAID\":\"started\""), nudge: () => desktop.Click(takeOff));
+        Patience.Until(() => RaidHasStarted(folder), nudge: () => desktop.Click(takeOff));
         Patience.Until(() => ShowsWaterBelowSky(desktop.Glance()));
 
         var flying = Brightness(desktop.Glance());
@@ -44,6 +44,8 @@ public sealed class RealGameTests
         folder.Write("preferences.json", game.Folder.Read("preferences.json"));
         return takeOff;
     }
+
+    static bool RaidHasStarted(TemporaryFolder folder) => folder.Read("analytics.jsonl").Contains("\"RAID\":\"started\"");
 
     static bool ShowsWaterBelowSky(SKColor[] grid)
     {

@@ -13,7 +13,9 @@ sealed class Photographer(Display display, PixelSize size, DirectoryInfo folder,
 
     public int Taken { get; private set; }
 
-    /// <summary>A template over the sea in the game's light, filling the picture, seen from the side <paramref name="from"/>.</summary>
+    /// <summary>
+    /// A template over the sea in the game's light, filling the picture, seen from the side <paramref name="from"/>.
+    /// </summary>
     public void Model(string name, Template subject, Vector3? from = null, float height = 0) => Stage(name, set =>
     {
         set.Put(subject, new(0, height, 0));
@@ -30,7 +32,8 @@ sealed class Photographer(Display display, PixelSize size, DirectoryInfo folder,
     });
 
     /// <summary>The real game in a fresh data folder, started in the main menu or in the given scene.</summary>
-    public void Game(string name, Action<TestGame> script, string? scene = null, bool touch = false, bool tutorialPassed = true) =>
+    public void Game(
+        string name, Action<TestGame> script, string? scene = null, bool touch = false, bool tutorialPassed = true) =>
         Shoot(name, () =>
         {
             var options = new GameOptions { FirstScene = scene, Touch = touch, BeforeFirstScene = FitScreen };
@@ -44,13 +47,16 @@ sealed class Photographer(Display display, PixelSize size, DirectoryInfo folder,
     /// <summary>Portraits side by side on a dark ground, as the interface would show them.</summary>
     public void Portraits(string name, params Portrait[] portraits) => Stage(name, set => set.Hang(portraits));
 
-    /// <summary>Takes a picture in the middle of a script, named after the shot and the suffix. Without any, the end is taken.</summary>
+    /// <summary>
+    /// Takes a picture in the middle of a script, named after the shot and the suffix. Without any, the end is taken.
+    /// </summary>
     public void Snap(World world, string suffix = "")
     {
         display.Draw(world);
         using var picture = display.Capture();
         using var pixels = picture.PeekPixels();
-        using var file = File.Create(Path.Combine(folder.FullName, suffix == "" ? $"{shotName}.png" : $"{shotName}-{suffix}.png"));
+        var name = suffix == "" ? shotName : $"{shotName}-{suffix}";
+        using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         snapped = true;
         Taken++;

@@ -20,20 +20,19 @@ sealed class SkyShots : IShots
     public void Take(Photographer tour)
     {
         foreach (var (name, dress) in Looks)
-        {
-            tour.Stage($"look-{name}", set =>
-            {
-                var (plane, shape) = (set.Put(Fleet.All[1].Looks), Fleet.All[1].Airframe.ToMesh());
-                plane.Add(new ShadowProjector { Outline = shape });
-                foreach (var (index, part) in new[] { ValleyParts.CastleIsland, ValleyParts.MarketTown, ValleyParts.Lake }.Index())
-                    set.Put(new Template("Land", root => LandView.Show(root, part.Land)), new(30, 0, index * Lie.PartLength - 120));
-
-                dress(set);
-            });
-        }
+            tour.Stage($"look-{name}", FlyOverValley + dress);
 
         var plane = Fleet.All[0].Looks;
-        tour.Portraits("look-portraits", new(plane), new(plane, PortraitStyle.Blueprint),
-            new(plane, PortraitStyle.Blueprint) { From = Vector3.UnitY }, new(plane, PortraitStyle.Blueprint) { From = Vector3.UnitX });
+        Portrait Blueprint(Vector3 from) => new(plane, PortraitStyle.Blueprint) { From = from };
+        tour.Portraits("look-portraits", new(plane), Blueprint(Vector3.One), Blueprint(Vector3.UnitY), Blueprint(Vector3.UnitX));
+    }
+
+    static void FlyOverValley(PhotoSet set)
+    {
+        var plane = Fleet.All[1];
+        set.Put(plane.Looks).Add(new ShadowProjector { Outline = plane.Airframe.ToMesh() });
+        Part[] parts = [ValleyParts.CastleIsland, ValleyParts.MarketTown, ValleyParts.Lake];
+        foreach (var (index, part) in parts.Index())
+            LandView.Show(new SceneObject("Valley").Child("Land", new(30, 0, index * Lie.PartLength - 120)), part.Land);
     }
 }

@@ -22,7 +22,8 @@ static class GlState
     {
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (colour ? ClearBufferMask.ColorBufferBit : 0));
+        gl.Clear(ClearBufferMask.DepthBufferBit | (colour ? ClearBufferMask.ColorBufferBit : 0)
+            | ClearBufferMask.StencilBufferBit);
     }
 
     public static void DrawSolid(this GL gl) => gl.Draw(testsDepth: true, writesDepth: true, blends: false);

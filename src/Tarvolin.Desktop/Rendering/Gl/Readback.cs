@@ -11,9 +11,10 @@ static unsafe class Readback
     {
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, alpha);
         gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), size.Width * size.Height);
+        gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        // OpenGL gives the bottom row first.
         pixels.Reverse();
         for (var row = 0; row < size.Height; row++)
             pixels.Slice(row * size.Width, size.Width).Reverse();

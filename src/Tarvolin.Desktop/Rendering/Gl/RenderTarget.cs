@@ -37,8 +37,8 @@ sealed class RenderTarget(GL gl, TargetKind kind)
         Size = size;
         texture?.Dispose();
         texture = kind == TargetKind.Depth ? GpuTexture.Depths(gl, size) : GpuTexture.Colours(gl, size);
-        var attachment = kind == TargetKind.Depth ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0;
-        gl.FramebufferTexture2D(target, attachment, TextureTarget.Texture2D, texture.Handle, 0);
+        var slot = kind == TargetKind.Depth ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0;
+        gl.FramebufferTexture2D(target, slot, TextureTarget.Texture2D, texture.Handle, 0);
 
         if (kind == TargetKind.Depth)
         {

@@ -91,14 +91,15 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
             var left = ParticlePainting.CellOf(system.Look, particle.Seed) * cellWidth;
             var nearer = IsLevel(system) ? 1 : 1 - particle.Size * FrontOfBall / ahead;
             (position, right, up) = (Vector3.Lerp(view.Eye, position, nearer), right * nearer, up * nearer);
-            quads.Add(position, right, up, left + cellWidth * CellMargin, left + cellWidth * (1 - CellMargin), new((particle.Color * light).WithAlpha(alpha), system.Additive));
+            var paint = new QuadPaint((particle.Color * light).WithAlpha(alpha), system.Additive);
+            quads.Add(position, right, up, left + cellWidth * CellMargin, left + cellWidth * (1 - CellMargin), paint);
         }
     }
 
     void AddLine(LineRenderer line, Matrix4x4 pose, Vector3 eye)
     {
         quads.Use(shapeMap);
-        var last = line.Points.Count - 1;
+        var (last, ribbon) = (line.Points.Count - 1, (ParticlePainting.Ribbon + 0.5f) / ParticlePainting.Cells);
         for (var i = 0; i < last; i++)
         {
             AddJoint(i, flipped: false);
@@ -111,7 +112,7 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
             var side = Vector3.Cross(At(Math.Min(i + 1, last)) - At(Math.Max(i - 1, 0)), point - eye).Normalized();
             var half = side * Maths.Lerp(line.StartWidth, line.EndWidth, share) / 2;
             var paint = new QuadPaint(Color.Lerp(line.StartColor, line.EndColor, share), line.Additive);
-            quads.AddEdge(point, flipped ? half : -half, (ParticlePainting.Ribbon + 0.5f) / ParticlePainting.Cells, flipped, paint);
+            quads.AddEdge(point, flipped ? half : -half, ribbon, flipped, paint);
         }
 
         Vector3 At(int i) => Vector3.Transform(line.Points[i], pose);

@@ -61,7 +61,9 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
         map.Bind(TextureSlot.Shadow);
     }
 
-    /// <summary>Whether a shadow of the last map can fall on a box. Looking into the map is the dearest part of shading.</summary>
+    /// <summary>
+    /// Whether a shadow of the last map can fall on a box. Looking into the map is the dearest part of shading.
+    /// </summary>
     public bool Reaches(in Bounds box)
     {
         foreach (var shaded in shade)

@@ -62,9 +62,11 @@ sealed class SkyPass(GL gl, Painting cloudPainting)
 
         Vertex Corner(float slice, float up)
         {
-            var (heading, height) = (foot.X + width * slice / Slices, foot.Y + up * width / CloudPainting.CellSize.Aspect * 0.88f);
+            var heading = foot.X + width * slice / Slices;
+            var height = foot.Y + up * width / CloudPainting.CellSize.Aspect * 0.88f;
             var direction = Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(-height, heading, 0));
-            return new(direction, new((cell + slice / Slices) / CloudPainting.Cells, up, 0), Color.White.WithAlpha(opacity).Pack());
+            var inPainting = new Vector3((cell + slice / Slices) / CloudPainting.Cells, up, 0);
+            return new(direction, inPainting, Color.White.WithAlpha(opacity).Pack());
         }
     }
 

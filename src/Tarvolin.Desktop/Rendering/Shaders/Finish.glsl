@@ -14,7 +14,10 @@ vec2 alongEdge()
     vec2 along = vec2(dFdy(corner), -dFdx(corner));
     vec2 size = abs(along);
     float contrast = max(size.x, size.y);
-    return along * texel * (min(contrast / (min(size.x, size.y) * 4. + .05), 1.8) * .5 + min(contrast * 3., .3)) / (contrast + .0001);
+
+    // The flatter an edge lies, the longer its steps and the stroke that hides them.
+    float pixels = min(contrast / (min(size.x, size.y) * 4. + .05), 1.8) * .5 + min(contrast * 3., .3);
+    return along * texel * pixels / (contrast + .0001);
 }
 
 vec3 aged(vec3 colour, float offCentre)

@@ -42,10 +42,12 @@ void main()
     vec3 onMoon = fromCentre / MoonRadius;
     float seas = crater(onMoon, vec3(.3, .35, .3)) + crater(onMoon, vec3(-.15, .2, .2)) + crater(onMoon, vec3(.45, -.1, .16))
         + crater(onMoon, vec3(-.4, -.35, .13)) + crater(onMoon, vec3(.05, -.6, .08));
-    light += stars(direction) * saturate(offCentre * 4. - .3) + vec3(.5, .6, .7) * .4 * squared(squared(saturate(1. - offCentre * 4.)));
+    light += stars(direction) * saturate(offCentre * 4. - .3);
+    light += vec3(.2, .24, .28) * squared(squared(saturate(1. - offCentre * 4.)));
     light = mix(light, vec3(.97, .98, .94) - seas * vec3(.12, .1, .04), saturate((MoonRadius - offCentre) * 600.));
 #else
-    light = mix(light, vec3(1.12, 1.07, .95), saturate(squared(squared(saturate(1. - offCentre * 3.5))) * .9 + saturate((.034 - offCentre) * 120.)));
+    float halo = squared(squared(saturate(1. - offCentre * 3.5))) * .9;
+    light = mix(light, vec3(1.12, 1.07, .95), saturate(halo + saturate((.034 - offCentre) * 120.)));
 #endif
     // A faint pattern keeps the gradient from breaking into bands.
     pixel = vec4(light + (fract(dot(gl_FragCoord.xy, vec2(.7549, .5698))) - .5) / 200., 1.);

@@ -8,9 +8,10 @@ void main()
 {
 #ifdef VERTEX
     gl_Position = viewProjection * (model * vec4(position, 1.));
-    vec3 facing = normalize(transpose(mat3(viewProjection))[0]), upwards = normalize(transpose(mat3(viewProjection))[1]);
+    mat3 axes = transpose(mat3(viewProjection));
     vec3 outwards = normalize(mat3(model) * normal);
-    surveyed = vec4(vec2(dot(outwards, facing), dot(outwards, upwards)) * .5 + .5, .55 - gl_Position.z * .45, dot(colour.rgb, vec3(.4, .4, .2)));
+    vec2 facing = vec2(dot(outwards, normalize(axes[0])), dot(outwards, normalize(axes[1])));
+    surveyed = vec4(facing * .5 + .5, .55 - gl_Position.z * .45, dot(colour.rgb, vec3(.4, .4, .2)));
 #else
     pixel = surveyed;
 #endif

@@ -56,7 +56,8 @@ void main()
     // Wavelets in flat tones with clean edges, as a poster painter would put them.
     float wavelet = ripple.y + swell.y * .3 + swell.a * .25, crispness = 5. + 1100. / distance;
     body *= 1. - saturate((-wavelet - .12) * crispness) * .04;
-    body += mix(shallowWater, midSky, .5) * (saturate((wavelet - .16) * crispness) * .06 + saturate((wavelet - .38) * crispness) * .12);
+    float crest = saturate((wavelet - .16) * crispness) * .06 + saturate((wavelet - .38) * crispness) * .12;
+    body += mix(shallowWater, midSky, .5) * crest;
 
     float sun = sunShare(slope * .012);
     float tilt = dot(slope, direction.xz) * .2;
@@ -78,7 +79,8 @@ void main()
     light = mix(light, glow * 1.1, sun * squared(path) * (.22 + saturate((wavelet - .04 - nearness * .24) * crispness) * .7));
 #ifdef FINE
     float sparks = textureLod(waveMap, place * vec2(1. / 24., 1. / 20.) + seconds * vec2(.05, -.04), 0.).b;
-    light += glow * sun * (1. - land.a) * saturate((sparks * .8 + wavelet * .7 + path * .46 - 1.02) * 12.) * saturate(2.5 - distance / 200.);
+    float glitter = saturate((sparks * .8 + wavelet * .7 + path * .46 - 1.02) * 12.) * saturate(2.5 - distance / 200.);
+    light += glow * sun * (1. - land.a) * glitter;
 #endif
 
 #ifdef SHORE

@@ -22,8 +22,8 @@ sealed class CloudPainting
         Array.Fill(fronts, float.MinValue);
     }
 
-    public static Painting Paint() =>
-        Painting.Strip(Cells, cell => cell < Heaps ? new CloudPainting(cell + 21).Heap(tallness: 1 - 0.07f * cell) : Streak(cell));
+    public static Painting Paint() => Painting.Strip(Cells, cell =>
+        cell < Heaps ? new CloudPainting(cell + 21).Heap(tallness: 1 - 0.07f * cell) : Streak(cell));
 
     static Painting Streak(int seed) => Painting.Of(CellSize, at =>
     {
@@ -32,7 +32,9 @@ sealed class CloudPainting
         return new(1, 1, 0, 0.6f * body * Maths.SmoothStep(0.42f, 0.85f, TilingNoise.Rough(drawnOut, 8)));
     });
 
-    /// <summary>A cumulus: big puffs along a flat base, tallest near one peak, each with smaller ones boiling out of it.</summary>
+    /// <summary>
+    /// A cumulus: big puffs along a flat base, tallest near one peak, each with smaller ones boiling out of it.
+    /// </summary>
     Painting Heap(float tallness)
     {
         var peak = dice.Range(-0.35f, 0.35f);
@@ -99,6 +101,7 @@ sealed class CloudPainting
         var underside = 0.25f + 0.75f * Maths.SmoothStep(-8, 42, aboveBase);
         return new(LitFrom(-1), LitFrom(1), MathF.Max(normal.Z, 0), cover[index] * Maths.SmoothStep(-13, 7, aboveBase));
 
-        float LitFrom(float side) => underside * Maths.SmoothStep(-0.35f, 0.85f, Vector3.Dot(normal, new(0.68f * side, 0.7f, 0.2f)));
+        float LitFrom(float side) =>
+            underside * Maths.SmoothStep(-0.35f, 0.85f, Vector3.Dot(normal, new(0.68f * side, 0.7f, 0.2f)));
     }
 }

@@ -44,7 +44,9 @@ static class ParticlePainting
         var (light, alpha) = Shapes[cell](at * 2 - Vector2.One);
 
         // Fire reddens as it dims, where everything else greys.
-        var tone = cell >= PuffCell(FlameKind, 0) ? new Color(0.7f + 0.3f * light, light, light * light) : Color.White.Shaded(light);
+        var tone = cell >= PuffCell(FlameKind, 0)
+            ? new Color(0.7f + 0.3f * light, light, light * light)
+            : Color.White.Shaded(light);
         return tone.Shaded(alpha).WithAlpha(alpha);
     }));
 
@@ -52,13 +54,17 @@ static class ParticlePainting
 
     static float Fade(float value, float from, float to) => 1 - Maths.SmoothStep(from, to, value);
 
-    static (float, float) Star(Vector2 at) =>
-        (1, MathF.Max(Fade(MathF.Sqrt(MathF.Abs(at.X)) + MathF.Sqrt(MathF.Abs(at.Y)), 0.6f, 1), 0.6f * Fade(at.Length(), 0, 0.55f)));
+    static (float, float) Star(Vector2 at)
+    {
+        var rays = Fade(MathF.Sqrt(MathF.Abs(at.X)) + MathF.Sqrt(MathF.Abs(at.Y)), 0.6f, 1);
+        return (1, MathF.Max(rays, 0.6f * Fade(at.Length(), 0, 0.55f)));
+    }
 
     static (float, float) Shard(Vector2 at)
     {
-        var edge = MathF.Max(MathF.Max(at.Y + at.X * 0.6f, -at.Y * 1.5f + at.X * 0.3f), MathF.Max(-at.X + at.Y * 0.5f, at.X * 0.8f));
-        return (at.Y > at.X * 0.3f ? 1 : 0.68f, Fade(edge, 0.52f, 0.58f));
+        var (x, y) = (at.X, at.Y);
+        var edge = MathF.Max(MathF.Max(y + x * 0.6f, x * 0.3f - y * 1.5f), MathF.Max(y * 0.5f - x, x * 0.8f));
+        return (y > x * 0.3f ? 1 : 0.68f, Fade(edge, 0.52f, 0.58f));
     }
 
     /// <summary>A cluster of balls, shaded by how far each point bulges out and how high on its ball it lies.</summary>
