@@ -32,8 +32,9 @@ sealed class RunningProgram : IDisposable
     public StreamReader Output => process.StandardOutput;
     public string Errors => errors.Result;
 
+    /// <summary>A test run in the background ignores SIGINT, and the game would inherit that.</summary>
     public static RunningProgram Game(string? display, params string[] arguments) =>
-        new(display, Dotnet, [typeof(DesktopGame).Assembly.Location, .. arguments]);
+        new(display, "env", ["--default-signal=INT", Dotnet, typeof(DesktopGame).Assembly.Location, .. arguments]);
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]).WaitForExit();
 

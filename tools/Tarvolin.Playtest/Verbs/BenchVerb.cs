@@ -13,6 +13,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     /// <summary>Far enough into a raid for every kind of enemy to appear.</summary>
     const float BusyDistance = 15_000;
 
+    const int MenuPictures = 100;
     const int SettlingPictures = 50;
     const int MenuPictures = 150;
 
@@ -39,7 +40,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         report["menuFrameMedianMs"] = Enumerable.Range(0, MenuPictures)
             .Select(_ => Time(() => desktop.Advance(OneFrame))).Order().ElementAt(MenuPictures / 2);
 
-        LingerInMenu(desktop);
+        report["menuMedianMs"] = LingerInMenu(desktop);
         Configure(game, arguments.GetValue(water), arguments.GetValue(low));
         report["raidLoadMs"] = (int)Time(() => LoadRaid(game, desktop));
         MakeBusy(game, Countries.Single(country => country.Name == arguments.GetValue(land)));
@@ -56,11 +57,8 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     }
 
     /// <summary>Nobody presses Play at once, and the game counts on that time.</summary>
-    static void LingerInMenu(DesktopGame desktop)
-    {
-        for (var frame = 0; frame < 2 * EngineTime.FramesPerSecond; frame++)
-            desktop.Advance(OneFrame);
-    }
+    static double LingerInMenu(DesktopGame desktop) =>
+        Enumerable.Range(0, MenuPictures).Select(_ => Time(() => desktop.Advance(OneFrame))).Order().ElementAt(MenuPictures / 2);
 
     static void Configure(TestGame game, bool fineWater, bool lowQuality)
     {
