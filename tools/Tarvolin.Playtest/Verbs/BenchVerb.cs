@@ -15,7 +15,6 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
 
     const int MenuPictures = 100;
     const int SettlingPictures = 50;
-    const int MenuPictures = 150;
 
     static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1) / EngineTime.FramesPerSecond;
     static readonly Landscape[] Countries = [Landscapes.Valley, Landscapes.Harbour, Landscapes.Canyon, Landscapes.OpenSea];
