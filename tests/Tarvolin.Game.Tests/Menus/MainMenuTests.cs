@@ -1,4 +1,3 @@
-using Tarvolin.DataSystem;
 using Tarvolin.Testing;
 using Tarvolin.UISystem;
 
@@ -45,7 +44,7 @@ public sealed class MainMenuTests : IDisposable
     {
         var mission = game.Balance.Missions[2];
         game.Save.MissionsSaved.RemoveAll(saved => saved.MissionSystemName == mission.MissionSystemName);
-        game.Save.MissionsSaved.Add(new MissionSaveData { MissionSystemName = mission.MissionSystemName, Available = true, Gain2 = true });
+        game.Save.MissionsSaved.Add(new() { MissionSystemName = mission.MissionSystemName, Available = true, Gain2 = true });
         game.Click("Next mission");
         Assert.True(game.Sees("New mission"));
 
@@ -84,6 +83,7 @@ public sealed class MainMenuTests : IDisposable
             leave();
             game.Run(0.5f);
             Assert.Equal([Pages.MainMenu], ScreensUp);
+            Assert.NotNull(game.World.Stage.MainCamera);
         }
 
         Assert.False(game.World.QuitRequested);

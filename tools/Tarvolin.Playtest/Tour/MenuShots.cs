@@ -36,7 +36,8 @@ sealed class MenuShots : IShots
                 Visit(tour, game, "Next mission", mission);
             }
 
-            (game.Save.MusicVolume, game.Save.SoundVolume, game.Save.ControlType, game.Save.BeautifulWater) = (0.35f, 0.8f, 1, true);
+            (game.Save.MusicVolume, game.Save.SoundVolume) = (0.35f, 0.8f);
+            (game.Save.ControlType, game.Save.BeautifulWater) = (1, true);
             Visit(tour, game, "Settings", "settings");
         });
     }
@@ -53,7 +54,8 @@ sealed class MenuShots : IShots
     {
         game.OwnPlane("Corvane");
         var save = game.Save;
-        (save.Money, save.Statistic.BestScore, save.Statistic.BestDistance, save.Statistic.RaidCount) = (128450, 482600, 23840, 136);
+        save.Money = 128450;
+        (save.Statistic.BestScore, save.Statistic.BestDistance, save.Statistic.RaidCount) = (482600, 23840, 136);
         save.MissionsSaved = [.. game.Balance.Missions.Select(MissionSaveData.Unlocked)];
         save.MissionsSaved[1].Gain1 = save.MissionsSaved[1].Gain3 = save.MissionsSaved[2].Gain1 = true;
         game.Data.AddBoughtItem(ItemKeys.NuclearBomb, 3);

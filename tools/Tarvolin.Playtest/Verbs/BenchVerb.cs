@@ -36,8 +36,6 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         window.WaitForDisplay(false);
         desktop.Advance(OneFrame);
         report["startMs"] = (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        report["menuFrameMedianMs"] = Enumerable.Range(0, MenuPictures)
-            .Select(_ => Time(() => desktop.Advance(OneFrame))).Order().ElementAt(MenuPictures / 2);
 
         report["menuMedianMs"] = LingerInMenu(desktop);
         Configure(game, arguments.GetValue(water), arguments.GetValue(low));

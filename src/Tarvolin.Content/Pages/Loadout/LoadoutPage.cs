@@ -20,12 +20,14 @@ static class LoadoutPage
         bay.AddText("Item slots", Theme.Heading.Centred, Place.TopStrip(18, 32));
         var rack = bay.AddGroup("Slots", Place.TopStrip(58, 124, 18));
         var slots = Enumerable.Range(0, SlotCount).Select(index => AddSlot(rack, index)).ToArray();
-        bay.AddText("An equipped item flies with you.\nSelect its slot to take it out again.", Theme.Note.Centred, Place.TopStrip(190, 46, 30));
+        bay.AddText("An equipped item flies with you.\nSelect its slot to take it out again.",
+            Theme.Note.Centred, Place.TopStrip(190, 46, 30));
         AddPlane(page, bay);
 
         var stores = desk.Top.AddGroup("Column", Place.Column(Divide, 1)).AddGroup("Stores", Place.Fill(Theme.Gap, 0, 0, 0));
         var rows = stores.AddGroup("Rows", Place.TopStrip(0, 0).PivotedAt(0.5f, 1)).With(new WidgetStack { Spacing = 12 });
-        stores.AddButton("Take off", Place.BottomRight(0, 0, 250, ActionHeight), () => Loadout.PlayPresssed(), ButtonLook.Main, Icons.Play);
+        stores.AddButton("Take off", Place.BottomRight(0, 0, 250, ActionHeight),
+            () => Loadout.PlayPresssed(), ButtonLook.Main, Icons.Play);
         AddOrders(page, stores.AddGroup("Orders", Place.BottomLeft(6, 0, 250, ActionHeight)));
 
         var loadout = page.Add(new PreRaidUI
@@ -49,8 +51,8 @@ static class LoadoutPage
 
     static (Image Background, Image Icon, Widget Lock) AddSlot(Widget rack, int index)
     {
-        var slot = rack.AddImage($"Slot {index + 1}", Plates.Button, Place.Column((float)index / SlotCount, (index + 1f) / SlotCount, 5))
-            .Clickable(() => Loadout.UnequipButton(index));
+        var place = Place.Column((float)index / SlotCount, (index + 1f) / SlotCount, margin: 5);
+        var slot = rack.AddImage($"Slot {index + 1}", Plates.Button, place).Clickable(() => Loadout.UnequipButton(index));
         var background = slot.AddImage("Background", Plates.Bar, Place.Fill(7));
         background.AddImage("Crate", Icons.Crate, Place.Centre(44, 44), Theme.Night.WithAlpha(0.3f));
         var icon = background.AddImage("Item", null, Place.Fill(6));

@@ -19,15 +19,15 @@ static class MainMenuPage
 
         var card = new MissionCard(screen, top: BarHeight + 14);
         var bar = screen.AddGroup("Bar", Place.TopRight(0, 0, MissionCard.Width, BarHeight));
-        var settings = bar.AddRoundButton("Settings", Icons.Gear, Place.Right(0, 0, BarHeight, BarHeight), () => Menu.SettingsPressed());
-        var money = bar.AddMoneyPlate(Place.Left(0, 0, 176, BarHeight));
+        var freeMoney = bar.AddImage("Free money", Plates.OliveButton, Place.Left(0, 0, 104, BarHeight));
+        var money = bar.AddMoneyPlate(Place.Left(112, 0, 176, BarHeight));
+        bar.AddRoundButton("Friends", Icons.Friends, RoundPlace(fromRight: 1), () => Menu.FaceBookPressed());
+        var settings = bar.AddRoundButton("Settings", Icons.Gear, RoundPlace(fromRight: 0), () => Menu.SettingsPressed());
 
         AddTile(screen, 0, "Hangar", Icons.Hangar, () => Menu.HangarPressed());
         var logbook = AddTile(screen, 1, "Logbook", Icons.Book, () => AuthenticationManager.Required.ShowScore());
         var database = AddTile(screen, 2, "Database", Icons.Target, () => Menu.DatabasePressed());
         var daily = AddTile(screen, 3, "Daily gift", Icons.Calendar, () => Menu.ShowDailyReward());
-        bar.AddRoundButton("Friends", Icons.Friends, Place.Right(BarHeight + 8, 0, BarHeight, BarHeight), () => Menu.FaceBookPressed());
-        var freeMoney = bar.AddImage("Free money", Plates.OliveButton, Place.Left(184, 0, 104, BarHeight)).Clickable(() => Menu.ShowAds());
 
         var menu = page.Add(new MainMenuUI
         {
@@ -59,8 +59,8 @@ static class MainMenuPage
                 [MenuBadge.Mission] = card.News.Hidden().SceneObject,
             },
         });
-        freeMoney.AddImage("Icon", Icons.Video, Place.Left(12, 0, 26, 26), Theme.Cream);
-        freeMoney.AddLabel("Amount", Theme.Figure.Sized(19).In(Theme.Amber).Centred, Place.Fill(40, 4, 8, 4), $"+{menu.MoneyAdding}");
+        freeMoney.Clickable(menu.ShowAds).AddImage("Icon", Icons.Video, Place.Left(12, 0, 26, 26), Theme.Cream);
+        freeMoney.AddText($"+{menu.MoneyAdding}", Theme.Figure.Sized(19).In(Theme.Amber).Centred, Place.Fill(40, 4, 8, 4));
 
         page.Add(new MenuFigures
         {
@@ -72,6 +72,8 @@ static class MainMenuPage
         page.OnShow(menu.OnStarted);
         page.OnBack(menu.OnBack);
     }
+
+    static Place RoundPlace(int fromRight) => Place.Right(fromRight * (BarHeight + 8), 0, BarHeight, BarHeight);
 
     static Image AddTile(Widget screen, int index, string caption, Sprite icon, Action onClick) =>
         screen.AddTileButton(caption, icon, Place.BottomLeft(index * (TileWidth + 10), 0, TileWidth, TileHeight), onClick);

@@ -21,7 +21,8 @@ sealed class MissionCard
         Photo = window.AddImage("MissionPhoto", Pictures.Nothing, Place.Fill());
         Kind = paper.AddLabel("MissionType", Theme.InkCaption.In(Theme.StampRed), Place.TopStrip(PhotoHeight + 18, 20, Inset));
         Name = paper.AddLabel("MissionName", Theme.InkTitle, Place.TopStrip(PhotoHeight + 38, 38, Inset));
-        Description = paper.AddLabel("MissionDescription", Theme.InkBody.Sized(17).FromTop, Place.TopStrip(PhotoHeight + 80, 90, Inset));
+        Description = paper.AddLabel("MissionDescription", Theme.InkBody.Sized(17).FromTop,
+            Place.TopStrip(PhotoHeight + 80, 90, Inset));
         Marks = AddMarks(paper);
 
         var rows = Place.BottomStrip(4, RowsHeight, Inset);
@@ -33,7 +34,8 @@ sealed class MissionCard
         var start = Place.BottomRight(Inset, Inset, Width - 2 * Inset - LoadoutWidth - 10, ActionHeight);
         StartRaid = card.AddButton("Take off", start, () => Menu.PlayPresssed(), ButtonLook.Main, Icons.Play);
         StartQuest = card.AddButton("Start", start, () => Menu.PlayNightPressed(), ButtonLook.Main, Icons.Play);
-        card.AddButton("Loadout", Place.BottomLeft(Inset, Inset, LoadoutWidth, ActionHeight), () => Menu.ItemsPressed(), ButtonLook.Olive);
+        card.AddButton("Loadout", Place.BottomLeft(Inset, Inset, LoadoutWidth, ActionHeight),
+            () => Menu.ItemsPressed(), ButtonLook.Olive);
 
         Lock = card.AddGroup("Lock", Place.Fill());
         LockReason = AddLock();
@@ -81,8 +83,9 @@ sealed class MissionCard
     static SceneObject[] AddMarks(Widget paper)
     {
         var count = MissionPictures.All.Count;
+        Place PlaceOf(int index) => Place.TopRight(Inset + (count - 1 - index) * 17, PhotoHeight + 22, 11, 11);
         SceneObject AddMark(int index) =>
-            paper.AddImage("Dot", Plates.Disc, Place.TopRight(Inset + (count - 1 - index) * 17, PhotoHeight + 22, 11, 11), Theme.FadedInk.WithAlpha(0.3f))
+            paper.AddImage("Dot", Plates.Disc, PlaceOf(index), Theme.FadedInk.WithAlpha(0.3f))
                 .AddImage("Mark", Plates.Disc, Place.Fill(), Theme.StampRed).SceneObject;
 
         return [.. Enumerable.Range(0, count).Select(AddMark)];
@@ -101,7 +104,8 @@ sealed class MissionCard
     {
         Lock.AddImage("Veil", null, Place.TopStrip(Inset + 8, PhotoHeight, Inset + 8), Theme.Night.WithAlpha(0.18f));
         var plate = Lock.AddImage("LockPlate", Plates.Olive, Place.BottomStrip(10, PaperBottom + RowsHeight - 2, 10)).Solid();
-        plate.AddImage("Disc", Plates.GlassDisc, Place.Top(0, 22, 64, 64)).AddImage("Padlock", Icons.Lock, Place.Fill(15), Theme.BrassLight);
+        plate.AddImage("Disc", Plates.GlassDisc, Place.Top(0, 22, 64, 64))
+            .AddImage("Padlock", Icons.Lock, Place.Fill(15), Theme.BrassLight);
         plate.AddText("Locked", Theme.Heading.Centred, Place.TopStrip(94, 30));
         return plate.AddLabel("LockedReason", Theme.Body.Sized(18).Centred.FromTop, Place.TopStrip(130, 56, 36));
     }

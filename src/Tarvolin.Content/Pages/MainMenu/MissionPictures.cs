@@ -6,7 +6,8 @@ static class MissionPictures
     const float Water = RaidSet.WaterLevel;
 
     /// <summary>Brighter than the mission's own night, which would be a dark blot at this size.</summary>
-    static readonly Atmosphere Moonlight = Atmosphere.Night with { Sunlight = new(0.42f, 0.48f, 0.52f), SkyLight = new(0.34f, 0.42f, 0.64f) };
+    static readonly Atmosphere Moonlight =
+        Atmosphere.Night with { Sunlight = new(0.42f, 0.48f, 0.52f), SkyLight = new(0.34f, 0.42f, 0.64f) };
 
     public static readonly IReadOnlyList<SpriteDictionary> All =
     [

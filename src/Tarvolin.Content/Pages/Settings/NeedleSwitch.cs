@@ -15,8 +15,8 @@ sealed class NeedleSwitch
 
     public NeedleSwitch(Widget row, float column, string name, (string Left, string Right) choices)
     {
-        var roomy = row.AnchorMax.Y - row.AnchorMin.Y == 1;
-        var scale = roomy ? 1 : 0.7f;
+        // A touch screen has more switches, in two rows.
+        var scale = LaunchMode.Current.Touch ? 0.7f : 1;
         var housing = row.AddImage(name, Plates.Row, Place.Column(column / InARow, (column + 1) / InARow, margin: 4)).Solid();
         button = housing.SceneObject.Add(new Button());
         housing.AddLabel("Name", Theme.Heading.Sized(18).Centred, Place.TopStrip(12 * scale - 2, 26), name);
@@ -43,7 +43,8 @@ sealed class NeedleSwitch
 
     static (Image, Label) AddSide(Widget housing, Widget gauge, string word, int side, float scale)
     {
-        var place = Place.BottomStrip(12 * scale - 2, 24, 4) with { AnchorMin = new(side < 0 ? 0 : 0.5f, 0), AnchorMax = new(side < 0 ? 0.5f : 1, 0) };
+        var from = side < 0 ? 0 : 0.5f;
+        var place = Place.BottomStrip(12 * scale - 2, 24, 4) with { AnchorMin = new(from, 0), AnchorMax = new(from + 0.5f, 0) };
         return (gauge.AddImage("Lamp", Lamp, Place.Centre(side * 40 * scale, 20 * scale, 36 * scale, 36 * scale)),
             housing.AddLabel("Choice", Theme.Body.Sized(17).Weighted(FontWeight.Bold).Centred, place, word));
     }

@@ -13,8 +13,8 @@ static class SettingsPage
     {
         var touch = LaunchMode.Current.Touch;
         var page = book.Screen(Pages.SettingsUI, MusicThemes.Menu);
-        OptionsUI Options() => page.Content.Get<OptionsUI>() ?? throw new InvalidOperationException("The settings have no rules.");
-        var desk = page.AddDesk("Settings", () => Options().BackButtonPressed());
+        OptionsUI? options = null;
+        var desk = page.AddDesk("Settings", () => options?.BackButtonPressed());
         var panel = desk.Top.AddImage("Instruments", Plates.Navy, Place.Column(0, Divide));
 
         var dialsHeight = touch ? 232 : 326;
@@ -22,7 +22,8 @@ static class SettingsPage
         var music = new VolumeDial(dials, "Music", Place.Column(0, 0.5f));
         var sound = new VolumeDial(dials, "Sound", Place.Column(0.5f, 1));
         if (!touch)
-            panel.AddText("Drag a dial left or right. Click a switch to throw it.", Theme.Note.Centred, Place.BottomStrip(12, 26, 36));
+            panel.AddText("Drag a dial left or right. Click a switch to throw it.",
+                Theme.Note.Centred, Place.BottomStrip(12, 26, 36));
 
         var board = panel.AddGroup("Switches", Place.Fill(18, dialsHeight + 10, 18, touch ? 20 : 40));
         var upper = board.AddGroup("Upper", Place.Fill() with { AnchorMin = new(0, touch ? 0.5f : 0) });
@@ -34,7 +35,7 @@ static class SettingsPage
         var stick = new NeedleSwitch(lower, 0.5f, "Stick", ("Floating", "Fixed"));
         var location = new NeedleSwitch(lower, 1.5f, "Location", ("Left", "Right"));
 
-        var options = page.Add(new OptionsUI
+        options = page.Add(new OptionsUI
         {
             MusicVolumeStick = music.Needle,
             SoundVolumeStick = sound.Needle,
@@ -60,7 +61,8 @@ static class SettingsPage
 
         var side = desk.Top.AddGroup("Column", Place.Column(Divide, 1)).AddGroup("Side", Place.Fill(Theme.Gap, 0, 0, 0));
         AddNotes(side, options.Changed, touch);
-        side.AddButton("Replay tutorial", Place.BottomStrip(0, Theme.ButtonHeight), options.LoadTutorial, ButtonLook.Olive, Icons.Again);
+        side.AddButton("Replay tutorial", Place.BottomStrip(0, Theme.ButtonHeight),
+            options.LoadTutorial, ButtonLook.Olive, Icons.Again);
     }
 
     /// <summary>Nothing else sounds on this page, so the sound dial would be set blind.</summary>

@@ -19,10 +19,12 @@ sealed class VolumeDial
         grip = face.SceneObject.Add(new PointerTrigger());
         arc = face.AddImage("Arc", Arc, Place.Fill(size * 0.215f)).Filled(ImageFill.Clockwise);
         (arc.FillStart, arc.FillSweep) = (-OptionsUI.DialSweep / 2, OptionsUI.DialSweep);
-        figure = face.AddLabel("Figure", Theme.Figure.Sized(size * 0.11f).Centred, Place.Bottom(0, size * 0.13f, size * 0.3f, size * 0.15f));
+        figure = face.AddLabel("Figure", Theme.Figure.Sized(size * 0.11f).Centred,
+            Place.Bottom(0, size * 0.13f, size * 0.3f, size * 0.15f));
 
         // The needle's zero is the foot of the scale.
-        Needle = face.AddGroup("Zero", Place.Fill()).Turned(OptionsUI.DialSweep / 2).AddImage("Needle", Icons.Needle, Place.Fill()).Transform;
+        Needle = face.AddGroup("Zero", Place.Fill()).Turned(OptionsUI.DialSweep / 2)
+            .AddImage("Needle", Icons.Needle, Place.Fill()).Transform;
         mount.AddImage("Plate", Plates.BrassPlate, Place.Bottom(0, 0, 150, PlateHeight))
             .AddLabel("Name", Theme.InkHeading.Centred, Place.Fill(2), name);
     }

@@ -1,3 +1,5 @@
+using Tarvolin.UISystem;
+
 namespace Tarvolin.Content;
 
 /// <summary>Drifts slowly round the nose of the leading plane, and keeps it in the room that the mission card leaves.</summary>
@@ -10,6 +12,7 @@ sealed class MenuCamera : Behaviour
     const float RoomyAspect = 1.7f;
 
     public required Vector3 Subject;
+    public required Camera Lens;
 
     float time;
 
@@ -20,6 +23,10 @@ sealed class MenuCamera : Behaviour
         time += World.Time.Delta;
         Aim();
     }
+
+    /// <summary>Every other screen covers the scene, so there is no need to draw it once one of them is fully shown.</summary>
+    protected override void OnLateFrame() => Lens.Enabled = !UIManager.Required.Pages.Exists(
+        static page => page is { SeparatePage: true, IsInteractable: true, Name: not Pages.MainMenu });
 
     void Aim()
     {

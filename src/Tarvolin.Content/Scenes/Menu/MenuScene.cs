@@ -25,7 +25,6 @@ static class MenuScene
 
         menu.Child("Flight", Leader).Add(new MenuFlight());
         var camera = menu.Child("Camera");
-        camera.Add(new Camera { FieldOfView = 42 });
-        camera.Add(new MenuCamera { Subject = Leader });
+        camera.Add(new MenuCamera { Subject = Leader, Lens = camera.Add(new Camera { FieldOfView = 42 }) });
     }
 }
