@@ -5,8 +5,8 @@ namespace Tarvolin.Content;
 /// <summary>The stamped figure that rises over a multikill or a kill in a manoeuvre.</summary>
 public static class MultiplierPopup
 {
-    static readonly Dictionary<int, Sprite> Figures =
-        new[] { 2, 3, 4, 5, 10 }.ToDictionary(number => number, Sprite (number) => new SvgSprite($"Multipliers/Times{number}"));
+    static readonly List<SpriteDictionaryInt> Figures =
+        [.. new[] { 2, 3, 4, 5, 10 }.Select(times => new SpriteDictionaryInt(times, new SvgSprite($"Multipliers/Times{times}")))];
 
     public static readonly Template Template = new(MultiplierAnimator.PoolName, root =>
     {

@@ -22,7 +22,7 @@ public static class Powers
             ElectricSphere = electricSphere,
             BWEffect = camera.SceneObject.Add(new BlackAndWhite { Enabled = false }),
             BoostController = TimeBar.Build(rig),
-            Colors = BoosterKeys.All.ToDictionary(key => key, key => PickupModels.Booster(key).Color),
+            Colors = [.. BoosterKeys.All.Select(key => new ColorDict(key, PickupModels.Booster(key).Color))],
             Auras = BoosterKeys.All.ToDictionary(key => key, key => Auras.Build(airframe, key)),
         });
 

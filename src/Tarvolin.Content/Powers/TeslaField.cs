@@ -19,13 +19,15 @@ static class TeslaField
         var farEnd = root.Emitter("Far end", Vector3.Zero, 1,
             Glints.Pulse(Violet, 20, 0.12f) with { Rate = 14 },
             Flames.Sparks with { ColorOverLife = Lifetimes.Cooling(Violet), Burst = 8, Rate = 50, Lifetime = 0.3f }).Transform;
-        AddArc(root, farEnd, bends: 14, width: 2.2f, Violet.WithAlpha(0.75f)).Wildness = 0.035f;
-        AddArc(root, farEnd, bends: 14, width: 0.8f, Core).Wildness = 0.035f;
-        AddArc(root, farEnd, bends: 10, width: 0.4f, Core).Wildness = 0.06f;
+        var nearEnd = root.Child("Near end");
+        AddArc(nearEnd, farEnd, bends: 14, width: 2.2f, Violet.WithAlpha(0.75f)).Wildness = 0.035f;
+        AddArc(nearEnd, farEnd, bends: 14, width: 0.8f, Core).Wildness = 0.035f;
+        AddArc(nearEnd, farEnd, bends: 10, width: 0.4f, Core).Wildness = 0.06f;
         root.Add(new SoundOnShow(Sounds.Zap, volume: 0.7f));
         root.Add(new EletricRayController
         {
             TargetSocket = farEnd,
+            CenterSocket = nearEnd.Transform,
             BData = new BulletData { Type = BulletType.Laser },
             DPS = 55,
             DespawnAfter = 2.5f,

@@ -68,8 +68,8 @@ public static class Rounds
     internal static Rocket RocketBody(SceneObject root, Lazy<Mesh> shape, Color glow)
     {
         Body(root, shape, scale: 1.4f);
-        var motor = root.Emitter("Motor", new(0, 0, -1.8f), 1, Smokes.RocketTrail, Flames.Exhaust, Glints.Halo(glow, 4));
-        return root.Add(new Rocket { pss = motor.AllInChildren<ParticleSystem>() });
+        root.Emitter("Motor", new(0, 0, -1.8f), 1, Smokes.RocketTrail, Flames.Exhaust, Glints.Halo(glow, 4));
+        return root.Add(new Rocket());
     }
 
     /// <summary>In flight a round is drawn larger than on its rail, or it would be lost to sight at once.</summary>
@@ -96,6 +96,7 @@ public static class Rounds
         bullet.raycastMask = Layers.PlayerShots;
         bullet.hitFx = [Effects.Sparks];
         bullet.hitSound = [Sounds.HitMetal];
+        bullet.hitSoundGround = [Sounds.HitGround];
     });
 
     static Template Rocket(string name, Lazy<Mesh> shape, int damage, float radius) => new(name, root =>

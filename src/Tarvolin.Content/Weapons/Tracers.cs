@@ -14,6 +14,7 @@ static class Tracers
             LineLength = lengths,
             LineWidth = [width * 0.85f, width, width * 1.15f],
             hitFxWater = [Effects.Splash],
+            ControlParticleSystemSpeed = true,
         });
     }
 

@@ -13,6 +13,16 @@ public sealed class ParticleField
 
     public List<ParticleSystem>.Enumerator GetEnumerator() => systems.GetEnumerator();
 
+    /// <summary>Wipes out the trails and wakes that have outlived their emitters.</summary>
+    public void ClearLeftovers()
+    {
+        foreach (var system in systems)
+        {
+            if (!system.IsRunning)
+                system.Clear();
+        }
+    }
+
     internal void Add(ParticleSystem system)
     {
         if (!system.Listed)

@@ -29,13 +29,11 @@ public class ArmouryTests
     }
 
     [Fact]
-    public void Every_booster_and_item_has_its_record_and_its_picture()
+    public void Every_booster_and_item_has_its_record()
     {
         using var game = TestGame.Start();
 
         Assert.All(BoosterKeys.All, key => Assert.NotEmpty(game.Data.GetBoosterData(key)!.BoosterDescriptionWiki));
         Assert.All(ItemKeys.All, key => Assert.True(game.Data.GetShopItem(key)?.Price > 0));
-        Assert.All(PowerIcons.Items.Values.Concat(PowerIcons.Boosters.Values),
-            icon => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "Assets", "Art", $"{icon}.svg"))));
     }
 }

@@ -59,13 +59,13 @@ public sealed class EnemyLifeTests : IDisposable
     }
 
     [Fact]
-    public void A_balloon_that_has_burst_is_not_paid_for_twice()
+    public void A_balloon_burst_in_its_sleep_is_counted_and_paid_for_once()
     {
-        var balloon = Awake("Baloon");
+        var balloon = game.SpawnEnemy("Baloon", new(60, 0, 900));
 
-        Assert.True(game.Hit(balloon, 1000));
+        Assert.True(game.Hit(balloon, 1000, canKill: true));
         Assert.False(game.Hit(balloon, 1000, canKill: true));
-        Assert.Equal(1, game.Raid.TotalKilledAir);
+        Assert.Equal((1, 1), (game.Raid.TotalGeneratedAir, game.Raid.TotalKilledAir));
         Assert.Empty(game.Raid.CurrentEnemyCount);
     }
 
@@ -118,7 +118,7 @@ public sealed class EnemyLifeTests : IDisposable
         enemy.Init();
         Assert.True(enemy.IsLiving);
         Assert.Equal((speed, 10), (enemy.Model.MaxSpeed, enemy.Hp));
-        Assert.False(enemy.SmokeOnDeath[0].ActiveSelf);
+        Assert.False(enemy.SmokeOnDeath[0]!.ActiveSelf);
         Assert.All(enemy.View!.Rends, part => Assert.Equal(Color.White, part.Tint));
     }
 

@@ -5,6 +5,7 @@ namespace Tarvolin.Content;
 
 public sealed partial class EnemyDesign
 {
+    const string Wreck = "Wreck";
     const string Die = "Die";
     const string Revive = "Init";
 
@@ -17,7 +18,7 @@ public sealed partial class EnemyDesign
     public EnemyDesign Falls(Blast blast, params Vector3[] fires) => Burns(blast, fires).Fitted(enemy =>
     {
         enemy.NeedFall = true;
-        var wreck = enemy.SmokeOnDeath[0];
+        var wreck = PartOf(enemy.SceneObject, Wreck);
         wreck.Layer = Layers.Wreck;
         wreck.Add(new SphereCollider { Radius = 1.5f });
         wreck.Add(new PlayerTrigger { controllerEnemy = enemy });
@@ -52,7 +53,7 @@ public sealed partial class EnemyDesign
 
     EnemyDesign Burns(Blast blast, Vector3[] fires, AudioClip? groan = null) => Explodes(blast).Fitted(enemy =>
     {
-        var wreck = enemy.SceneObject.Child("Wreck");
+        var wreck = enemy.SceneObject.Child(Wreck);
         wreck.SetActive(false);
         wreck.Add(new WreckView
         {
@@ -65,5 +66,6 @@ public sealed partial class EnemyDesign
         foreach (var fire in fires)
             Trails.Fire(wreck, fire, blast.FireSize);
         enemy.SmokeOnDeath = [wreck];
+        enemy.PSToHide = [.. wreck.AllInChildren<ParticleSystem>(includeInactive: true)];
     });
 }

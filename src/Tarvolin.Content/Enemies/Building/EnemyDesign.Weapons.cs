@@ -18,10 +18,8 @@ public sealed partial class EnemyDesign
     public EnemyDesign WithSweepingTurret(Turret turret, Vector3 at, float arc, float degreesPerSecond) =>
         Mounted(turret, at, restYaw: 0, AINames.WaveFire, info =>
         {
-            const float SweepShareOfTurnSpeed = 0.3f;
-
             info.WaveAngleMax = arc;
-            info.TurnMaxSpeed = degreesPerSecond / SweepShareOfTurnSpeed;
+            info.TurnMaxSpeed = degreesPerSecond / AIWaveOfFire.SweepShareOfTurnSpeed;
         });
 
     /// <summary>A gun along the nose, which fires while the plane is within <paramref name="cone"/> degrees.</summary>

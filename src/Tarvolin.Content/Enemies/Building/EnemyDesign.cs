@@ -101,7 +101,6 @@ public sealed partial class EnemyDesign
         // Only an enemy with a weapon description moves and grows with the difficulty.
         if (enemy.Model.WeapInfos.Length == 0)
             Describe(enemy, AINames.None, new() { FiringSocket = root.Transform });
-        enemy.PSToHide = [.. enemy.SmokeOnDeath.SelectMany(wreck => wreck.AllInChildren<ParticleSystem>(includeInactive: true))];
     }
 
     /// <summary>The flash colours multiply the paint; above 1 they light it up instead of dyeing it.</summary>

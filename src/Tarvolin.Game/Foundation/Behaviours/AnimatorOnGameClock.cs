@@ -6,6 +6,5 @@ public sealed class AnimatorOnGameClock : Behaviour
     /// <summary>Stop for the freeze booster too, as enemies do.</summary>
     public bool Freezes;
 
-    protected override void OnFrame() =>
-        Get<Animator>()?.Speed = (Freezes ? Clock.GetDeltaMultiple() : Clock.GetDelta()) / World.Time.Delta;
+    protected override void OnFrame() => Get<Animator>()?.Speed = Freezes ? Clock.GetPaceMultiple() : Clock.GetPace();
 }

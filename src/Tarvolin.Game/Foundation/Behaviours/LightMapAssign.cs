@@ -1,6 +1,6 @@
 namespace Tarvolin;
 
-/// <summary>Lays copies of a tunnel piece in a row. Light is baked into a mesh's colours, so sharing the mesh shares it.</summary>
+/// <summary>Lays copies of a tunnel piece in a row; they share its mesh, and so the light baked into its colours.</summary>
 public sealed class LightMapAssign : Behaviour
 {
     /// <summary>The piece that stands in the scene, and counts as the first.</summary>
@@ -12,6 +12,9 @@ public sealed class LightMapAssign : Behaviour
     protected override void OnFirstFrame()
     {
         for (var i = 1; i < tunnelPieces; i++)
-            new SceneObject(Piece.SceneObject.Name).Add(new MeshRenderer(Piece.Mesh, Piece.Material)).Transform.Position = i * offset;
+        {
+            var copy = new SceneObject(Piece.SceneObject.Name).Add(new MeshRenderer(Piece.Mesh, Piece.Material));
+            copy.Transform.Position = i * offset;
+        }
     }
 }

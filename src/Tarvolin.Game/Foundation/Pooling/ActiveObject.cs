@@ -24,6 +24,9 @@ public class ActiveObject : SpawnableObject
     public string ObjectKey = "";
     public bool AlreadyProcessed;
 
+    /// <summary>The place of its hit socket, or its own where it has none.</summary>
+    public Vector3 HitPoint => (hitSocket ?? Transform).Position;
+
     public Transform? GetHitSocket() => hitSocket;
 
     /// <summary>Takes a projectile's hit; true when that hit destroyed the object.</summary>
@@ -34,11 +37,9 @@ public class ActiveObject : SpawnableObject
 
     public virtual void SpawnExplosion()
     {
-        if (destroyVFXs.PickAny() is { } clip)
-            SFXManager.Instance?.PlaySoundInSpace(clip, Transform.Position);
-
+        SFXManager.Instance?.PlaySoundInSpace(destroyVFXs.PickAny(), Transform.Position);
         var heading = Angles.FromEuler(0, Transform.LocalEuler.Y, 0);
-        PoolManager.Instance?.Spawn(destroyFXs.PickAny(), (hitSocket ?? Transform).Position, heading);
+        PoolManager.Instance?.Spawn(destroyFXs.PickAny(), HitPoint, heading);
     }
 
     public virtual void Destroy()

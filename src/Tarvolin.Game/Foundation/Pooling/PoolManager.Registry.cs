@@ -34,8 +34,10 @@ public sealed partial class PoolManager
     {
         if (template is null)
             Log.Write("Template is null!", LogColors.Yellow, 12);
+        else if (EntryOf(template) is { } listed)
+            Install(listed);
         else
-            Install(Register(template, count, GetFreeName()));
+            Register(template, count, GetFreeName());
     }
 
     public void InstallObjects(int index)
@@ -96,8 +98,16 @@ public sealed partial class PoolManager
         return null;
     }
 
+    /// <summary>A second installation is complained of, and keeps the instances that there are.</summary>
     void Install(PoolEntry entry)
     {
+        if (entry.InUse > 0)
+            Log.Write($"You have firstly remove dictionary with the same template before installing objects!{entry.Name}",
+                LogColors.Yellow);
+        if (entry.Free.Count > 0)
+            Log.Write($"You have firstly remove ditionary with the same template before installing objets!{entry.Name}",
+                LogColors.Yellow);
+
         entry.Installed = true;
         while (entry.Instances.Count < entry.Count)
             entry.Free.Enqueue(MakeInstance(entry));

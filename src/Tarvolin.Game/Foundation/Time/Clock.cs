@@ -16,6 +16,11 @@ public static class Clock
 
     public static float GetFixedDeltaMultiple() => Manager?.GetFixedDeltaMultiple() ?? Engine.FixedDelta;
 
+    /// <summary>How fast the game runs against engine time; the second is the enemies' pace, which the freeze stops too.</summary>
+    public static float GetPace() => ShareOfFrame(GetDelta());
+
+    public static float GetPaceMultiple() => ShareOfFrame(GetDeltaMultiple());
+
     public static float GetTime() => Manager?.GetTime() ?? Engine.Now;
 
     public static float GetScale() => Manager?.GetScale() ?? 1;
@@ -29,6 +34,8 @@ public static class Clock
 
     /// <summary>Waits on the game clock: <c>yield return Clock.Seconds(2)</c>.</summary>
     public static Wait Seconds(float seconds) => Wait.For(Pass(seconds));
+
+    static float ShareOfFrame(float seconds) => Engine.Delta > 0 ? seconds / Engine.Delta : 0;
 
     static IEnumerator<Wait> Pass(float seconds)
     {

@@ -49,6 +49,7 @@ public static class RaidFlow
         // Before the terrain is rebuilt, so that its first parts are chosen for a beginner again.
         raid.DifficultyCoef = raid.distPassed = 0;
         PoolManager.Required.DespawnAll();
+        World.Current.Particles.ClearLeftovers();
         if (TerrainPartMoverTutorial.Instance is { } level)
             level.Reinit();
         else

@@ -9,7 +9,7 @@ public sealed partial class BoostersManager : Singleton<BoostersManager>
     public BlackAndWhite? BWEffect;
     public BoosterTimelineController? BoostController;
     public Color CurrentColor = Color.White;
-    public Dictionary<string, Color> Colors = [];
+    public List<ColorDict> Colors = [];
 
     /// <summary>What each booster shows around the plane while it runs.</summary>
     public Dictionary<string, SceneObject> Auras = [];
@@ -19,7 +19,7 @@ public sealed partial class BoostersManager : Singleton<BoostersManager>
     /// <summary>The key of the booster that runs, if one does.</summary>
     public string? Running { get; private set; }
 
-    public Color GetColor(string? key) => Colors.GetValueOrDefault(key ?? "", Color.White);
+    public Color GetColor(string? key) => Colors.Find(entry => entry.Key == key)?.Col ?? Color.White;
 
     public void UseBooster(string? boosterName)
     {
@@ -85,3 +85,6 @@ public sealed partial class BoostersManager : Singleton<BoostersManager>
         BoostController?.ClearSprites();
     }
 }
+
+/// <summary>The colour of one booster.</summary>
+public sealed record ColorDict(string Key, Color Col);

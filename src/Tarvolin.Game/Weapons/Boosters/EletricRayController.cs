@@ -6,8 +6,11 @@ namespace Tarvolin;
 /// <summary>One ray of the electric sphere: it drains an enemy until that is dead or gone, or its own time is up.</summary>
 public sealed class EletricRayController : ActiveObject, IBullet
 {
-    /// <summary>The far end; the near one is the ray's own origin.</summary>
+    /// <summary>The far end, which is kept on the enemy.</summary>
     public required Transform TargetSocket;
+
+    /// <summary>The near end, at the ray's own origin.</summary>
+    public required Transform CenterSocket;
     public EnemyController? EnemyObject;
 
     /// <summary>Damage a second. An enemy takes only the whole part of each frame's share.</summary>
@@ -25,13 +28,13 @@ public sealed class EletricRayController : ActiveObject, IBullet
     public void SetTarget(EnemyController enemy)
     {
         EnemyObject = enemy;
-        Reach(enemy);
+        TargetSocket.Position = enemy.HitPoint;
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        TargetSocket.LocalPosition = Vector3.Zero;
+        TargetSocket.LocalPosition = CenterSocket.LocalPosition = Vector3.Zero;
     }
 
     protected override void OnLateFrame()
@@ -42,13 +45,11 @@ public sealed class EletricRayController : ActiveObject, IBullet
             return;
         }
 
-        Reach(enemy);
+        TargetSocket.Position = enemy.HitPoint;
         if (Clock.IsStopped)
             return;
 
         BData.BulletDamage = DPS * Clock.GetDelta();
         enemy.OnHit(this, canKill: false);
     }
-
-    void Reach(EnemyController enemy) => TargetSocket.Position = (enemy.GetHitSocket() ?? enemy.Transform).Position;
 }

@@ -7,6 +7,9 @@ public sealed class LightningArc(LineRenderer line, Transform farEnd) : Behaviou
 {
     const float SecondsPerShape = 0.06f;
 
+    /// <summary>The share of a bend that the next one keeps, so that the arc wanders instead of zigzagging.</summary>
+    const float Persistence = 0.4f;
+
     /// <summary>How far the bends stray from the straight line, as a share of its length.</summary>
     public float Wildness = 0.07f;
 
@@ -35,7 +38,7 @@ public sealed class LightningArc(LineRenderer line, Transform farEnd) : Behaviou
     {
         untilNextShape = SecondsPerShape;
         for (var i = 1; i < bends.Length - 1; i++)
-            bends[i] = World.Whim.InsideSphere + bends[i - 1] * 0.4f;
+            bends[i] = World.Whim.InsideSphere + bends[i - 1] * Persistence;
         if (LeapRadius > 0)
             farEnd.LocalPosition = World.Whim.Direction * LeapRadius;
     }

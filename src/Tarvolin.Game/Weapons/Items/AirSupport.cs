@@ -27,13 +27,13 @@ public sealed class AirSupport : Behaviour
         SceneObject.SetActive(false);
     }
 
-    /// <summary>Nearest first. It goes by the enemies themselves, because the far ones have no colliders yet.</summary>
+    /// <summary>Nearest first; no missile is wasted on a wreck.</summary>
     List<EnemyController> EnemiesAhead(Vector3 from)
     {
         float Distance(EnemyController enemy) => Vector3.Distance(enemy.Transform.Position, from);
 
         return World.FindAll<EnemyController>()
-            .Where(enemy => enemy.IsRunning && enemy.IsLiving && enemy.Transform.Position.Z > from.Z)
+            .Where(enemy => enemy.IsLiving && enemy.Transform.Position.Z > from.Z)
             .Where(enemy => Distance(enemy) <= RaycastRadius)
             .OrderBy(Distance)
             .ToList();

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Tarvolin.EnemyControllerSystem;
 using Tarvolin.PoolManagerModule;
 using Tarvolin.SFXManagerModule;
@@ -9,6 +8,12 @@ namespace Tarvolin;
 /// <summary>An air-support missile: it homes on one enemy and explodes beside it, or on the ground in its way.</summary>
 public sealed class AutoMissileController : ActiveObject, IBullet
 {
+    /// <summary>The share of the way that is left when the loft is used up, and is flown straight.</summary>
+    const float StraightRun = 0.25f;
+
+    /// <summary>The terrain ray is cast every other frame, and covers both.</summary>
+    const float FramesAhead = 2;
+
     public float MissileSpeed = 250;
     public float DistanceToExplosion = 5;
 
@@ -20,6 +25,9 @@ public sealed class AutoMissileController : ActiveObject, IBullet
 
     /// <summary>The layers of its terrain ray and of its blast.</summary>
     public LayerMask RaycastMask;
+
+    /// <summary>Where its terrain ray starts; without it, at the missile itself.</summary>
+    public Transform? RaycastSocket;
     public BulletData Data = new();
 
     readonly List<RayHit> path = new(4);
@@ -31,7 +39,6 @@ public sealed class AutoMissileController : ActiveObject, IBullet
     float launchDistance;
     bool raycast;
 
-    [MemberNotNullWhen(true, nameof(enemy))]
     bool HasTarget => enemy is { IsRunning: true } && enemy.Activation == enemyLife;
 
     public void Launch() { }
@@ -45,7 +52,7 @@ public sealed class AutoMissileController : ActiveObject, IBullet
     public void LaunchMissile(EnemyController target)
     {
         (enemy, enemyLife, raycast) = (target, target.Activation, false);
-        var toTarget = AimPoint(target) - Transform.Position;
+        var toTarget = target.HitPoint - Transform.Position;
         launchDistance = toTarget.Length();
         Transform.Rotation = Heading(toTarget);
     }
@@ -53,8 +60,7 @@ public sealed class AutoMissileController : ActiveObject, IBullet
     public override void Destroy()
     {
         DamageSurroundings();
-        if (destroyVFXs.PickAny() is { } clip)
-            SFXManager.Instance?.PlaySound(clip, 1);
+        SFXManager.Instance?.PlaySound(destroyVFXs.PickAny());
         PoolManager.Instance?.Spawn(destroyFXs.PickAny(), Transform.Position, Transform.Rotation);
         Despawn();
     }
@@ -68,23 +74,20 @@ public sealed class AutoMissileController : ActiveObject, IBullet
             Destroy();
     }
 
-    static Vector3 AimPoint(EnemyController target) => (target.GetHitSocket() ?? target.Transform).Position;
-
-    /// <summary>The loft is used up by three quarters of the way, which leaves a straight run at the end.</summary>
     Quaternion Heading(Vector3 toTarget)
     {
-        var loft = LoftAngle * Maths.InverseLerp(0.25f, 1, toTarget.Length() / launchDistance);
+        var loft = LoftAngle * Maths.InverseLerp(StraightRun, 1, toTarget.Length() / launchDistance);
         return Angles.LookRotation(toTarget) * Angles.FromEuler(-loft, 0, 0);
     }
 
     bool FlyToArrive(EnemyController target)
     {
         var seconds = Clock.GetDelta();
-        var wanted = Heading(AimPoint(target) - Transform.Position);
+        var wanted = Heading(target.HitPoint - Transform.Position);
         Transform.Rotation = Angles.RotateTowards(Transform.Rotation, wanted, RotationSpeed * seconds);
         Transform.Translate(Vector3.UnitZ * ((MissileSpeed - Scroll.Speed) * seconds));
 
-        var squaredDistance = Vector3.DistanceSquared(Transform.Position, AimPoint(target));
+        var squaredDistance = Vector3.DistanceSquared(Transform.Position, target.HitPoint);
         if (squaredDistance > DistanceToExplosion * DistanceToExplosion)
             return false;
 
@@ -98,28 +101,18 @@ public sealed class AutoMissileController : ActiveObject, IBullet
         if (!raycast)
             return false;
 
-        World.Physics.RaycastAll(Transform.Position, Transform.Forward, Clock.GetDelta() * MissileSpeed * 2, RaycastMask, path);
+        var reach = Clock.GetDelta() * MissileSpeed * FramesAhead;
+        World.Physics.RaycastAll((RaycastSocket ?? Transform).Position, Transform.Forward, reach, RaycastMask, path);
         return path.Exists(static hit => hit.Collider.SceneObject.Tag == Tags.Terrain);
     }
 
     void DamageSurroundings()
     {
-        // A far target has no collider yet for the blast to find.
-        var unreached = HasTarget && Vector3.Distance(AimPoint(enemy), Transform.Position) <= Data.ExplosionRadius
-            ? enemy
-            : null;
         World.Physics.OverlapSphere(Transform.Position, Data.ExplosionRadius, RaycastMask, blasted);
         foreach (var collider in blasted)
         {
-            if (!collider.IsRunning || collider.Target() is not { } target || target == GameManager.Instance?.Player)
-                continue;
-
-            if (target == unreached)
-                unreached = null;
-            target.OnHit(this, canKill: true);
+            if (collider.IsRunning && collider.Target() is { } target && target != GameManager.Instance?.Player)
+                target.OnHit(this, canKill: true);
         }
-
-        if (unreached is { IsLiving: true })
-            unreached.OnHit(this, canKill: true);
     }
 }

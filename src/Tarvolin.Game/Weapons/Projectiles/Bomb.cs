@@ -25,7 +25,7 @@ public sealed class Bomb : DroppedRound
     protected override void OnTriggerEnter(Collider other)
     {
         if (curState == ProjectileState.Flying && !other.Target().IsOfSide(creatorTag))
-            Explode(inWater: other.SceneObject.Layer == Layers.Water);
+            Explode(inWater: other.IsWater());
     }
 
     protected override void MakeExplosion()

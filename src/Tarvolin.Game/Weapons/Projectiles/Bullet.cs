@@ -19,7 +19,13 @@ public sealed class Bullet : ActiveObject, IBullet
 
     /// <summary>When given, these replace <see cref="hitFx"/> for a round that ends in the water.</summary>
     public Template?[] hitFxWater = [];
+
+    /// <summary>The sounds of a round that ends in the scenery, heard from where it does.</summary>
+    public AudioClip?[] hitSoundGround = [];
     public LayerMask raycastMask;
+
+    /// <summary>Where its ray starts; without it, at the round itself.</summary>
+    public Transform? raycastSocket;
 
     /// <summary>Each round draws its tracer's length and width from these.</summary>
     public int[] LineLength = [6, 4, 6, 4, 6, 4, 15];
@@ -89,7 +95,7 @@ public sealed class Bullet : ActiveObject, IBullet
     /// <summary>The first ray starts back at the muzzle, or a target at point-blank range would be jumped over.</summary>
     bool LookAhead(float reach, out RayHit hit)
     {
-        var (position, forward) = (Transform.Position, Transform.Forward);
+        var (position, forward) = ((raycastSocket ?? Transform).Position, Transform.Forward);
         var behind = unsweptFrom is { } muzzle ? MathF.Max(0, Vector3.Dot(position - muzzle, forward)) : 0;
         unsweptFrom = null;
         return World.Physics.Raycast(position - forward * behind, forward, behind + reach, raycastMask, out hit);
@@ -104,15 +110,26 @@ public sealed class Bullet : ActiveObject, IBullet
             return false;
 
         curState = ProjectileState.Hited;
-        if (target is not null)
-            Sides.CountHit(creatorTag, BulletType.Bullet);
-
         if (target is null)
-            ShowImpact(hit.Collider.SceneObject.Layer == Layers.Water && hitFxWater.Length > 0 ? hitFxWater : hitFx, hit.Point);
-        else if (!target.OnHit(this, canKill: false))
-            ShowImpact(hitFx, PointOn(target));
+            StrikeScenery(hit);
+        else
+            StrikeFoe(target);
         Despawn();
         return true;
+    }
+
+    void StrikeScenery(RayHit hit)
+    {
+        var effects = hit.Collider.IsWater() && hitFxWater.Length > 0 ? hitFxWater : hitFx;
+        SFXManager.Instance?.PlaySoundInSpace(hitSoundGround.PickAny(), hit.Point);
+        PoolManager.Instance?.Spawn(effects.PickAny(), hit.Point, Transform.Rotation);
+    }
+
+    void StrikeFoe(ActiveObject target)
+    {
+        Sides.CountHit(creatorTag, BulletType.Bullet);
+        if (!target.OnHit(this, canKill: false))
+            ShowImpact(PointOn(target));
     }
 
     /// <summary>A ship or a vehicle is hit in the air above it, but the sparks belong on its hull.</summary>
@@ -123,15 +140,14 @@ public sealed class Bullet : ActiveObject, IBullet
     void Expire()
     {
         if (data.EndDestroy)
-            ShowImpact(hitFx, Transform.Position);
+            ShowImpact(Transform.Position);
         Despawn();
     }
 
-    void ShowImpact(Template?[] effects, Vector3 position)
+    void ShowImpact(Vector3 position)
     {
-        if (hitSound.PickAny() is { } clip)
-            SFXManager.Instance?.PlaySoundInSpace(clip, position);
-        PoolManager.Instance?.Spawn(effects.PickAny(), position, Transform.Rotation);
+        SFXManager.Instance?.PlaySound(hitSound.PickAny());
+        PoolManager.Instance?.Spawn(hitFx.PickAny(), position, Transform.Rotation);
     }
 
     void ReportNearMiss()

@@ -17,7 +17,11 @@ public abstract class DroppedRound : ExplosiveRound
         data.BulletTransform = Transform;
     }
 
-    protected override void OnCreate() => baseDamage = (int)data.BulletDamage;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        baseDamage = (int)data.BulletDamage;
+    }
 
     /// <summary>A rail's own damage holds for one flight.</summary>
     protected override void OnDisable()

@@ -19,7 +19,7 @@ public abstract class ExplosiveRound : Behaviour, IBullet, ISpawnableObject
     public LayerMask raycastMask;
     public bool InstalledInPool;
 
-    /// <summary>The particle systems that pause and slow down with the game clock.</summary>
+    /// <summary>The particle systems that pause and slow down with the game clock; left empty, all in its tree.</summary>
     public List<ParticleSystem> pss = [];
 
     protected string creatorTag = Sides.Unknown;
@@ -53,6 +53,12 @@ public abstract class ExplosiveRound : Behaviour, IBullet, ISpawnableObject
     protected abstract void MakeExplosion();
 
     protected virtual bool IsInWater => false;
+
+    protected override void OnCreate()
+    {
+        if (pss.Count == 0)
+            SceneObject.AllInChildren(includeInactive: true, pss);
+    }
 
     protected override void OnDisable() => curState = ProjectileState.Idle;
 

@@ -36,7 +36,7 @@ sealed class Multikill
         Analytics.Send(AnalyticsEvents.Multiplier, "MULTIKILL", multiplier);
 
         // In a manoeuvre the enemies have already paid a larger bonus of their own.
-        if (GameManager.Instance?.Player is { MakingBarrel: true } or { MakingLoop: true })
+        if (GameManager.Instance?.Player is { InManoeuvre: true })
             return;
 
         foreach (var (position, enemy) in kills)

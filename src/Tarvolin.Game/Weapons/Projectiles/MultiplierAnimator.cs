@@ -11,7 +11,7 @@ public sealed class MultiplierAnimator : ActiveObject
     const float RiseSpeed = 15;
 
     public SpriteRenderer? Rend;
-    public Dictionary<int, Sprite> Sprites = [];
+    public List<SpriteDictionaryInt> Sprites = [];
     public Vector3 StartScale;
     public Vector3 EndScale = new(8);
     public Color StartColor = Color.White;
@@ -32,7 +32,7 @@ public sealed class MultiplierAnimator : ActiveObject
 
     public void SetMultiplier(int multiplier) => Rend?.Sprite = GetSprite(multiplier);
 
-    public Sprite? GetSprite(int multiplier) => Sprites.GetValueOrDefault(multiplier);
+    public Sprite? GetSprite(int multiplier) => Sprites.Find(entry => entry.Num == multiplier)?.Sprite;
 
     protected override void OnEnable()
     {
@@ -53,3 +53,6 @@ public sealed class MultiplierAnimator : ActiveObject
         Rend?.Color = Color.Lerp(StartColor, EndColor, share);
     }
 }
+
+/// <summary>The picture of one multiplier.</summary>
+public sealed record SpriteDictionaryInt(int Num, Sprite Sprite);

@@ -5,6 +5,9 @@ public sealed class Rocket : ExplosiveRound
 {
     const float FramesAhead = 2;
 
+    /// <summary>Where the cast along its path starts; without it, at the rocket itself.</summary>
+    public Transform? raycastSocket;
+
     readonly List<RayHit> path = new(4);
     readonly Multikill multikill = new();
 
@@ -12,12 +15,12 @@ public sealed class Rocket : ExplosiveRound
     {
         var travel = data.Speed * seconds;
         Transform.Position += Transform.Forward * travel + Scroll.Step;
-        World.Physics.RaycastAll(Transform.Position, Transform.Forward, travel * FramesAhead, raycastMask, path);
+        World.Physics.RaycastAll((raycastSocket ?? Transform).Position, Transform.Forward, travel * FramesAhead, raycastMask, path);
         if (path.Count == 0)
             return;
 
         GoClosestPoint();
-        Explode(inWater: path[0].Collider.SceneObject.Layer == Layers.Water);
+        Explode(inWater: path[0].Collider.IsWater());
     }
 
     protected override void MakeExplosion()

@@ -12,6 +12,8 @@ static class Sides
 
     public static ActiveObject? Target(this Collider collider) => collider.GetInParents<ActiveObject>();
 
+    public static bool IsWater(this Collider collider) => collider.SceneObject.Layer == Layers.Water;
+
     public static bool IsOfSide(this ActiveObject? target, string tag) => target?.SceneObject.Tag == tag;
 
     public static void CountShot(string? creatorTag)

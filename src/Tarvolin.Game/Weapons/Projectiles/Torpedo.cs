@@ -28,7 +28,7 @@ public sealed class Torpedo : DroppedRound
     public override void Launch()
     {
         base.Launch();
-        inAction = GameManager.Instance?.Player is { MakingBarrel: true } or { MakingLoop: true };
+        inAction = GameManager.Instance?.Player is { InManoeuvre: true };
         if (inAction)
             Log.Write("IN ACTION TRUE!!!", LogColors.Green, 12);
         Level();
@@ -59,7 +59,7 @@ public sealed class Torpedo : DroppedRound
         if (curState != ProjectileState.Flying)
             return;
 
-        if (other.SceneObject.Layer == Layers.Water)
+        if (other.IsWater())
             ProcessWaterHit();
         else if (missileLogic)
             TouchUnderWater(other.Target());
@@ -83,7 +83,7 @@ public sealed class Torpedo : DroppedRound
         GameManager.Instance?.MissedNaval();
     }
 
-    protected override void PlayBlast(AudioClip clip) => SFXManager.Instance?.PlaySound(clip, 1);
+    protected override void PlayBlast(AudioClip clip) => SFXManager.Instance?.PlaySound(clip);
 
     bool HitIsOnGunboat(ActiveObject target)
     {

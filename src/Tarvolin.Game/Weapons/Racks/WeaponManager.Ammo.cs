@@ -2,6 +2,9 @@ namespace Tarvolin.WeaponSystem;
 
 public sealed partial class WeaponManager
 {
+    const string NothingToStock =
+        "Cant instantiate bullets in pool manager, cause there is no tempalate/secondary weapons/secondaryweapon[0] == null";
+
     /// <summary>The rails draw on <see cref="GeneralSecondaryAmmo"/> instead of on lists of their own.</summary>
     public bool GeneralAmmoSecondary = true;
 
@@ -31,10 +34,7 @@ public sealed partial class WeaponManager
         if (round is not null && SecondaryWeapons is [var firstRail, ..])
             firstRail.StockPool(round);
         else
-        {
-            Log.Write("Cant instantiate bullets in pool manager, cause there is no tempalate/secondary weapons/"
-                + "secondaryweapon[0] == null", LogColors.Red, 12);
-        }
+            Log.Write(NothingToStock, LogColors.Red, 12);
 
         if (GeneralAmmoSecondary)
             LoadSharedList(round, count);

@@ -9,6 +9,9 @@ public sealed partial class WeaponModule
     /// <summary>Turns a deviation into the slope of the aim.</summary>
     const float SlopePerDeviation = 0.5f / 45;
 
+    /// <summary>A shot beyond this share of the deviation is a flyer, and strays so many times as far.</summary>
+    const float FlyerFrom = 0.95f, FlyerFactor = 3;
+
     public Template?[] AvailableMuzzleflashes = [];
 
     /// <summary>Fires one shot from the module's own source, whatever its rate and heat.</summary>
@@ -30,7 +33,7 @@ public sealed partial class WeaponModule
             Log.Write("There is no template to spawn..", LogColors.Red, 12);
 
         SpendShot();
-        ReportShot();
+        ProcessAnalytics();
         ShowMuzzleFlash();
         SoundShot();
         if (SpawnAtMuzzle(LaserOr(round)) is { } projectile)
@@ -48,7 +51,7 @@ public sealed partial class WeaponModule
 
     void FireGun(Template bullet)
     {
-        ReportShot();
+        ProcessAnalytics();
         if (SpawnAtMuzzle(LaserOr(bullet)) is not { } projectile)
         {
             Log.Write($"There is no spawned bullet by name:{bullet.Name}");
@@ -82,7 +85,7 @@ public sealed partial class WeaponModule
 
     bool TryFireRound(Template round)
     {
-        ReportShot();
+        ProcessAnalytics();
         if (SpawnAtMuzzle(round) is not { } projectile)
             return false;
 
@@ -100,8 +103,8 @@ public sealed partial class WeaponModule
     {
         var (y, x) = MathF.SinCos(World.Random.Value * MathF.Tau);
         var point = new Vector2(x, y) * MathF.Sqrt(World.Random.Value);
-        if (MathF.Abs(point.X) >= 0.95f * MaxDeviationHorizontal)
-            point.X *= 3;
+        if (MathF.Abs(point.X) >= FlyerFrom * MaxDeviationHorizontal)
+            point.X *= FlyerFactor;
 
         var slope = point * new Vector2(MaxDeviationHorizontal, MaxDeviationVertical) * SlopePerDeviation;
         projectile.LookAt(projectile.Position + projectile.TransformDirection(new Vector3(slope, 1)));
@@ -131,7 +134,7 @@ public sealed partial class WeaponModule
     }
 
     /// <summary>The player's shots are counted, and give the plane away.</summary>
-    void ReportShot()
+    void ProcessAnalytics()
     {
         if (!playerGun || GameManager.Instance is not { } raid)
             return;

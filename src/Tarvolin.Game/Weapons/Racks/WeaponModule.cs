@@ -6,6 +6,9 @@ namespace Tarvolin.WeaponSystem;
 /// <summary>One gun or one rail. A gun has a <see cref="BulletTemplate"/>; a rail fires rounds from a list.</summary>
 public sealed partial class WeaponModule : Behaviour
 {
+    /// <summary>A projectile's stock lasts a quarter of a minute of fire, and is never less than this.</summary>
+    const int LeastStock = 10;
+
     /// <summary>It fires for as long as the trigger is held, instead of once a press.</summary>
     public bool TriggerMode;
 
@@ -49,6 +52,8 @@ public sealed partial class WeaponModule : Behaviour
 
     Transform Muzzle => FireSocket ?? Transform;
 
+    bool MayShoot => !waitingOverheatRecharge && !Clock.IsStopped;
+
     public void MakeGunPlayers()
     {
         playerGun = true;
@@ -82,10 +87,8 @@ public sealed partial class WeaponModule : Behaviour
     public void StockPool(Template? projectile)
     {
         if (projectile is not null && PoolManager.Instance is { } pool && !pool.Holds(projectile))
-            pool.AddToPool(projectile, Math.Max(FireRate / 4, 10));
+            pool.AddToPool(projectile, Math.Max(FireRate / 4, LeastStock));
     }
-
-    bool MayShoot => !waitingOverheatRecharge && !Clock.IsStopped;
 
     protected override void OnEnable() => StartRoutine(InitialiseOnceMounted());
 

@@ -3,6 +3,9 @@ namespace Tarvolin.EnemyControllerSystem;
 /// <summary>What every behaviour shares: its enemy, and routines that stop when it does.</summary>
 public abstract class EnemyAI : IAI
 {
+    /// <summary>Enemies come from ahead, so the plane lies along -z.</summary>
+    protected const float YawTowardsPlayer = 180;
+
     readonly List<Routine> routines = [];
 
     protected EnemyController Enemy { get; private set; } = null!;
@@ -17,9 +20,7 @@ public abstract class EnemyAI : IAI
         Begin();
     }
 
-    public virtual void Tick()
-    {
-    }
+    public virtual void Tick() { }
 
     public virtual void StopAll()
     {

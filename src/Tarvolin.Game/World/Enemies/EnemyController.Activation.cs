@@ -1,5 +1,4 @@
 using Tarvolin.SFXManagerModule;
-using Tarvolin.UISystem;
 
 namespace Tarvolin.EnemyControllerSystem;
 
@@ -10,7 +9,7 @@ public sealed partial class EnemyController
     /// <summary>Its engine or machinery, heard from the moment it starts to move.</summary>
     public AudioClip? WorkingClip;
 
-    SFXPlayer? sfxPlayer;
+    SoundLease workingSound;
     Routine? movingCor;
     Routine? attackCor;
     bool counted;
@@ -24,8 +23,8 @@ public sealed partial class EnemyController
             Log.Write($"Enemy :{SceneObject.Name} has attack actiovation distance == 0. Fix it or not it's your deal",
                 LogColors.Grey);
 
-        var moving = StartRoutine(ActivateMoving());
-        var attack = StartRoutine(ActivateAttack());
+        var moving = StartRoutine(CheckForEnablingMoving());
+        var attack = StartRoutine(CheckForEnablingShoting());
 
         (movingCor, attackCor) = (null, null);
         if (Model is { DistanceToActivateMoving: 0, DistanceToActivateAttack: 0 })
@@ -35,28 +34,38 @@ public sealed partial class EnemyController
         }
     }
 
-    IEnumerator<Wait> ActivateMoving()
+    IEnumerator<Wait> CheckForEnablingMoving()
     {
         while (IsBeyond(Model.DistanceToActivateMoving))
             yield return Wait.Seconds(PollSeconds);
 
-        JoinTheRaid();
-        yield return Wait.EndOfFrame;
-
-        InstallLogicMoving();
-        if (WorkingClip is not null)
-            sfxPlayer = SFXManager.Instance?.PlayFollowingSound(WorkingClip, Transform);
+        yield return Wait.For(InstallLogicDelayedMoving());
     }
 
-    IEnumerator<Wait> ActivateAttack()
+    IEnumerator<Wait> CheckForEnablingShoting()
     {
         while (IsBeyond(Model.DistanceToActivateAttack))
             yield return Wait.Seconds(PollSeconds);
 
         if (Model.DistanceToActivateAttack > 0)
             CheckForShowingInfo();
-        JoinTheRaid();
         enabledControl = true;
+        yield return Wait.For(InstallLogicDelayedShoting());
+    }
+
+    IEnumerator<Wait> InstallLogicDelayedMoving()
+    {
+        JoinTheRaid();
+        yield return Wait.EndOfFrame;
+
+        InstallLogicMoving();
+        if (WorkingClip is not null)
+            workingSound = new(SFXManager.Instance?.PlayFollowingSound(WorkingClip, Transform));
+    }
+
+    IEnumerator<Wait> InstallLogicDelayedShoting()
+    {
+        JoinTheRaid();
         yield return Wait.EndOfFrame;
 
         InstallLogicAttacking();
@@ -79,11 +88,5 @@ public sealed partial class EnemyController
     {
         if (!FirstSight.TryShow(Pages.EnemyInfoUI, wikiName))
             Log.Write("We already saw this enemy!", LogColors.Grey);
-    }
-
-    void StopWorkingSound()
-    {
-        sfxPlayer.IfAlive()?.Disable();
-        sfxPlayer = null;
     }
 }

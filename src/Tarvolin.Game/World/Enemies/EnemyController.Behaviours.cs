@@ -102,19 +102,15 @@ public sealed partial class EnemyController
         StopWeapons();
     }
 
-    void StopBehaviours()
-    {
-        MoveLogic?.StopAll();
-        StopWeapons();
-    }
-
     void StopWeapons()
     {
         foreach (var logic in AILogicAttack)
             logic?.StopAll();
         AILogicAttack.Clear();
 
-        // A behaviour that dropped out on its own has left its gun firing.
+        // A behaviour that dropped out on its own has left its weapon firing.
         Weapons.EndPrimaryFire();
+        Weapons.EndSecondaryFiring();
+        Weapons.AdditionalWeapon?.EndFiring();
     }
 }

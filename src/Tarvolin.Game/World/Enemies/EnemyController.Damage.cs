@@ -12,7 +12,7 @@ public sealed partial class EnemyController
     /// <param name="canKill">Lets the hit count on an enemy that has not woken yet.</param>
     public override bool OnHit(IBullet? bullet, bool canKill)
     {
-        if (bullet?.GetData() is not { } shot || !IsLiving || !(enabledControl || canKill))
+        if (bullet is null || !IsLiving || !(enabledControl || canKill) || DataOf(bullet) is not { } shot)
             return false;
 
         movingCor?.Stop();

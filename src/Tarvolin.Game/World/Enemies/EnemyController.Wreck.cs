@@ -9,7 +9,7 @@ public sealed partial class EnemyController
     public bool DontDestroyOnDeath = true;
 
     /// <summary>Shown only on a wreck.</summary>
-    public SceneObject[] SmokeOnDeath = [];
+    public SceneObject?[] SmokeOnDeath = [];
     public bool NeedFall;
     public bool NeedSink;
 
@@ -41,9 +41,11 @@ public sealed partial class EnemyController
 
     void Die()
     {
-        StopBehaviours();
-        ClearVariables();
-        StopWorkingSound();
+        // One that a blast kills in its sleep must still be counted, and its wreck noticed when it is left behind.
+        JoinTheRaid();
+        enabledControl = true;
+
+        StandDown();
         if (DontDestroyOnDeath)
             MakeVirtualDeath();
         else
@@ -53,14 +55,8 @@ public sealed partial class EnemyController
     void MakeVirtualDeath()
     {
         death = true;
-        StopAllRoutines();
         View?.SetMoving(false);
-        ShowWreck(true);
-
-        // One that a blast killed in its sleep must also be noticed when it is left behind.
-        JoinTheRaid();
-        enabledControl = true;
-
+        ShowWreck(true, complaint: "There is no SmokeOnDeath on object:");
         if (NeedFall)
         {
             StartRoutine(AnimateFalling());
@@ -79,12 +75,18 @@ public sealed partial class EnemyController
         }
     }
 
-    void ShowWreck(bool wrecked)
+    /// <param name="complaint">What a gap in <see cref="SmokeOnDeath"/> is reported with.</param>
+    void ShowWreck(bool wrecked, string complaint)
     {
         ColliderParent?.SetActive(!wrecked);
         RamCollider?.Enabled = !wrecked;
         foreach (var smoke in SmokeOnDeath)
-            smoke.SetActive(wrecked);
+        {
+            if (smoke is not null)
+                smoke.SetActive(wrecked);
+            else
+                Log.Write(complaint + SceneObject.Name, LogColors.Red);
+        }
     }
 
     IEnumerator<Wait> AnimateFalling()

@@ -43,6 +43,7 @@ public sealed partial class EnemyController : ActiveObject
     public bool DespawnAfterBigDifference = true;
 
     (float CurrentSpeed, float MaxSpeed, float Hp) asBuilt;
+    (Transform Part, Quaternion Rotation)[] restPoses = [];
     Transform? playerTransf;
     bool enabledControl;
     bool tutorial;
@@ -53,12 +54,8 @@ public sealed partial class EnemyController : ActiveObject
     /// <summary>Starts a new life, once the enemy has been placed and given its path.</summary>
     public void Init()
     {
-        StopBehaviours();
-        StopAllRoutines();
-        StopWorkingSound();
-        ClearVariables();
-        enabledControl = false;
-        counted = false;
+        StandDown();
+        enabledControl = counted = false;
         tutorial = TutorialManager.Running is not null;
 
         ShowAlive();
@@ -74,33 +71,23 @@ public sealed partial class EnemyController : ActiveObject
         death = false;
     }
 
-    public override void Destroy()
-    {
-        base.Destroy();
-        GameManager.Instance?.RemoveEnemy(this);
-    }
-
-    public override void Despawn()
-    {
-        StopBehaviours();
-        base.Despawn();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
         asBuilt = (Model.CurrentSpeed, Model.MaxSpeed, Hp);
+        restPoses = [.. Model.WeapInfos.SelectMany(weapon => weapon.MovingParts).Select(part => (part, part.LocalRotation))];
     }
 
+    /// <summary>However a life ends, it leaves nothing to the next one.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
+        StandDown();
         enabledControl = false;
+        ShowWreck(false, complaint: "there is no SMokeOnDeath on :");
+        GameManager.Instance?.RemoveEnemy(this);
 
-        // The sound player follows the enemy, and goes back to its own pool when the enemy is switched off.
-        sfxPlayer = null;
-
-        // A slot, a chase, a wreck's glide and a ramming all change these, and the next life must not inherit that.
+        // A slot, a chase, a wreck's glide and a ramming all change these.
         (Model.CurrentSpeed, Model.MaxSpeed, Hp) = asBuilt;
     }
 
@@ -120,19 +107,28 @@ public sealed partial class EnemyController : ActiveObject
         if (!death)
             TickBehaviours();
 
-        if (Player is not { } player || GameManager.Instance?.CurrentState != GameState.Playing)
+        if (Player is not { } player)
             return;
 
         var distanceAhead = Transform.Position.Z - player.Position.Z;
-        if (distanceAhead < -LeftBehindDistance && DespawnAfterBigDifference)
-        {
-            LeaveTheRaid();
+        ChekForCollidersActivation(distanceAhead);
+        if (GameManager.Instance?.CurrentState != GameState.Playing)
             return;
-        }
 
-        if (distanceAhead <= Model.DistanceToStopFiring && AILogicAttack.Count > 0)
+        if (distanceAhead < -LeftBehindDistance && DespawnAfterBigDifference)
+            Despawn();
+        else if (distanceAhead <= Model.DistanceToStopFiring && AILogicAttack.Count > 0)
             CeaseFire(player);
-        SwitchColliders(distanceAhead);
+    }
+
+    /// <summary>Stops everything that a living enemy does.</summary>
+    void StandDown()
+    {
+        MoveLogic?.StopAll();
+        StopWeapons();
+        StopAllRoutines();
+        workingSound.Player?.Disable();
+        ClearVariables();
     }
 
     void ShowAlive()
@@ -143,19 +139,13 @@ public sealed partial class EnemyController : ActiveObject
             Log.Write("RESTED INIT KEY!", LogColors.Blue, 18);
         }
 
-        ShowWreck(false);
+        ShowWreck(false, complaint: "Set up SmokeOnDeath objects on :");
+        foreach (var (part, rotation) in restPoses)
+            part.LocalRotation = rotation;
         ShadowGO?.SetActive(GameData.Save.BeautifulWater);
     }
 
-    void LeaveTheRaid()
-    {
-        ShowWreck(false);
-        GameManager.Required.RemoveEnemy(this);
-        Despawn();
-        ClearVariables();
-    }
-
-    void SwitchColliders(float distanceAhead)
+    void ChekForCollidersActivation(float distanceAhead)
     {
         var wanted = distanceAhead < DistanceToActivateColliders;
         if (AllColliders.Length == 0 || DistanceToActivateColliders <= 0 || AllColliders[0].Enabled == wanted)

@@ -44,4 +44,7 @@ public sealed class WeaponInfo
     public Transform TurningPart => (DoubleAiming ? HorizontalRotater : null) ?? FiringSocket;
 
     public Transform TiltingPart => (DoubleAiming ? VerticalRotater : null) ?? FiringSocket;
+
+    /// <summary>What aiming turns; a fixed gun has nothing of the kind.</summary>
+    public Transform[] MovingParts => Aiming ? [TurningPart, TiltingPart] : [];
 }

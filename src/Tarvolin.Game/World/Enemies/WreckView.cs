@@ -33,11 +33,7 @@ public sealed class WreckView : Behaviour
         Play(SplashSound);
     }
 
-    void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-            SFXManager.Instance?.PlaySoundInSpace(clip, Transform.Position);
-    }
+    void Play(AudioClip? clip) => SFXManager.Instance?.PlaySoundInSpace(clip, Transform.Position);
 
     void Tint(Color color)
     {

@@ -5,6 +5,9 @@ namespace Tarvolin.TerrainSystem;
 /// <summary>Streams the endless landscape: a short chain of parts, each drawn to fit the one before it.</summary>
 public sealed partial class PartMover : Singleton<PartMover>
 {
+    /// <summary>A random number below this tells one showing of a part from another in the log.</summary>
+    const int PartSerials = 999_999;
+
     public int PartsCount = 5;
     public PartData[] Parts = [];
 
@@ -138,7 +141,7 @@ public sealed partial class PartMover : Singleton<PartMover>
             return;
         }
 
-        part.SceneObject.Name = $"{template?.Name}{World.Whim.Range(0, 999999)}";
+        part.SceneObject.Name = $"{template?.Name}{World.Whim.Range(0, PartSerials)}";
         CurrentGeneratedDistance += part.PartLength;
         CheckForGenerationBestDistanceMark(part);
         CurrentParts.Add(part);

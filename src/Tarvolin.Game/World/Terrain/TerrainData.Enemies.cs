@@ -5,6 +5,9 @@ namespace Tarvolin.TerrainSystem;
 
 public sealed partial class TerrainData
 {
+    /// <summary>A random number below this tells an enemy from the others of its kind in the log.</summary>
+    const int EnemySerials = 9_999_999;
+
     /// <summary>0 leaves the part without enemies; how many it gets otherwise is up to the curve.</summary>
     public int EnemySpawnCount = 5;
     public List<ClassEnemyData> EnemyDatas = [];
@@ -52,7 +55,7 @@ public sealed partial class TerrainData
             return true;
         }
 
-        enemy.SceneObject.Name = $"{template.Name}{World.Whim.Range(0, 9999999)}";
+        enemy.SceneObject.Name = $"{template.Name}{World.Whim.Range(0, EnemySerials)}";
         if (enemy.Get<EnemyController>() is { } controller)
             Brief(controller, slot);
         return true;

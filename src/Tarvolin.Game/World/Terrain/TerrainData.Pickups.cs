@@ -4,12 +4,12 @@ namespace Tarvolin.TerrainSystem;
 
 public sealed partial class TerrainData
 {
-    public Template[] FuelStanceTemplates = [];
-    public Transform[] FuelStanceSocket = [];
+    public Template?[] FuelStanceTemplates = [];
+    public Transform?[] FuelStanceSocket = [];
     public float FuelStanceChance = 0.3f;
 
-    public Template[] ArmorStanceTemplates = [];
-    public Transform[] ArmorStanceSockets = [];
+    public Template?[] ArmorStanceTemplates = [];
+    public Transform?[] ArmorStanceSockets = [];
     public float ArmorStanceChance = 0.1f;
 
     public Template[] AmmoStanceTemplates = [];
@@ -17,13 +17,13 @@ public sealed partial class TerrainData
     public float AmmoStanceChance = 0.05f;
 
     public Template? LifePrefab;
-    public Transform[] LifeStanceSockets = [];
+    public Transform?[] LifeStanceSockets = [];
 
     /// <summary>By minutes played.</summary>
     public Curve LifeChance = Curve.Constant(0);
 
     public TransformParams[] Boosters = [];
-    public Transform[] BoosterItemSockets = [];
+    public Transform?[] BoosterItemSockets = [];
 
     /// <summary>By minutes played.</summary>
     public Curve BoosterChance = Curve.Constant(0);
@@ -33,9 +33,23 @@ public sealed partial class TerrainData
     static bool PlayerNeedsAmmo =>
         GameManager.Instance?.Player?.WeaponManager is { SecondaryWeapons.Count: > 0 } or { AdditionalWeapon: not null };
 
-    void GenerateFuelStance() => Offer(FuelStanceTemplates, FuelStanceSocket, FuelStanceChance);
+    void GenerateFuelStance()
+    {
+        var gap = Offer(FuelStanceTemplates, FuelStanceSocket, FuelStanceChance);
+        if (gap == Gap.Template)
+            Log.Write($"On SectioN:{PartName} fuel stance prefab is null!", LogColors.Red, 12);
+        else if (gap == Gap.Socket)
+            Log.Write($"On Section :{PartName} fuel stance socket is null!", LogColors.Red, 12);
+    }
 
-    void GenerateArmorStance() => Offer(ArmorStanceTemplates, ArmorStanceSockets, ArmorStanceChance);
+    void GenerateArmorStance()
+    {
+        var gap = Offer(ArmorStanceTemplates, ArmorStanceSockets, ArmorStanceChance);
+        if (gap == Gap.Template)
+            Log.Write($"Prefab is null in section:{PartName}. Fix it!", LogColors.Red, 12);
+        else if (gap == Gap.Socket)
+            Log.Write($"Socket is null in section:{PartName}. Fix it!", LogColors.Red, 12);
+    }
 
     void GenerateAmmoStance()
     {
@@ -54,7 +68,14 @@ public sealed partial class TerrainData
         if (!World.Random.Chance(LifeChance.Evaluate(MinutesPlayed)))
             return;
 
-        if (SpawnAt(LifePrefab, World.Random.Pick(LifeStanceSockets)) is null)
+        var index = World.Random.Range(0, LifeStanceSockets.Length);
+        if (LifeStanceSockets[index] is not { } socket)
+        {
+            Log.Write($"There is no life stance socket at index:{index}", LogColors.Red, 12);
+            return;
+        }
+
+        if (SpawnAt(LifePrefab, socket) is null)
             Log.Write($"There is no life spawned at pool manager by prefab:{LifePrefab.Name}", LogColors.Red, 12);
         if (streamer is null)
             return;
@@ -74,7 +95,12 @@ public sealed partial class TerrainData
             return;
 
         Log.Write($"passed tiem:{GameManager.Instance?.GetPassedDistance() / 60} and can generate:{luck}");
-        if (DrawBooster() is { } booster && SpawnAt(booster, World.Random.Pick(BoosterItemSockets)) is null)
+        if (DrawBooster() is not { } booster)
+            return;
+
+        if (World.Random.Pick(BoosterItemSockets) is not { } socket)
+            Log.Write("Some problem of selection object to spawn!", LogColors.Red, 12);
+        else if (SpawnAt(booster, socket) is null)
             Log.Write($"There is no spawned object of prefab:{booster.Name}", LogColors.Red, 12);
     }
 
@@ -94,12 +120,28 @@ public sealed partial class TerrainData
         return null;
     }
 
-    void Offer(Template[] templates, Transform[] sockets, float chance)
+    /// <summary>With luck, puts one of the templates on one of the sockets.</summary>
+    Gap Offer(Template?[] templates, Transform?[] sockets, float chance)
     {
-        if (templates.Length > 0 && sockets.Length > 0 && World.Random.Chance(chance))
-            SpawnAt(World.Random.Pick(templates), World.Random.Pick(sockets));
+        if (templates.Length == 0 || sockets.Length == 0 || !World.Random.Chance(chance))
+            return Gap.None;
+        if (World.Random.Pick(templates) is not { } template)
+            return Gap.Template;
+        if (World.Random.Pick(sockets) is not { } socket)
+            return Gap.Socket;
+
+        SpawnAt(template, socket);
+        return Gap.None;
     }
 
     static Transform? SpawnAt(Template template, Transform socket) =>
         PoolManager.Instance?.Spawn(template, socket.Position, socket.Rotation);
+
+    /// <summary>What a draw found missing in the part's set-up.</summary>
+    enum Gap
+    {
+        None,
+        Template,
+        Socket,
+    }
 }

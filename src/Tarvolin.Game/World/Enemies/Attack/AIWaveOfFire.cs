@@ -3,8 +3,7 @@ namespace Tarvolin.EnemyControllerSystem;
 /// <summary>Sprays from side to side across the player's way, whether it can see the plane or not.</summary>
 public sealed class AIWaveOfFire(WeaponInfo info) : WeaponAI(info)
 {
-    const float TowardsPlayer = 180;
-    const float SweepShareOfTurnSpeed = 0.3f;
+    public const float SweepShareOfTurnSpeed = 0.3f;
 
     public override void Tick()
     {
@@ -37,14 +36,14 @@ public sealed class AIWaveOfFire(WeaponInfo info) : WeaponAI(info)
     {
         var halfArc = Info.WaveAngleMax / 2;
         var direction = Enemy.World.Random.Value > 0.5f ? -1 : 1;
-        mount.Euler = mount.Euler with { Y = TowardsPlayer - direction * halfArc };
+        mount.Euler = mount.Euler with { Y = YawTowardsPlayer - direction * halfArc };
         while (true)
         {
             for (var remaining = Info.WaveAngleMax; remaining > 0;)
             {
                 var step = Info.TurnMaxSpeed * SweepShareOfTurnSpeed * Clock.GetDeltaMultiple();
                 mount.Euler += Vector3.UnitY * direction * step;
-                remaining = direction * (mount.Euler.Y - TowardsPlayer) > halfArc ? 0 : remaining - step;
+                remaining = direction * (mount.Euler.Y - YawTowardsPlayer) > halfArc ? 0 : remaining - step;
                 yield return Wait.EndOfFrame;
             }
 

@@ -26,8 +26,8 @@ public sealed class EnemyAnimationHandler : Behaviour
 
     protected override void OnFrame()
     {
-        var mayFire = enemy is { IsAttacking: true } && GameManager.Required.IsPlayerAvailable() && World.Time.Delta > 0;
-        animator?.Speed = mayFire ? Clock.GetDeltaMultiple() / World.Time.Delta : 0;
+        var mayFire = enemy is { IsAttacking: true } && GameManager.Required.IsPlayerAvailable();
+        animator?.Speed = mayFire ? Clock.GetPaceMultiple() : 0;
     }
 
     static void Fire(List<WeaponModule>? modules, int index) => modules?.ElementAtOrDefault(index)?.StartFiring(true);

@@ -11,19 +11,21 @@ public sealed class AIFollow : EnemyAI
     const float RollRate = 16;
     const float EyeAhead = 4;
 
+    /// <summary>The shares of the way to a wanted attitude that it covers in a second, on its path and in the chase.</summary>
+    const float PathAgility = 3, ChaseAgility = 0.6f;
+
     Route route = new([], loop: false);
     float yawOffset;
     float roll;
-
-    public bool IsChasing { get; private set; }
+    bool startedActivity;
 
     public override void Tick()
     {
         var delta = Clock.GetFixedDeltaMultiple();
-        if (!IsChasing)
+        if (!startedActivity)
         {
             if (route.Next is { } socket)
-                Body.Rotation = Quaternion.Slerp(Body.Rotation, socket.Rotation, 3 * delta);
+                Body.Rotation = Quaternion.Slerp(Body.Rotation, socket.Rotation, PathAgility * delta);
             if (SeesPlayer())
                 StartChase();
         }
@@ -62,7 +64,7 @@ public sealed class AIFollow : EnemyAI
 
     void StartChase()
     {
-        IsChasing = true;
+        startedActivity = true;
         StopAll();
         Model.CurrentSpeed *= 2;
     }
@@ -74,8 +76,9 @@ public sealed class AIFollow : EnemyAI
         roll = Maths.MoveTowards(roll, steering * MaxRoll, RollRate * delta);
 
         // The roll is read as a signed angle, or a bank to one side would be reached by way of a whole turn.
-        var (euler, share) = (Body.LocalEuler, 0.6f * delta);
-        Body.LocalEuler = new(0, float.Lerp(euler.Y, 180 + yawOffset, share), float.Lerp(Angles.Signed(euler.Z), roll, share));
+        var (euler, share) = (Body.LocalEuler, ChaseAgility * delta);
+        var yaw = float.Lerp(euler.Y, YawTowardsPlayer + yawOffset, share);
+        Body.LocalEuler = new(0, yaw, float.Lerp(Angles.Signed(euler.Z), roll, share));
         Body.Position += Body.Forward with { Y = 0 } * Model.CurrentSpeed * delta;
     }
 }

@@ -6,6 +6,7 @@ namespace Tarvolin;
 public sealed class RayController : Behaviour
 {
     const float Reach = 500;
+    const float SpotClearance = 0.4f;
 
     public LayerMask Mask;
 
@@ -20,6 +21,9 @@ public sealed class RayController : Behaviour
     /// <summary>Shown only with the high-quality water.</summary>
     public SceneObject? AdditionalLightProjector;
 
+    /// <summary>The beam's model widens and lengthens with the distance to what it strikes.</summary>
+    public static Vector3 BeamScale(float distance) => new(distance * 0.02f + 0.115f, 1, distance * 0.06f + 2.89f);
+
     protected override void OnEnable()
     {
         if (DataManager.Instance is { } data)
@@ -31,12 +35,10 @@ public sealed class RayController : Behaviour
         if (World.Physics.Raycast(ray.Position, ray.Forward, Reach, Mask, out var hit))
         {
             ray.LocalScale = BeamScale(Vector3.Distance(Transform.Position, hit.Point));
-            Spot?.Position = hit.Point + Vector3.UnitY * 0.4f;
+            Spot?.Position = hit.Point + Vector3.UnitY * SpotClearance;
         }
 
         if (GameManager.Instance?.Player is { } player)
             Triggers.SceneObject.SetActive(MathF.Abs(Transform.Position.Z - player.Transform.Position.Z) < DistanceToActivate);
     }
-
-    public static Vector3 BeamScale(float distance) => new(distance * 0.02f + 0.115f, 1, distance * 0.06f + 2.89f);
 }
