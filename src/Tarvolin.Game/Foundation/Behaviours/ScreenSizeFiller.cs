@@ -19,4 +19,5 @@ public sealed class ScreenSizeFiller : Behaviour
 }
 
 /// <summary>An object, the scale that it takes, and the screen's width in heights above which it does.</summary>
-public sealed record ObjectInfo(Transform Object, float MinValuer = 0.8f, float MinValueRetro = 1.77f, float MaxValueRetro = 2.16f);
+public sealed record ObjectInfo(
+    Transform Object, float MinValuer = 0.8f, float MinValueRetro = 1.77f, float MaxValueRetro = 2.16f);

@@ -16,9 +16,10 @@ public static class Clock
 
     public static float GetFixedDeltaMultiple() => Manager?.GetFixedDeltaMultiple() ?? Engine.FixedDelta;
 
-    /// <summary>How fast the game runs against engine time; the second is the enemies' pace, which the freeze stops too.</summary>
+    /// <summary>How fast the game runs against engine time.</summary>
     public static float GetPace() => ShareOfFrame(GetDelta());
 
+    /// <summary>The enemies' pace, which the freeze stops too.</summary>
     public static float GetPaceMultiple() => ShareOfFrame(GetDeltaMultiple());
 
     public static float GetTime() => Manager?.GetTime() ?? Engine.Now;

@@ -15,7 +15,8 @@ public sealed class Rocket : ExplosiveRound
     {
         var travel = data.Speed * seconds;
         Transform.Position += Transform.Forward * travel + Scroll.Step;
-        World.Physics.RaycastAll((raycastSocket ?? Transform).Position, Transform.Forward, travel * FramesAhead, raycastMask, path);
+        var origin = (raycastSocket ?? Transform).Position;
+        World.Physics.RaycastAll(origin, Transform.Forward, travel * FramesAhead, raycastMask, path);
         if (path.Count == 0)
             return;
 
