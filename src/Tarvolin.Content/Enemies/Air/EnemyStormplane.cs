@@ -17,7 +17,8 @@ static class EnemyStormplane
         .WithFixedGun(EnemyGuns.RocketRack, Rack with { Y = -0.3f }, cone: 14)
         .WithFixedGun(EnemyGuns.RocketRack, Rack with { X = -Rack.X, Y = -0.3f }, cone: 14)
         .Sways(degrees: 4, seconds: 2.8f)
-        .Falls(Blast.Medium, new(0, 1, 3), new(3, 0, 0));
+        .Falls(Blast.Medium, new(0, 1, 3), new(3, 0, 0))
+        .Stocked(8);
 
     static void Describe(Model plane)
     {

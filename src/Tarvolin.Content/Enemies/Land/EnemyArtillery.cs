@@ -35,7 +35,8 @@ static class EnemyArtillery
         .WithCuedWeapon(EnemyGuns.DeckGun, at: new(0, 0, BarrelLength), on: Left)
         .WithCuedWeapon(EnemyGuns.DeckGun, at: new(0, 0, BarrelLength), on: Right)
         .AttacksWith(Salvo, on: EnemyDesign.Cradle)
-        .Collapses(Blast.Large, list: 4, new Vector3(0, 1.5f, 0));
+        .Collapses(Blast.Large, list: 4, new Vector3(0, 1.5f, 0))
+        .Stocked(8);
 
     static void Describe(Model pit)
     {

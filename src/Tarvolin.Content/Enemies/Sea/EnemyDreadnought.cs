@@ -20,7 +20,7 @@ static class EnemyDreadnought
         .WithTurret(Turrets.HeavyGuns, at: new(0, Deck + 0.6f, -21), leadsTarget: true, restYaw: 180)
         .WithSweepingTurret(Turrets.Flak, at: new(0, Citadel + 1.6f, -13.6f), arc: 44, degreesPerSecond: 22)
         .Sinks(Blast.Large, new(0, 9, 5), new(2, 7, -8), new(-1, 6, 18), new(0, 5, -20))
-        .Stocked(3);
+        .Stocked(5);
 
     static void Describe(Model ship)
     {
