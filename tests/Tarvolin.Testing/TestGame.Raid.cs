@@ -1,4 +1,5 @@
 using Tarvolin.Content;
+using Tarvolin.DataSystem;
 using Tarvolin.Platform;
 using Tarvolin.PlayerControllerSystem;
 using Tarvolin.PoolManagerModule;
@@ -29,7 +30,7 @@ public sealed partial class TestGame
         var mission = Balance.Missions.Find(candidate => candidate.MissionSystemName == name)
             ?? throw new ArgumentException($"There is no mission called {name}.");
         if (!Save.MissionsSaved.Exists(saved => saved.MissionSystemName == name))
-            Save.MissionsSaved.Add(new() { MissionSystemName = name, Available = true });
+            Save.MissionsSaved.Add(MissionSaveData.Unlocked(mission));
 
         Save.SelectedMissionName = name;
         Load(mission.MissionSceneName);

@@ -39,13 +39,20 @@ static class FinishGate
 
     public static Part Finish(this Part part, float z) => part.With(root =>
     {
-        var gate = root.Child("Finish", new(0, Lie.WaterLevel, z));
-        gate.Layer = Layers.Sensor;
-        gate.Add(new BoxCollider { Center = new(0, 20, 10), Size = new(4 * Lie.Corridor, 80, 20) });
-        gate.Add(new MissionEndTrigger());
+        var gate = AddZone(root, z);
         gate.Add(new MeshRenderer(Balloons.Value, Silk));
         gate.Add(new MeshRenderer(Chequers.Value, Bright));
     });
+
+    /// <summary>The finish without its gate, for a level that has a landmark of its own there.</summary>
+    public static SceneObject AddZone(SceneObject part, float z)
+    {
+        var zone = part.Child("Finish", new(0, Lie.WaterLevel, z));
+        zone.Layer = Layers.Sensor;
+        zone.Add(new BoxCollider { Center = new(0, 20, 10), Size = new(4 * Lie.Corridor, 80, 20) });
+        zone.Add(new MissionEndTrigger());
+        return zone;
+    }
 
     static void DescribeBanner(Model model)
     {
@@ -63,11 +70,7 @@ static class FinishGate
 
         var middle = BannerTop - Rows * Square / 2;
         model.Box(new(0, middle, -0.4f), new(48, Rows * Square + 1.6f, 0.5f), Amber);
-        foreach (var (row, line) in Lettering.Index())
-        {
-            foreach (var (column, _) in line.Index().Where(cell => cell.Item == '#'))
-                Houses.Opening(model, new((column - 11.5f) * Cell, middle + (1.5f - row) * Cell, -1.4f), Cell, Cell, Navy);
-        }
+        BlockCapitals.Write(model, Lettering, new(0, middle, -1.4f), Cell);
     }
 
     static void DescribeLine(Model model)
@@ -77,7 +80,10 @@ static class FinishGate
         for (var column = 0; column < 40; column++)
         {
             for (var row = 0; row < Rows; row++)
-                model.Block(new((column - 19.5f) * Square, 0, (row - 1) * Square), new(Square, 0.6f, Square), Chequer(column, row));
+            {
+                var foot = new Vector3(column - 19.5f, 0, row - 1) * Square;
+                model.Block(foot, new(Square, 0.6f, Square), Chequer(column, row));
+            }
         }
     }
 

@@ -3,6 +3,7 @@ namespace Tarvolin.Content;
 /// <summary>The corners of a viewfinder round a mission's target, under an arrow.</summary>
 static class TargetMarker
 {
+    static readonly Color Ready = Color.Hex(0x2FD158);
     static readonly Material Bright = new(Shading.Unlit);
 
     static readonly AnimationClip Pulse = new AnimationClip("Pulse", 1.1f, ClipEnd.Loop)
@@ -10,7 +11,7 @@ static class TargetMarker
 
     static readonly Lazy<Mesh> Corners = Model.Shared(model => model.Mirrored(() =>
     {
-        const float HalfWidth = 21, HalfHeight = 13, Arm = 7, Stroke = 0.9f;
+        const float HalfWidth = 21, HalfHeight = 13, Arm = 7, Stroke = 1.2f;
 
         foreach (var up in (float[])[-1, 1])
         {
@@ -21,12 +22,12 @@ static class TargetMarker
         model.Sheet(Color.White, new(0, HalfHeight + 1, 0), new(4, HalfHeight + 7, 0), new(0, HalfHeight + 5.5f, 0));
     }));
 
-    /// <summary>Amber from afar, and green when the moment has come. Its lower corners stand just over the water.</summary>
-    public static void AddTo(SceneObject marker, Func<bool> isTime)
+    /// <summary>It turns green when the moment has come. Its lower corners stand just over the water.</summary>
+    public static void AddTo(SceneObject marker, Color colour, Func<bool> isTime)
     {
         var frame = marker.Child("Frame", new(0, 14.5f, 0));
         frame.Add(new Animator { Rest = Pulse });
-        marker.Add(new Cues().Showing(InColour(frame, Theme.Green), isTime).Showing(InColour(frame, Theme.Amber), () => true));
+        marker.Add(new Cues().Showing(InColour(frame, Ready), isTime).Showing(InColour(frame, colour), () => true));
     }
 
     static SceneObject InColour(SceneObject frame, Color colour) =>

@@ -126,12 +126,13 @@ public static class Rounds
     static SceneObject TorpedoWake(SceneObject root)
     {
         var wake = root.Emitter("Wake", new(0, -0.2f, -2), 1,
-            Sprays.Wake with { Rate = 70, Lifetime = (1, 1.5f), Volume = new(0.3f, 0, 0), Size = (3, 4), Thrust = default },
+            Sprays.Wake with { Rate = 110, Lifetime = (1, 1.5f), Volume = new(0.7f, 0, 1), Size = (4, 6), Thrust = default },
             Sprays.Drops with
             {
                 Space = ParticleSpace.Ground, Burst = 16, Rate = 50, Lifetime = 0.5f, Speed = 5, Thrust = new(0, 11, 0),
             },
             Sprays.Wave with { Space = ParticleSpace.Ground, Size = 16 });
+        TorpedoFoam.AddTo(wake);
         wake.Add(new SoundOnShow(Sounds.Splash));
         wake.Add(new SoundOnShow(Sounds.TorpedoRun, volume: 0.7f));
         return wake.Hidden();

@@ -52,7 +52,10 @@ sealed class Photographer(Display display, PixelSize size, DirectoryInfo folder,
     /// </summary>
     public void Snap(World world, string suffix = "")
     {
-        display.Draw(world);
+        // At speed each frame is blended with the one before, which here would be the last photograph.
+        for (var exposure = world.Stage.MainCamera?.Effects.FrameBlending > 0 ? 3 : 1; exposure > 0; exposure--)
+            display.Draw(world);
+
         using var picture = display.Capture();
         using var pixels = picture.PeekPixels();
         var name = suffix == "" ? shotName : $"{shotName}-{suffix}";

@@ -55,7 +55,7 @@ sealed partial class Pilot
     /// <summary>Lines up with where the ship will be, flies straight, and launches; an expert does so from a loop.</summary>
     void StalkGunboat(PlayerController plane)
     {
-        const float LaunchDistance = 300, TorpedoSpeed = 110;
+        const float LaunchDistance = 370, TorpedoSpeed = 110;
 
         var ship = Lookout.Enemies.Find(seen => seen.Subject.Model.EnemyType == SaveEnemyType.Gunboat);
         if (ship.Subject is null)

@@ -15,6 +15,11 @@ sealed class MissionShots : IShots
             flight.Game.Press(Key.Space);
             flight.After(1.4f, "");
         });
+        tour.Game("mission-touch", touch: true, script: game =>
+        {
+            game.StartMission(MissionNames.NightQuest);
+            game.CarryTo(350, lane: 36);
+        });
         Fly(tour, "mission-torpedo", MissionNames.TorpedoQuest, Torpedo);
         Fly(tour, "mission-fuel", MissionNames.FuelQuest, flight =>
         {
@@ -29,14 +34,14 @@ sealed class MissionShots : IShots
         flight.After(1.2f, "briefing");
         flight.Pass(120, 230, 335);
         flight.Until(() => Clock.IsStopped);
-        flight.After(0.2f, "photograph");
+        flight.After(0.4f, "photograph");
         flight.Pass(750, 930, 1460, 1860, 2510, 2690);
         flight.Win();
     }
 
     static void Torpedo(Flight flight)
     {
-        flight.Pass(160, 640, 1230, 1880, 2250, 2420);
+        flight.Pass(160, 640, 1230, 1880, 2230, 2360);
         flight.Until(() => flight.Game.Player.Untouchable);
         flight.After(0.5f, "launch");
         flight.After(1.5f, "running");

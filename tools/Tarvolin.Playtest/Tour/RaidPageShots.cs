@@ -35,9 +35,7 @@ sealed class RaidPageShots : IShots
         tour.Game("page-hud-mouse-mission", game =>
         {
             game.Save.ControlType = 1;
-            TakeOff(game);
-            GameUI.Required.MissionTimer.SceneObject.SetActive(true);
-            GameUI.Required.MissionTimer.Text = "0:42";
+            game.StartMission(MissionNames.TorpedoQuest);
             game.Save.Statistic.KilledTypes.Baloons = 10;
             game.Run(0.6f);
         });
@@ -95,27 +93,25 @@ sealed class RaidPageShots : IShots
             game.CrashIntoCliff();
             game.Run(26);
         });
-        tour.Game("page-defeat-mission", game => End(game, Pages.DefeatWindowMission, seconds: 1.5f));
+        tour.Game("page-defeat-mission", game =>
+        {
+            game.StartMission(MissionNames.NightQuest);
+            game.CrashIntoCliff();
+            game.Run(2.2f);
+        });
         tour.Game("page-defeat-newsreel", game =>
         {
             game.World.Preferences.SetInt(Prefs.AdsDeath, 3);
-            End(game, Pages.DefeatWindow, seconds: 0.5f);
+            TakeOff(game);
+            game.Raid.Defeat();
+            game.Run(0.5f);
         });
         tour.Game("page-win", game =>
         {
-            game.Save.MissionsSaved.Add(MissionSaveData.Unlocked(game.Balance.Missions[0]));
-            game.Balance.Missions[0].Tasks = game.Balance.Missions[^1].Tasks;
-            End(game, Pages.WinWindow, seconds: 2);
+            game.StartMission(MissionNames.FuelQuest);
+            game.Raid.MissionEndTrigger();
+            game.Run(2);
         });
-    }
-
-    static void End(TestGame game, string page, float seconds)
-    {
-        TakeOff(game);
-        game.Raid.Gained1 = game.Raid.Gained2 = true;
-        Clock.SetScale(0);
-        UIManager.Required.ShowPage(page);
-        game.Run(seconds);
     }
 
     static void TakeOff(TestGame game, bool wellEquipped = true)

@@ -7,7 +7,7 @@ namespace Tarvolin.Content;
 /// <summary>The harbour by moonlight. Its guards are all of the kinds that hold their fire until the alarm is raised.</summary>
 static class NightScene
 {
-    /// <summary>The camera's field, ahead of the plane. It is too narrow to reach a target from the middle of the channel.</summary>
+    /// <summary>The camera's field, ahead of the plane: too narrow to reach a target from mid-channel.</summary>
     static readonly (Vector3 Centre, Vector3 Size) Field = (new(0, 0, 72), new(40, 60, 96));
 
     public static void Build()
@@ -33,7 +33,7 @@ static class NightScene
         set.Rig.Camera.Looks.Pairs.Add(new(mission.PhotoEffectName, new ScreenEffects { OldPhoto = 1 }));
         SkyRays.AddTo(mission);
         Landscapes.AddLevel(Level(mission));
-        Brief(mission);
+        PhotoPrint.AddTo(Brief(mission).AddOverlay("Print", when: () => mission.IsExposing));
     }
 
     static Part[] Level(GameManagerNight mission)
@@ -60,12 +60,14 @@ static class NightScene
         ];
     }
 
-    static void Brief(GameManagerNight mission) => new Briefing(mission)
-        .Say("Take the photograph", () => mission is { InPlay: true, PhotoTries: > 0, HasTargetInView: true }, Theme.Green, Controls.Shutter)
-        .Say("Alarm! Keep out of the light and hold your fire", () => mission.InPlay && mission.IsPlayerAvailable(), Theme.Red)
+    static Briefing Brief(GameManagerNight mission) => new Briefing(mission)
+        .Say("Take the photograph", () => mission is { InPlay: true, PhotoTries: > 0, HasTargetInView: true },
+            Theme.Green, Controls.Shutter)
+        .Say("Alarm! Keep out of the light and hold your fire", () => mission.InPlay && mission.IsPlayerAvailable(),
+            Briefing.Warning)
         .Say("Slip past the beams. One shot gives you away", from: 0, to: 170)
         .Say("Slow down to let a beam swing by", from: 170, to: 290, Controls.Brake)
-        .Say("Fly straight at the marked target", from: 290, to: 420);
+        .Say("Head for the marked target", from: 290, to: 420);
 
     static Part Dark(Part byDay) => new(byDay.Land) { HandLaid = true, Lit = true };
 

@@ -11,7 +11,10 @@ static class SkyRays
 
     /// <summary>Where each stands, how far it leans while all is calm, and the seconds of its slow sweep.</summary>
     static readonly (float X, float Z, float Lean, float Seconds)[] Stands =
-        [(-420, 640, -14, 11), (-250, 700, 16, 8), (-130, 760, -24, 13), (150, 740, 20, 9), (280, 680, -18, 12), (440, 620, 12, 7)];
+    [
+        (-420, 640, -14, 11), (-250, 700, 16, 8), (-130, 760, -24, 13),
+        (150, 740, 20, 9), (280, 680, -18, 12), (440, 620, 12, 7),
+    ];
 
     /// <summary>It fades in from its foot too, because it does not move with the ground that it seems to stand on.</summary>
     static readonly Lazy<Mesh> Shaft = Model.Shared(model => model.Mirrored(() =>

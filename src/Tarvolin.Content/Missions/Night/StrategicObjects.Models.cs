@@ -97,8 +97,8 @@ static partial class StrategicObjects
     {
         const float WingHeight = 6;
 
-        plane.Hull(10, Aluminium, new(-17, 0.8f, 1.2f, 5), new(-8, 3.4f, 4, 3.2f), new(0, 5.4f, 6.6f, 2.4f), new(8, 5.2f, 6.4f, 2.3f),
-            new(13, 3.6f, 4, 1.8f), new(16, 0.6f, 1.2f, 2));
+        plane.Hull(10, Aluminium, new(-17, 0.8f, 1.2f, 5), new(-8, 3.4f, 4, 3.2f), new(0, 5.4f, 6.6f, 2.4f),
+            new(8, 5.2f, 6.4f, 2.3f), new(13, 3.6f, 4, 1.8f), new(16, 0.6f, 1.2f, 2));
         plane.Band(Axis.Y, -2, 1, EnemyRed);
         plane.Box(new(0, 5.2f, 9), new(3.2f, 1.4f, 3.4f), Lamplight, taper: 0.75f);
         plane.Mirrored(() =>

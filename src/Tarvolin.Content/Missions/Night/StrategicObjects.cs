@@ -9,8 +9,11 @@ static partial class StrategicObjects
     /// <summary>Once the plane is this far past one, it counts as missed.</summary>
     const float MissedBehind = 5;
 
+    /// <summary>What fits into the marker at its usual size.</summary>
+    const float MarkerHeight = 24;
+
     static readonly Color Shine = Color.Hex(0xFFC060);
-    static readonly Material Floodlit = new() { Color = new(2.5f, 1.95f, 1.2f), Emission = new(0.05f, 0.04f, 0.02f) };
+    static readonly Material Floodlit = new() { Color = new(2.05f, 1.6f, 1.02f), Emission = new(0.03f, 0.02f, 0.01f) };
     static readonly Material Glow = new(Shading.Glow) { TwoSided = true };
 
     /// <summary>The floodlights' shine on the water.</summary>
@@ -28,8 +31,6 @@ static partial class StrategicObjects
         DryDock = new(nameof(DryDock), Model.Shared(DescribeDryDock), TallPart: new(9, 24, 24)),
         FlyingBoat = new(nameof(FlyingBoat), Model.Shared(DescribeFlyingBoat), TallPart: new(2, 9, 6)),
         FuelDepot = new(nameof(FuelDepot), Model.Shared(DescribeFuelDepot), TallPart: new(26, 17, 22));
-
-    public static IEnumerable<StrategicObject> All => [RadioFort, Submarine, DryDock, FlyingBoat, FuelDepot];
 
     public static Part Target(this Part part, GameManagerNight mission, StrategicObject kind, float x, float z, float yaw = 0) =>
         part.With(root =>
@@ -49,7 +50,9 @@ static partial class StrategicObjects
             body.Add(new BoxCollider { Center = new(0, kind.TallPart.Y / 2, 0), Size = kind.TallPart });
 
             var inView = mission.PhotoCatcher.EnteredObjects;
-            TargetMarker.AddTo(target.Child(GameManagerNight.MarkerName), isTime: () => inView.Contains(target.Transform));
+            var marker = target.Child(GameManagerNight.MarkerName);
+            marker.Transform.LocalScale = new(Math.Max(1, kind.TallPart.Y / MarkerHeight));
+            TargetMarker.AddTo(marker, Theme.Amber, isTime: () => inView.Contains(target.Transform));
         });
 
     public static SceneObject AddLooks(SceneObject parent, StrategicObject kind, float yaw)

@@ -26,7 +26,8 @@ static class GuardShip
     static void AddMarker(EnemyController enemy)
     {
         var marker = enemy.SceneObject.Child("Marker", euler: new(0, 90, 0));
-        TargetMarker.AddTo(marker, () => GameManager.Instance is GameManagerTorpedo mission && TorpedoScene.IsInRange(mission));
+        TargetMarker.AddTo(marker, Palette.EnemyRed,
+            isTime: () => GameManager.Instance is GameManagerTorpedo mission && TorpedoScene.IsInRange(mission));
         enemy.SceneObject.Add(new Cues().Showing(marker, when: () => enemy.IsLiving && GameManager.Instance is { InPlay: true }));
     }
 }

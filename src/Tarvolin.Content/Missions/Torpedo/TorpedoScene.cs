@@ -13,8 +13,8 @@ static class TorpedoScene
     /// <summary>How far the plane flies before it is over the gunboat.</summary>
     const float Run = Landscapes.Start + 4 * Lie.PartLength + ShipZ;
 
-    /// <summary>The distance at which the pilot is told to launch, and the greatest at which a launch is worth watching.</summary>
-    const float Range = 380, FilmedRange = 750;
+    /// <summary>From how far the pilot is told to launch, and from how far a launch is still worth watching.</summary>
+    const float Range = 420, FilmedRange = 800;
 
     public static readonly Atmosphere Storm = new()
     {
@@ -79,7 +79,7 @@ static class TorpedoScene
                 .Gun(-56, 170, who: nest).Gun(56, 330, who: flak).Balloon(-22, 260).Balloon(26, 190).Pickup(Pickups.Fuel, 0, 120),
             new Part(Anchorage) { HandLaid = true }
                 .Ship((-8, ShipZ), (-44, ShipZ), who: Garrison.Only(GuardShip.Name))
-                .With(root => AddLookout(root, mission)).Finish(ShipZ + 90),
+                .With(root => AddLookout(root, mission)).With(root => FinishGate.AddZone(root, ShipZ + 90)),
         ];
     }
 
@@ -89,7 +89,7 @@ static class TorpedoScene
         set.Enemies.Enemies.Add(new("Mission", [new EnemyData(GuardShip.Name, GuardShip.Design.Template)]));
     }
 
-    /// <summary>Off the gunboat's bow, looking across it to where the plane flies out through the finish.</summary>
+    /// <summary>Off the gunboat's bow, looking across it to where the plane makes off.</summary>
     static void AddLookout(SceneObject part, GameManagerTorpedo mission)
     {
         var lookout = part.Child("Lookout", new(-66, 1, ShipZ - 66), euler: new(2, 27, 0));
@@ -100,17 +100,18 @@ static class TorpedoScene
     static void AddTrack(GameManagerTorpedo mission, PlayerController plane)
     {
         var track = plane.SceneObject.Child("TorpedoTrack", new(0, Lie.WaterLevel + 0.4f, 0));
-        track.Add(new FakeTransform { ClearLocalRotationOnStart = true, CopyYAngle = true, CopyYAngleObject = plane.PlaneParent });
+        track.Add(new FakeTransform { CopyYAngle = true, CopyYAngleObject = plane.PlaneParent });
         track.Add(new MeshRenderer(Track.Value, Sheer));
         plane.SceneObject.Add(new Cues().Showing(track, when: () => IsWithin(Range + 200, mission)));
     }
 
     static void Brief(GameManagerTorpedo mission) => new Briefing(mission)
-        .Say("The torpedo missed", () => mission.HasMissed, Theme.Red)
+        .Say("The torpedo missed", () => mission.HasMissed, Briefing.Warning)
         .Say("In range: aim ahead of the gunboat and launch", () => IsInRange(mission), Theme.Green, Controls.Launcher)
         .Say("Hold for full throttle, and beat the clock", from: 0, to: 220, Controls.Throttle)
         .Say("You have one torpedo: keep it for the gunboat", from: 220, to: 460)
-        .Say("Loop, and launch before it ends, for the third star", () => IsWithin(Range + 380, mission), with: Controls.Loop);
+        .Say("Gunboat ahead: wait until it is in range", () => IsWithin(Range + 170, mission))
+        .Say("For the third star, loop and launch during the loop", () => IsWithin(Range + 420, mission), with: Controls.Loop);
 
     public static bool IsInRange(GameManagerTorpedo mission) => IsWithin(Range, mission);
 

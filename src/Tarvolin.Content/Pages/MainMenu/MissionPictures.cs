@@ -13,7 +13,7 @@ static class MissionPictures
     [
         Picture(MissionNames.Origin, Atmosphere.Afternoon, TheLongRaid),
         Picture(MissionNames.NightQuest, Moonlight, MoonlightRun),
-        Picture(MissionNames.TorpedoQuest, Atmosphere.Afternoon, OneShot),
+        Picture(MissionNames.TorpedoQuest, TorpedoScene.Storm, OneShot),
         Picture(MissionNames.FuelQuest, Atmosphere.Dawn, DawnDash),
     ];
 

@@ -38,11 +38,7 @@ public static class BestDistanceMark
                 m.Sheet(Palette.Amber, new(x, BannerHeight + 4, 0), new(x + 2.8f, BannerHeight + 4, 0),
                     new(x + 1.4f, BannerHeight, 0));
         });
-        foreach (var (row, line) in Lettering.Index())
-        {
-            foreach (var (column, _) in line.Index().Where(cell => cell.Item == '#'))
-                Houses.Opening(m, new((column - 7) * Cell, BannerHeight + (1.5f - row) * Cell, -0.4f), Cell, Cell, Palette.Navy);
-        }
+        BlockCapitals.Write(m, Lettering, new(0, BannerHeight, -0.4f), Cell);
 
         for (var x = -Lie.Corridor; x <= Lie.Corridor; x += 5)
             m.Ball(new(x, 0.3f, 0), new Vector3(1.9f, 0.9f, 0.9f), x % 10 == 0 ? Palette.Amber : Palette.Ivory, sides: 4);

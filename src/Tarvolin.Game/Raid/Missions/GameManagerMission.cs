@@ -3,7 +3,7 @@ using Tarvolin.TerrainSystem;
 
 namespace Tarvolin;
 
-/// <summary>What the three missions share: a level flown once through, a finish with up to three stars, and no continue.</summary>
+/// <summary>What the missions share: a level flown once through, a finish with up to three stars, and no continue.</summary>
 public abstract class GameManagerMission : GameManager
 {
     /// <summary>The x that the plane is brought to when the player lets go of it; every level keeps that lane clear.</summary>

@@ -28,6 +28,9 @@ public sealed partial class GameManagerNight
 
     readonly List<ActiveObject> catchedObjects = [];
 
+    /// <summary>The game stands still for a photograph.</summary>
+    public bool IsExposing { get; private set; }
+
     /// <summary>A photograph taken now would catch something.</summary>
     public bool HasTargetInView
     {
@@ -68,7 +71,9 @@ public sealed partial class GameManagerNight
     public void CapturesPhoto() => HaveToPhoto--;
 
     ActiveObject? UnphotographedTarget(Transform candidate) =>
-        candidate.Get<ActiveObject>() is { AlreadyProcessed: false } target && target.ObjectKey == StrategicObjectKey ? target : null;
+        candidate.Get<ActiveObject>() is { AlreadyProcessed: false } target && target.ObjectKey == StrategicObjectKey
+            ? target
+            : null;
 
     void Photograph(ActiveObject target)
     {
@@ -96,7 +101,7 @@ public sealed partial class GameManagerNight
         catchedObjects.Clear();
         ResetPhotoIcons();
         GameUI.Instance?.Button3.Sprite = PhotoButtonSprite;
-        CameraEffects?.FindComponent(UsualEffectName);
+        SetExposing(false);
     }
 
     /// <summary>The usual look is the one that the quality setting chose.</summary>
@@ -106,13 +111,19 @@ public sealed partial class GameManagerNight
             CameraEffects.Pairs.Add(new(UsualEffectName, camera.Effects));
     }
 
+    void SetExposing(bool exposing)
+    {
+        IsExposing = exposing;
+        CameraEffects?.FindComponent(exposing ? PhotoEffectName : UsualEffectName);
+    }
+
     IEnumerator<Wait> HoldForPhoto()
     {
-        CameraEffects?.FindComponent(PhotoEffectName);
+        SetExposing(true);
         Clock.SetScale(0);
         yield return Wait.Seconds(PhotoPauseSeconds);
 
-        CameraEffects?.FindComponent(UsualEffectName);
+        SetExposing(false);
         if (CurrentState != GameState.Defeat && !PagesThatHoldTheClock.Any(UIManager.Required.GetIsPageActive))
             Clock.SetScale(1);
     }

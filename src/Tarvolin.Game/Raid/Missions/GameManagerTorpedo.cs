@@ -2,7 +2,7 @@ using Tarvolin.WeaponSystem;
 
 namespace Tarvolin;
 
-/// <summary>The torpedo mission: a prescribed plane, one torpedo and one gunboat. A finish without a sinking is a defeat.</summary>
+/// <summary>The torpedo mission: one plane, one torpedo and one gunboat. A finish without a sinking is a defeat.</summary>
 public sealed partial class GameManagerTorpedo : GameManagerTimed
 {
     const float SecondsFromMissToEnd = 3;

@@ -1,0 +1,111 @@
+using Tarvolin.Testing;
+
+namespace Tarvolin.Game.Tests;
+
+/// <summary>The fuel mission, and through it what all missions share.</summary>
+public sealed class FuelMissionTests
+{
+    static Label Timer => GameUI.Required.MissionTimer;
+
+    [Fact]
+    public void The_timer_runs_out_without_ending_the_run_and_a_replay_resets_it()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        var usual = Timer.Color;
+        game.Hold(Key.Down);
+        CarryFor(game, seconds: 38.5f);
+        Assert.Equal("0:09", Timer.Text);
+
+        CarryFor(game, seconds: 10);
+        Assert.NotEqual(usual, Timer.Color);
+        Assert.Equal(("0:00", true), (Timer.Text, game.Raid.InPlay));
+
+        game.CarryTo(float.MaxValue);
+        Assert.Equal((true, false), (game.Raid.Gained1, game.Raid.Gained2));
+
+        game.Click("Fly again");
+        game.Run(0.5f);
+        Assert.Equal(("0:49", usual), (Timer.Text, Timer.Color));
+    }
+
+    [Fact]
+    public void Every_missed_pickup_is_counted_before_the_finish()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        game.CarryTo(float.MaxValue);
+
+        Assert.Empty(game.World.FindAll<FuelController>());
+        Assert.InRange(game.Raid.PickedFuels, 1, game.Raid.GeneratedFuels - 1);
+        Assert.Equal((true, false), (game.Raid.Gained1, game.Raid.Gained3));
+    }
+
+    [Fact]
+    public void The_plane_is_unarmed_but_the_next_raid_has_its_guns_and_panels_back()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        game.Hold(Key.Space);
+        game.Run(1);
+        Assert.Equal((0, false), (game.Raid.TotalFired, game.Sees("Space")));
+
+        game.Raid.MissionEndTrigger();
+        game.Click("Menu");
+        game.RunUntil(() => game.Scene == SceneNames.MainMenu && !game.IsShowing(Pages.LoadingUI));
+        game.Save.SelectedMissionName = MissionNames.Origin;
+        game.Show(Pages.IngameUI);
+        game.RunUntil(() => GameManager.Instance is { InPlay: true });
+        Assert.Equal((true, true, false), (game.Sees("Space"), game.Sees("×1"), Timer.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_finish_banks_once_and_neither_a_second_finish_nor_a_defeat_changes_it()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        game.Raid.MissionEndTrigger();
+        Assert.Equal(1, game.Save.Statistic.RaidCount);
+
+        game.Raid.MissionEndTrigger();
+        game.Raid.Defeat();
+        game.Run(2.1f);
+        Assert.True(game.IsShowing(Pages.WinWindow) && game.Raid.Gained1);
+        Assert.Equal(GameManagerMission.ClosingLane, game.Player.Transform.Position.X);
+
+        game.Click("Menu");
+        Assert.Equal(1, game.Save.Statistic.RaidCount);
+    }
+
+    [Fact]
+    public void A_replay_during_the_closing_glide_leaves_the_plane_to_the_player()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        game.Raid.MissionEndTrigger();
+        game.Click("Fly again");
+        game.Run(2);
+
+        Assert.Equal(0, game.Player.Transform.Position.X, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(MissionNames.FuelQuest)]
+    [InlineData(MissionNames.NightQuest)]
+    public void The_closing_lane_is_clear_for_as_long_as_the_win_window_stays(string mission)
+    {
+        using var game = TestGame.InMission(mission);
+        game.CarryTo(float.MaxValue);
+        game.Run(2);
+
+        var solid = LayerMask.Of(Layers.Terrain, Layers.Enemy);
+        List<Collider> touched = [];
+        for (var frame = 0; frame < 40 * EngineTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            game.World.Physics.OverlapSphere(game.Player.Transform.Position, 6, solid, touched);
+            Assert.Empty(touched);
+        }
+    }
+
+    static void CarryFor(TestGame game, float seconds)
+    {
+        for (var end = Clock.GetTime() + seconds; Clock.GetTime() < end && game.Raid.InPlay;)
+            game.CarryTo(game.Raid.distPassed + 0.01f);
+    }
+}
