@@ -51,6 +51,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Sets the other cores to building textures and land. It is best called before anything else.</summary>
     public static void PrepareInBackground()
     {
+        AppIcon.Begin();
         Paintings.Begin();
         TerrainParts.PrepareInBackground();
     }

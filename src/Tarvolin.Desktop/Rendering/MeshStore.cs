@@ -5,7 +5,7 @@ namespace Tarvolin.Desktop;
 /// <summary>Hands each mesh to the graphics driver when it is first drawn, and takes it back after long disuse.</summary>
 sealed class MeshStore(GL gl)
 {
-    const int PicturesKept = 4000;
+    const int PicturesKept = 500;
     const int TrianglesPerFlush = 20_000;
 
     readonly Dictionary<Mesh, Entry> entries = [];

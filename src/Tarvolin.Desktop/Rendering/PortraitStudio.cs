@@ -29,6 +29,8 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer)
             renderer.Draw(shot, negative);
 
         using var large = gl.ReadPicture(shot.Size);
+        negative.Empty();
+        drawing.Empty();
         using var small = large.Resize(large.Info.WithSize(size.Width, size.Height), Shrinking);
         return SKImage.FromBitmap(small);
     }

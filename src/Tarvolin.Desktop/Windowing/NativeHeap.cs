@@ -15,7 +15,7 @@ static unsafe class NativeHeap
             return;
 
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
-        setOption(TrimThreshold, 64 << 20);
-        setOption(MapThreshold, 16 << 20);
+        setOption(TrimThreshold, 24 << 20);
+        setOption(MapThreshold, 3 << 20);
     }
 }

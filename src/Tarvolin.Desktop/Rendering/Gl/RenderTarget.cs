@@ -23,6 +23,9 @@ sealed class RenderTarget(GL gl, TargetKind kind)
             Allocate(size);
     }
 
+    /// <summary>Gives up the picture's memory until it is next drawn into.</summary>
+    public void Empty() => DrawInto(new(1, 1));
+
     public void Bind(TextureSlot slot) => texture?.Bind(slot);
 
     static void Select(GL gl, uint framebuffer, PixelSize size)
