@@ -6,7 +6,7 @@ sealed class Rehearsal
     public static readonly PixelSize Size = new(128, 72);
 
     /// <summary>In a shadow and close enough to shine, and beyond both.</summary>
-    const float Near = 50, Far = 800;
+    const float Near = 50, Far = 600;
 
     static readonly Mesh Triangle = new([Corner(0, 0), Corner(0, 9), Corner(9, 0)], [0, 1, 2]);
 

@@ -18,7 +18,7 @@ sealed class SceneUniforms(GL gl)
             lens.X, lens.Y, lens.Z, lens.W,
             shadow.X, shadow.Y, shadow.Z, shadow.W,
             new(view.Eye, shot.Seconds),
-            new(air.ToSun, 1 / air.HazeDistance),
+            new(air.ToSun, 1 / shot.HazeDistance),
             new(air.ToGlow, (float)((shot.Sea?.SlideAt(shot.Blend) ?? 0) % WavePeriod)),
             air.Sunlight.ToVector() with { W = shot.Sea?.Level ?? 0 },
             air.SkyLight.ToVector() with { W = 1f / ShadowPass.Side },

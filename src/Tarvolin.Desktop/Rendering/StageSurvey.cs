@@ -6,8 +6,8 @@ sealed class StageSurvey
     /// <summary>At low quality, detail gives way at this share of its usual distance.</summary>
     const float LowDetailShare = 0.55f;
 
-    /// <summary>A thing that would be smaller than this share of its distance covers less than a pixel.</summary>
-    const float SmallestSeen = 0.0012f;
+    /// <summary>A thing smaller than this share of its distance is a speck of a pixel or two.</summary>
+    const float SmallestSeen = 0.002f;
 
     const float TieBreak = 0.001f;
 
@@ -39,6 +39,9 @@ sealed class StageSurvey
     static bool IsSolid(MeshRenderer renderer) =>
         renderer.Material.Shading is Shading.Lit or Shading.Unlit && renderer.Material.Color.A * renderer.Tint.A >= 1;
 
+    /// <summary>Roughly how much of a thing still shows, a share of the way to where the haze closes.</summary>
+    static float Clearness(float share) => (1 - share * share) * (1 - share * share);
+
     static Bounds BoxOf(Renderer renderer, in Matrix4x4 pose) => renderer switch
     {
         MeshRenderer { Mesh: { } mesh } => mesh.Bounds.Transformed(pose),
@@ -54,7 +57,7 @@ sealed class StageSurvey
         // The layers of one effect share an origin, and so keep the order that they were built in.
         var distance = Vector3.Distance(system.Transform.Position, shot.View.Eye);
         var liesOnWater = system.Look is ParticleLook.FlatFoam or ParticleLook.FlatRing;
-        var key = liesOnWater ? -shot.Atmosphere.HazeDistance : -distance;
+        var key = liesOnWater ? -shot.HazeDistance : -distance;
         Blended.Add(new(system, Matrix4x4.Identity, default, distance), key + Blended.Items.Length * TieBreak);
     }
 
@@ -68,13 +71,13 @@ sealed class StageSurvey
         var distance = shot.View.GroundDistanceTo(box);
         var detailDistance = shot.IsLow && renderer is MeshRenderer ? distance / LowDetailShare : distance;
         if (detailDistance >= renderer.MaxDistance || detailDistance < renderer.MinDistance
-            || distance > shot.Atmosphere.HazeDistance)
+            || distance > shot.HazeDistance)
             return;
 
         var item = new DrawItem(renderer, pose, box, distance);
         switch (renderer)
         {
-            case MeshRenderer when box.Size.Length() < distance * SmallestSeen:
+            case MeshRenderer when box.Size.Length() * Clearness(distance / shot.HazeDistance) < distance * SmallestSeen:
                 break;
             case MeshRenderer { Material.Shading: Shading.Water }:
                 Shallows.Add(item, distance);

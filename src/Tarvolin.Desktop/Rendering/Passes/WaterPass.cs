@@ -25,7 +25,7 @@ sealed class WaterPass(GL gl, MeshStore meshes, Painting waves)
         if (shot.Sea is not { } sea)
             return;
 
-        var layFlat = Matrix4x4.CreateScale(shot.Atmosphere.HazeDistance) * Matrix4x4.CreateRotationX(MathF.PI / 2);
+        var layFlat = Matrix4x4.CreateScale(shot.HazeDistance) * Matrix4x4.CreateRotationX(MathF.PI / 2);
         water.Use(features).Set("model", layFlat with { Translation = shot.View.Eye with { Y = sea.Level } });
         square.Draw();
     }
