@@ -1,28 +1,35 @@
 namespace Tarvolin.Engine;
 
-/// <summary>A window on a taller widget, moved by dragging and by the wheel. It sits on a widget that clips.</summary>
+/// <summary>A window on a larger widget, moved by dragging and by the wheel. It sits on a widget that clips.</summary>
 public sealed class ScrollArea : Control
 {
     const float WheelStep = 64;
     const float GlideKeptPerFrame = 0.88f;
 
-    float lastPointerY;
+    float lastPointer;
     float glide;
 
-    /// <summary>A child that hangs by its top edge from the top of the window.</summary>
+    /// <summary>A child that hangs by its top edge from the top of the window, or by its left edge from the left.</summary>
     public required Widget Content;
 
-    /// <summary>How far the content has been moved up, in canvas units.</summary>
+    /// <summary>Moves to the left instead of up.</summary>
+    public bool Sideways;
+
+    /// <summary>How far the content has been moved, in canvas units.</summary>
     public float Offset
     {
-        get => Content.AnchoredPosition.Y;
-        set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
+        get => Along(Content.AnchoredPosition);
+        set => Content.AnchoredPosition = Sideways
+            ? Content.AnchoredPosition with { X = -Math.Clamp(value, 0, Range) }
+            : Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
     }
 
     /// <summary>The greatest offset; 0 when everything fits.</summary>
-    public float Range => Math.Max(0, Content.Size.Y - WindowHeight);
+    public float Range => Math.Max(0, ContentLength - WindowLength);
 
-    public float WindowHeight => Get<Widget>()?.Box.Size.Y ?? 0;
+    public float ContentLength => Math.Abs(Along(Content.Size));
+
+    public float WindowLength => Math.Abs(Along(Get<Widget>()?.Box.Size ?? Vector2.Zero));
 
     protected internal override bool KeepsDrag => true;
 
@@ -34,14 +41,14 @@ public sealed class ScrollArea : Control
 
     protected internal override void OnPress(Vector2 point)
     {
-        lastPointerY = point.Y;
+        lastPointer = Along(point);
         glide = 0;
     }
 
     protected internal override void OnDrag(Vector2 point)
     {
-        glide = (point.Y - lastPointerY) / World.Ui.PixelsPerUnit;
-        lastPointerY = point.Y;
+        glide = (Along(point) - lastPointer) / World.Ui.PixelsPerUnit;
+        lastPointer = Along(point);
         Offset += glide;
     }
 
@@ -55,4 +62,7 @@ public sealed class ScrollArea : Control
         glide = Math.Abs(glide) < 0.1f ? 0 : glide * GlideKeptPerFrame;
         Offset += glide;
     }
+
+    /// <summary>The part of a vector that points the way the content moves.</summary>
+    float Along(Vector2 vector) => Sideways ? -vector.X : vector.Y;
 }

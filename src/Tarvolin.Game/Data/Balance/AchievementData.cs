@@ -7,6 +7,8 @@ public sealed class AchievementData
 
     /// <summary>The pop-up's text; {0} takes the threshold that was reached.</summary>
     public string AchievementDescription = "";
+
+    /// <summary>The trophy card's text; {0} takes the percentage reached and {1} the next reward.</summary>
     public string AchievementDescriptionUI = "";
     public List<int> ValuesToGain = [];
 

@@ -25,6 +25,26 @@ public sealed class TypeEnemiesKilled
 
     public int GetLand() => FirePoints + Artillery + Carriers + Tanks + ArmorTrains + FuelChargers;
 
+    public int Of(SaveEnemyType type) => type switch
+    {
+        SaveEnemyType.Baloon => Baloons,
+        SaveEnemyType.Zeppeling => Zeppelings,
+        SaveEnemyType.Fighter => Fighters,
+        SaveEnemyType.Bomber => Bombers,
+        SaveEnemyType.Stormplane => Stormplanes,
+        SaveEnemyType.Boat => Boats,
+        SaveEnemyType.Minelayer => Minelayers,
+        SaveEnemyType.Gunboat => Gunboats,
+        SaveEnemyType.Dreadnought => Dreadnoughts,
+        SaveEnemyType.Firepoint => FirePoints,
+        SaveEnemyType.Artillery => Artillery,
+        SaveEnemyType.Carrier => Carriers,
+        SaveEnemyType.Tank => Tanks,
+        SaveEnemyType.ArmorTrain => ArmorTrains,
+        SaveEnemyType.FuelCharger => FuelChargers,
+        _ => 0,
+    };
+
     /// <summary>Counts one kill; an unknown kind counts nowhere.</summary>
     public void Add(SaveEnemyType type) => _ = type switch
     {

@@ -1,0 +1,46 @@
+namespace Tarvolin.Content;
+
+/// <summary>The foot of a manual's entry: an enemy's three silhouettes, or a word on how a power is used.</summary>
+sealed class RecognitionPlate
+{
+    const string ItemAdvice = "Buy items and put one in your slot before you take off. In flight, its slot shows when it is ready.";
+    const string BoosterAdvice = "These float along the route, each under a marker in its own colour. Fly through one to take it.";
+
+    static readonly (string Caption, Vector3 From)[] Views =
+        [("Side", -Vector3.UnitX), ("Front", new(0, 0.05f, 1)), ("Plan", new(-0.001f, 1, 0))];
+
+    static readonly Dictionary<string, Portrait[]> Silhouettes = EnemyCatalogue.All.ToDictionary(
+        kind => kind.Name, kind => Views.Select(view => new Portrait(kind.Looks) { From = view.From }).ToArray());
+
+    readonly Widget silhouettes, advice;
+    readonly Image[] views = new Image[Views.Length];
+    readonly Image emblem;
+    readonly Label adviceText;
+
+    public RecognitionPlate(Widget room)
+    {
+        silhouettes = room.AddGroup("View", Place.Fill(-4, 0, -4, 0));
+        silhouettes.AddAcross(Views.Length, (cell, index) =>
+        {
+            var box = cell.AddImage("Box", Stationery.Box, Place.Fill(4, 0, 4, 0));
+            views[index] = box.AddImage("Silhouette", Pictures.Nothing, Place.Fill(8, 8, 8, 30), Theme.Night);
+            box.AddText(Views[index].Caption, Theme.InkCaption.Sized(14).Centred, Place.BottomStrip(6, 22));
+        });
+
+        advice = room.AddImage("Advice", Stationery.Box, Place.Fill());
+        emblem = advice.AddImage("Socket", Plates.GlassDisc, Place.Left(34, 0, 132, 132)).AddImage("Emblem", null, Place.Fill(22));
+        advice.AddText("In the field", Theme.InkCaption.In(Theme.StampRed), Place.TopLeft(200, 42, 200, 22));
+        adviceText = advice.AddLabel("Text", Theme.InkBody.Weighted(FontWeight.Italic).FromTop, Place.Fill(200, 70, 28, 16));
+    }
+
+    public void Show(DBState tab, string systemName)
+    {
+        silhouettes.SceneObject.SetActive(tab == DBState.Enemies);
+        foreach (var (index, view) in views.Index())
+            view.Sprite = Silhouettes.GetValueOrDefault(systemName)?[index] ?? Pictures.Nothing;
+
+        advice.SceneObject.SetActive(tab != DBState.Enemies);
+        adviceText.Text = tab == DBState.Items ? ItemAdvice : BoosterAdvice;
+        emblem.Sprite = tab == DBState.Items ? Icons.Crate : PowerIcons.Boosters.GetValueOrDefault(systemName, Icons.Heart);
+    }
+}
