@@ -24,6 +24,7 @@ public static class GamePages
         FleetPage.AddTo(book);
         HangarPage.AddTo(book);
         SocialPage.AddTo(book);
+        ProgressPages.AddTo(book);
         MainMenuPage.Fill(mainMenu, RewardPopupPage.AddTo(book));
     }
 

@@ -25,7 +25,7 @@ static class MainMenuPage
         var settings = bar.AddRoundButton("Settings", Icons.Gear, RoundPlace(fromRight: 0), () => Menu.SettingsPressed());
 
         AddTile(screen, 0, "Hangar", Icons.Hangar, () => Menu.HangarPressed());
-        var logbook = AddTile(screen, 1, "Logbook", Icons.Book, () => AuthenticationManager.Required.ShowScore());
+        var logbook = AddTile(screen, 1, "Logbook", Icons.Book, () => Menu.LogbookPressed());
         var database = AddTile(screen, 2, "Database", Icons.Target, () => Menu.DatabasePressed());
         var daily = AddTile(screen, 3, "Daily gift", Icons.Calendar, () => Menu.ShowDailyReward());
 

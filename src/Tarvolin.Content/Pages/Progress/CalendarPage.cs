@@ -88,7 +88,7 @@ static class CalendarPage
             LockedIcon = box.AddImage("Lock", Icons.Lock, Place.Bottom(0, 14, 24, 24), Theme.FadedInk.WithAlpha(0.6f)).SceneObject,
             FullIcon = full,
             GotIcon = got,
-            RewardCount = box.AddLabel("Amount", Theme.InkFigure.Sized(24).Centred, Place.BottomStrip(50, 30, 4)),
+            RewardCount = box.AddLabel("Amount", Theme.InkFigure.Sized(22).Centred, Place.BottomStrip(50, 30, 7)),
         });
         box.Clickable(view.GetReward);
         return view;

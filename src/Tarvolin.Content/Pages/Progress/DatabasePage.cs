@@ -13,7 +13,8 @@ static class DatabasePage
 
     static readonly Template Row = new("Entry", root =>
     {
-        var row = root.Add(new Image { Color = Color.Clear, Place = Place.TopStrip(0, RowHeight) });
+        var row = root.Add(new Image { Color = Color.Clear });
+        row.Place = Place.TopStrip(0, RowHeight);
         row.AddImage("Rule", null, Place.BottomStrip(0, 1), Ruling);
         var controller = root.Add(new DatabaseItemController
         {

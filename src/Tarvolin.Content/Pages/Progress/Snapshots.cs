@@ -4,25 +4,26 @@ namespace Tarvolin.Content;
 static class Snapshots
 {
     /// <summary>Three planes coming up the valley, for the logbook.</summary>
-    public static readonly Sprite Squadron = Picture(nameof(Squadron), ValleyParts.CastleIsland, fieldOfView: 36,
-        (nameof(Kestrin), new(1, 3, 2), new(-3, 212, -14)),
-        (nameof(Corvane), new(13, 9, 24), new(-3, 212, -10)),
-        (nameof(Bumble), new(-14, 8, 26), new(-3, 212, -18)));
+    public static readonly Sprite Squadron = Picture(nameof(Squadron), [ValleyParts.CastleIsland, ValleyParts.Meadows], fieldOfView: 36,
+        (nameof(Kestrin), new(1, 8.5f, -1), new(-6, 140, 16)),
+        (nameof(Corvane), new(19, 17, 26), new(-6, 140, 20)),
+        (nameof(Bumble), new(-18, 16, 28), new(-6, 140, 12)));
 
     /// <summary>A wide view of a fly-past, for the calendar.</summary>
-    public static readonly Sprite FlyPast = Picture(nameof(FlyPast), ValleyParts.MillBend, fieldOfView: 25,
-        (nameof(Bumble), new(7, 3.4f, 6), new(-4, 228, -14)),
-        (nameof(Chaika), new(25, 6.5f, 26), new(-4, 228, -12)),
-        (nameof(Twinmark), new(-4, 7.5f, 52), new(-4, 228, -16)));
+    public static readonly Sprite FlyPast = Picture(nameof(FlyPast), [SeaParts.LighthouseRock, SeaParts.Stacks], fieldOfView: 22,
+        (nameof(Bumble), new(7, 9.4f, 5), new(-5, 138, 14)),
+        (nameof(Chaika), new(-7, 6.5f, 26), new(-5, 128, 18)),
+        (nameof(Twinmark), new(-34, 7, 54), new(-5, 122, 16)));
 
-    static Portrait Picture(string name, Part place, float fieldOfView, params (string Name, Vector3 At, Vector3 Euler)[] planes) =>
+    static Portrait Picture(
+        string name, Part[] route, float fieldOfView, params (string Name, Vector3 At, Vector3 Euler)[] planes) =>
         new(new(name, set =>
         {
             set.World.Stage.Atmosphere = Atmosphere.Afternoon;
             set.Add(new Sea { Fine = true });
-            set.Child("Camera", new(0, 5, -17), new(2, 0, 0)).Add(new Camera { FieldOfView = fieldOfView });
-            LandView.Show(set.Child("Near", new(0, 0, -30)), place.Land, lit: false);
-            LandView.Show(set.Child("Far", new(0, 0, Lie.PartLength - 30)), ValleyParts.Meadows.Land, lit: false);
+            set.Child("Camera", new(0, 9, -17), new(-1, 0, 0)).Add(new Camera { FieldOfView = fieldOfView });
+            foreach (var (index, part) in route.Index())
+                LandView.Show(set.Child(part.Land.Name, new(0, 0, index * Lie.PartLength - 30)), part.Land, lit: false);
             foreach (var (plane, at, euler) in planes)
                 Fleet.Named(plane).Looks.Instantiate(parent: set.Child(plane, at, euler).Transform);
         }), PortraitStyle.Scene);

@@ -47,9 +47,14 @@ static class TrophyCards
         card.Deed.Place = Place.TopStrip(262, 76, 18);
     });
 
-    static Panel Tinted(uint top, uint bottom) => new(Stock with { Top = Color.Hex(top), Bottom = Color.Hex(bottom) });
+    static Panel Tinted(int top, int bottom) => new(Stock with { Top = Color.Hex(top), Bottom = Color.Hex(bottom) });
 
-    static Image AddFace(SceneObject root) => root.Add(new Image { Sprite = Ivory, Place = Place.Centre(Width, Height) });
+    static Image AddFace(SceneObject root)
+    {
+        var face = root.Add(new Image { Sprite = Ivory });
+        face.Place = Place.Centre(Width, Height);
+        return face;
+    }
 
     static CardUI AddCard(Image face, Image picture, float textTop, List<SceneObject> stars) => face.SceneObject.Add(new CardUI
     {

@@ -5,9 +5,9 @@ public sealed partial class MainMenuUI
 {
     public Dictionary<MenuBadge, SceneObject> NewLabels = [];
 
-    public void CheckNewLabelDaily() => SetBadge(MenuBadge.Daily, false); // TODO(progress): DailyUI.GetAvailableReward()
+    public void CheckNewLabelDaily() => SetBadge(MenuBadge.Daily, DailyRewardUI.Required.GetAvailableReward());
 
-    public void CheckNewLabelDatabase() => SetBadge(MenuBadge.Database, false); // TODO(progress): DatabaseUI.GetHasNotification()
+    public void CheckNewLabelDatabase() => SetBadge(MenuBadge.Database, DatabasePopupUI.Required.GetHasNotification());
 
     void CheckNewLabels()
     {

@@ -20,7 +20,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         UIManager.Required.PagesQueue.Add(Pages.MainMenu);
         LoadMissionInfo();
         CheckNewLabels();
-        // TODO(progress): DailyUI?.AddNotification();
+        DailyRewardUI.Required.AddNotification();
     }
 
     /// <summary>What every start button does, here and on the loadout page: none of them starts a locked mission.</summary>

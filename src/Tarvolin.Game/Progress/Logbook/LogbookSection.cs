@@ -18,6 +18,8 @@ public sealed class LogbookSection
     {
         Group.SetActive(!Group.ActiveSelf);
         Arrow.Roll = Group.ActiveSelf ? UnfoldedRoll : FoldedRoll;
+        if (Group.ActiveSelf)
+            ScrollIntoView();
     }
 
     public void Show(TypeEnemiesKilled kills)
@@ -25,5 +27,16 @@ public sealed class LogbookSection
         Total.SetNumber(Lines.Sum(line => kills.Of(line.Kind)));
         foreach (var (kind, count) in Lines)
             count.SetNumber(kills.Of(kind));
+    }
+
+    /// <summary>Lines that unfolded below the foot of the page would look like a click that did nothing.</summary>
+    void ScrollIntoView()
+    {
+        if (Group.GetInParents<ScrollArea>() is not { } list || Group.Get<Widget>() is not { } lines)
+            return;
+
+        list.Content.Get<WidgetStack>()?.Arrange();
+        var foot = lines.Size.Y * lines.Pivot.Y - lines.AnchoredPosition.Y;
+        list.Offset = Math.Max(list.Offset, foot - list.WindowLength);
     }
 }

@@ -33,7 +33,7 @@ public sealed class AuthenticationManager : Singleton<AuthenticationManager>
     public void ShowScore()
     {
         currentController?.ShowLeaderboard();
-        // TODO(progress): LogbookUI.Instance?.ShowLoadingBar();
+        LogbookUI.Instance?.ShowLoadingBar();
     }
 
     protected override void OnCreate()
