@@ -32,6 +32,7 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
         {
             textured.Color = Color.White.WithAlpha(colour.A).ToSkia();
             textured.ColorFilter = TintOf(colour);
+            textured.IsAntialias = !isOnPixels;
             canvas.Translate(MathF.Round((size.X - picture.Width) / 2), MathF.Round((size.Y - picture.Height) / 2));
             Draw(canvas, image, picture, isOnPixels ? Copied : Smoothed);
         }

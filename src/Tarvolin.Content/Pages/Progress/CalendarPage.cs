@@ -23,7 +23,8 @@ static class CalendarPage
         page.AddScrim();
         var sheet = AddSheet(page.Body);
         var views = new DayRewardView[Days];
-        sheet.AddGroup("Week", Place.BottomStrip(96, 226, Inset - 3)).AddAcross(Days, (cell, day) => views[day] = AddDay(cell, day));
+        sheet.AddGroup("Week", Place.BottomStrip(96, 226, Inset - 3))
+            .AddAcross(Days, (cell, day) => views[day] = AddDay(cell, day));
         AddPackNote(sheet);
 
         var calendar = page.AddLasting(new DailyRewardUI

@@ -65,8 +65,8 @@ static class DatabasePage
     static ScrollArea AddIndex(Widget cover)
     {
         cover.AddText("Database", Theme.Title.Sized(28).In(Theme.BrassLight).Centred, Place.TopLeft(16, 16, IndexWidth + 16, 44));
-        var column = cover.AddGroup("Left", Place.Column(0, 0) with { Position = new(24 + IndexWidth / 2, 0), Size = new(IndexWidth + 16, 0) });
-        var leaf = column.AddImage("Index", Stationery.Leaf, Place.Fill(0, 66, 0, 18));
+        var alongTheLeft = Place.Fill(16, 66, -IndexWidth - 32, 18) with { AnchorMax = new(0, 1) };
+        var leaf = cover.AddImage("Index", Stationery.Leaf, alongTheLeft);
         leaf.AddText("Recognition manual", Theme.InkCaption.In(Theme.StampRed).Centred, Place.TopStrip(10, 28));
         leaf.AddRule(40, 10, Theme.StampRed.WithAlpha(0.7f));
         return leaf.AddScrollList("Entries", Place.Fill(8, 46, 18, 10), spacing: 0);

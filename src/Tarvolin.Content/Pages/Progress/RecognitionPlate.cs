@@ -3,7 +3,7 @@ namespace Tarvolin.Content;
 /// <summary>The foot of a manual's entry: an enemy's three silhouettes, or a word on how a power is used.</summary>
 sealed class RecognitionPlate
 {
-    const string ItemAdvice = "Buy items and put one in your slot before you take off. In flight, its slot shows when it is ready.";
+    const string ItemAdvice = "Buy items under Loadout and equip one before you take off. Each use spends one.";
     const string BoosterAdvice = "These float along the route, each under a marker in its own colour. Fly through one to take it.";
 
     static readonly (string Caption, Vector3 From)[] Views =
@@ -23,7 +23,7 @@ sealed class RecognitionPlate
         silhouettes.AddAcross(Views.Length, (cell, index) =>
         {
             var box = cell.AddImage("Box", Stationery.Box, Place.Fill(4, 0, 4, 0));
-            views[index] = box.AddImage("Silhouette", Pictures.Nothing, Place.Fill(8, 8, 8, 30), Theme.Night);
+            views[index] = box.AddImage("Silhouette", Pictures.Nothing, Place.Fill(8, 8, 8, 30), Theme.NavyLight);
             box.AddText(Views[index].Caption, Theme.InkCaption.Sized(14).Centred, Place.BottomStrip(6, 22));
         });
 

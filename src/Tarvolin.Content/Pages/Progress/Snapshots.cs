@@ -11,9 +11,9 @@ static class Snapshots
 
     /// <summary>A wide view of a fly-past, for the calendar.</summary>
     public static readonly Sprite FlyPast = Picture(nameof(FlyPast), [SeaParts.LighthouseRock, SeaParts.Stacks], fieldOfView: 22,
-        (nameof(Bumble), new(7, 9.4f, 5), new(-5, 138, 14)),
-        (nameof(Chaika), new(-7, 6.5f, 26), new(-5, 128, 18)),
-        (nameof(Twinmark), new(-34, 7, 54), new(-5, 122, 16)));
+        (nameof(Bumble), new(9, 9.6f, 6), new(-5, 138, 14)),
+        (nameof(Chaika), new(8, 19, 62), new(-5, 128, 18)),
+        (nameof(Twinmark), new(-19, 5.5f, 22), new(-5, 122, 16)));
 
     static Portrait Picture(
         string name, Part[] route, float fieldOfView, params (string Name, Vector3 At, Vector3 Euler)[] planes) =>

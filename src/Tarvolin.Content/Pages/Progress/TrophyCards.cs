@@ -9,11 +9,13 @@ static class TrophyCards
     const float Width = 214, Height = 424;
     const int QuestStars = 3;
 
+    static readonly Lettering Deed = Theme.InkBody.Sized(16).Weighted(FontWeight.Italic).Centred;
+    static readonly Lettering Progress = Deed.Weighted(FontWeight.Bold).In(PenInk);
     static readonly Sprite Laurel = Drawing("Laurel");
     static readonly PanelStyle Stock = Plates.Paper.Style with { Radius = 9, Frame = 7, Ruling = Theme.BrassDark.WithAlpha(0.7f) };
     static readonly Panel Ivory = new(Stock);
-    static readonly Panel Unearned = Tinted(0xB4B5AC, 0x94978F);
-    static readonly Sprite[] Tints = [Ivory, Tinted(0xFCEFC6, 0xEED596), Tinted(0xF1F1E4, 0xD3DDD3), Tinted(0xFBEAD8, 0xEACFB2)];
+    static readonly Panel Unearned = Tinted(0xD6D5CB, 0xBDBDB3);
+    static readonly Sprite[] Tints = [Ivory, Tinted(0xFCEFC6, 0xEED596), Tinted(0xFFF8E4, 0xF2E4BC), Tinted(0xFBEAD8, 0xEACFB2)];
 
     public static readonly IReadOnlyDictionary<string, (string Title, string Deed)> Citations =
         new Dictionary<string, (string, string)>
@@ -35,14 +37,13 @@ static class TrophyCards
         var card = AddCard(face, face.AddImage("Medal", null, Place.Top(0, 18, 126, 168)), textTop: 208,
             AddStars(face, Medals.Levels, Place.Top(0, 292, 152, 34)));
         card.FillLine = face.AddBar("Progress", Theme.Amber, Place.BottomStrip(72, 14, 26));
-        card.Description =
-            face.AddLabel("Description", Theme.InkBody.Sized(16).Weighted(FontWeight.Bold).Centred, Place.BottomStrip(20, 46, 14));
+        card.Description = face.AddLabel("Description", Progress, Place.BottomStrip(20, 46, 14));
     });
 
     public static readonly Template Quest = new("QuestCard", root =>
     {
         var face = AddFace(root);
-        var photo = face.AddImage("Mount", null, Place.Top(0, 16, 182, 196), Theme.Ink).AddImage("Photo", null, Place.Fill(2));
+        var photo = face.AddImage("Mount", null, Place.Top(0, 16, 182, 196), Theme.Mist).AddImage("Photo", null, Place.Fill(2));
         var card = AddCard(face, photo, textTop: 226, AddStars(face, QuestStars, Place.Bottom(0, 26, 168, 52)));
         card.Deed.Place = Place.TopStrip(262, 76, 18);
     });
@@ -63,8 +64,8 @@ static class TrophyCards
         NullSprite = Unearned,
         MissionBg = Ivory,
         Icon = picture,
-        Title = face.AddLabel("Title", Theme.InkTitle.Sized(19).Centred, Place.TopStrip(textTop, 30, 14)),
-        Deed = face.AddLabel("Deed", Theme.InkBody.Sized(16).Weighted(FontWeight.Italic).Centred, Place.TopStrip(textTop + 32, 44, 18)),
+        Title = face.AddLabel("Title", Theme.InkTitle.Sized(18).Centred, Place.TopStrip(textTop, 30, 14)),
+        Deed = face.AddLabel("Deed", Deed, Place.TopStrip(textTop + 32, 44, 18)),
         Stars = stars,
     });
 
