@@ -24,7 +24,7 @@ sealed class MissionShots : IShots
         Fly(tour, "mission-fuel", MissionNames.FuelQuest, flight =>
         {
             flight.After(1.2f, "briefing");
-            flight.Pass(170, 620, 1200, 1560, 1900, 2110);
+            flight.Pass(170, 620, 1200, 1560, 1900, 2040);
             flight.Win();
         });
     }

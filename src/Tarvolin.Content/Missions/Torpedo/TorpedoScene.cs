@@ -100,7 +100,8 @@ static class TorpedoScene
     static void AddTrack(GameManagerTorpedo mission, PlayerController plane)
     {
         var track = plane.SceneObject.Child("TorpedoTrack", new(0, Lie.WaterLevel + 0.4f, 0));
-        track.Add(new FakeTransform { CopyYAngle = true, CopyYAngleObject = plane.PlaneParent });
+        var heading = plane.PlaneParent;
+        track.Add(new FakeTransform { ClearLocalRotationOnStart = true, CopyYAngle = true, CopyYAngleObject = heading });
         track.Add(new MeshRenderer(Track.Value, Sheer));
         plane.SceneObject.Add(new Cues().Showing(track, when: () => IsWithin(Range + 200, mission)));
     }
