@@ -8,7 +8,8 @@ static class TestLevel
     const int PoolBenchId = 2;
     const int PoolBenchSize = 5000;
 
-    static readonly Lazy<Mesh> Hoop = Model.Shared(hoop => hoop.Torus(Axis.Z, radius: 9, tubeRadius: 0.6f, Palette.Ivory, sides: 20));
+    static readonly Lazy<Mesh> Hoop =
+        Model.Shared(hoop => hoop.Torus(Axis.Z, radius: 9, tubeRadius: 0.6f, Palette.Ivory, sides: 20));
 
     public static void Build()
     {
@@ -16,7 +17,7 @@ static class TestLevel
         AddPoolBench(root);
         AddDressing(root);
 
-        var panel = Bench.AddPanel(root, "Test level", 420);
+        var panel = Bench.AddPanel(root, "Test level", 470);
         panel.With(new ScreenSizeFiller { Objects = [new(panel.Transform, MinValuer: 0.9f, MinValueRetro: 2)] });
         var clock = root.Add(new TimeScaleTest
         {
@@ -33,6 +34,16 @@ static class TestLevel
             Outcome = panel.AddRemark("The picture above was fetched by its address.", 254, 90),
         });
         panel.AddAction("PUT to localhost:8080", 200, web.CallSomeAdress);
+        panel.AddAction("Failed log-in (quits)", 350, AddFailedLogIn(root));
+    }
+
+    /// <summary>The result shows the notice, which then closes the game.</summary>
+    static Action AddFailedLogIn(SceneObject root)
+    {
+        var notice = root.AddCanvas("FailedLogIn", order: 2).AddTitledPanel("The log-in has failed", 520, 170).Hidden();
+        notice.AddText("The game closes in five seconds.", Theme.Body.Centred, Place.TopStrip(80, 40));
+        notice.With(new FBLoginFailed());
+        return () => notice.SceneObject.SetActive(true);
     }
 
     static void AddPoolBench(SceneObject root)
@@ -56,7 +67,14 @@ static class TestLevel
         root.AddCrate("Spinner", new(22, -4, 10)).Add(new Rotator1 { rotSpeed = new(40, 90, 0) });
 
         var runner = root.AddCrate("Runner", default);
-        runner.Add(new MoveObjectAnimator { PositionFrom = new(0, -3, 0), PositionTo = new(0, -3, 96), ToPassTime = 3, GlobalTime = false });
-        Fleet.All[^1].Looks.Instantiate(new(24, 6, 30), Quaternion.Identity).Add(new LookAtHelper { LookAtObject = runner.Transform });
+        runner.Add(new MoveObjectAnimator
+        {
+            PositionFrom = new(0, -3, 0),
+            PositionTo = new(0, -3, 96),
+            ToPassTime = 3,
+            GlobalTime = false,
+        });
+        var watcher = Fleet.All[^1].Looks.Instantiate(new(24, 6, 30), Quaternion.Identity);
+        watcher.Add(new LookAtHelper { LookAtObject = runner.Transform });
     }
 }

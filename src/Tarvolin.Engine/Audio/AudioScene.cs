@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarvolin.Engine;
 
-/// <summary>Everything that sounds in a world. It keeps time by itself, so the game runs alike with and without a device.</summary>
+/// <summary>Everything that sounds in a world. It keeps time by itself, so the game runs alike with no device.</summary>
 public sealed class AudioScene
 {
     const int MostVoices = 64;

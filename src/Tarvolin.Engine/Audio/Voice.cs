@@ -18,7 +18,8 @@ public readonly record struct Voice(long Id, AudioSource Source, AudioClip Clip,
 
         var offset = Source.Transform.Position - listener.Position;
         var distance = MathF.Max(offset.Length(), Source.MinDistance);
-        gain *= MathF.Sqrt(Source.MinDistance / distance) * (1 - Maths.InverseLerp(Source.MinDistance, Source.MaxDistance, distance));
+        var fadeOut = 1 - Maths.InverseLerp(Source.MinDistance, Source.MaxDistance, distance);
+        gain *= MathF.Sqrt(Source.MinDistance / distance) * fadeOut;
         var pan = WidestPan * Vector3.Dot(offset, listener.Right) / distance;
         return gain * new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
     }

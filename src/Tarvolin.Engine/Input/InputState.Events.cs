@@ -22,7 +22,8 @@ public sealed partial class InputState
 
     public void Release(Key key) => events.Enqueue(new(EventKind.Key, (int)key));
 
-    public void MoveMouse(Vector2 position, Vector2 delta = default) => events.Enqueue(new(EventKind.MouseMove, 0, position, delta));
+    public void MoveMouse(Vector2 position, Vector2 delta = default) =>
+        events.Enqueue(new(EventKind.MouseMove, 0, position, delta));
 
     public void TurnWheel(float notches) => events.Enqueue(new(EventKind.Wheel, Delta: new(0, notches)));
 
@@ -41,6 +42,8 @@ public sealed partial class InputState
             Release((Key)key);
         foreach (var touch in touches)
             LiftFinger(touch.FingerId, touch.Position);
+        foreach (var waiting in events.Where(waiting => waiting.Kind == EventKind.FingerDown).ToList())
+            LiftFinger(waiting.Id, waiting.Position);
     }
 
     /// <summary>Takes the waiting events up to the first that would hide an earlier one, however close they came.</summary>
@@ -80,8 +83,10 @@ public sealed partial class InputState
                 return true;
             case EventKind.FingerDown:
                 return TryPutFinger(next.Id, next.Position);
+            case EventKind.FingerMove:
+                return TryMoveFinger(next.Id, next.Position, TouchPhase.Moved);
             default:
-                return TryMoveFinger(next.Id, next.Position, next.Kind == EventKind.FingerUp ? TouchPhase.Ended : TouchPhase.Moved);
+                return TryMoveFinger(next.Id, next.Position, TouchPhase.Ended);
         }
     }
 

@@ -3,6 +3,8 @@ namespace Tarvolin.Engine;
 /// <summary>Interpolations and small sums. Every blend clamps its coefficient to 0..1.</summary>
 public static class Maths
 {
+    const float NoLengthSquared = 1e-12f;
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
@@ -52,7 +54,9 @@ public static class Maths
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > NoLengthSquared ? Vector3.Normalize(vector) : default;
 
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.LengthSquared() > NoLengthSquared ? Vector2.Normalize(vector) : default;
 }

@@ -78,6 +78,10 @@ public abstract class Component : SceneElement
             Start();
         else
             Stop();
+
+        // A behaviour that is not enabled can still own routines, and they end with its object all the same.
+        if (!SceneObject.ActiveInHierarchy)
+            Withdraw();
     }
 
     internal override void Dispose()

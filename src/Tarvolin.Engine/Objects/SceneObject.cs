@@ -88,8 +88,10 @@ public sealed partial class SceneObject : SceneElement
         if (disposing)
             return;
 
-        SetActive(false);
+        // Set first, so that a last callback can neither switch the object on again nor destroy it a second time.
         disposing = true;
+        ActiveSelf = false;
+        RefreshActivity();
         Transform.SetParent(null, keepWorldPlacement: false);
         foreach (var child in Transform.Children.ToArray())
             child.SceneObject.Dispose();

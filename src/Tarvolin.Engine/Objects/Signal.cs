@@ -5,8 +5,6 @@ public abstract class SignalBase<TListener> where TListener : Delegate
 {
     protected TListener? Listeners { get; private set; }
 
-    public bool HasListeners => Listeners is not null;
-
     public void AddListener(TListener listener) => Listeners = (TListener)Delegate.Combine(Listeners, listener);
 
     public void RemoveListener(TListener listener) => Listeners = (TListener?)Delegate.Remove(Listeners, listener);
@@ -24,10 +22,4 @@ public class Signal : SignalBase<Action>
 public class Signal<T> : SignalBase<Action<T>>
 {
     public void Invoke(T value) => Listeners?.Invoke(value);
-}
-
-/// <summary>An event with two values.</summary>
-public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
-{
-    public void Invoke(T1 first, T2 second) => Listeners?.Invoke(first, second);
 }

@@ -6,6 +6,9 @@ namespace Tarvolin.Engine;
 /// </summary>
 public struct Ramp(float seconds, Func<float> delta)
 {
+    // Sums of 1/50 s fall a hair short of the end, which would cost a frame more.
+    const float NearlyDone = 0.99999f;
+
     public float Current { get; private set; }
 
     /// <summary>A ramp on engine time.</summary>
@@ -19,7 +22,7 @@ public struct Ramp(float seconds, Func<float> delta)
             return false;
 
         var next = seconds > 0 ? Current + delta() / seconds : 1;
-        Current = next > 0.99999f ? 1 : next;
+        Current = next > NearlyDone ? 1 : next;
         return true;
     }
 }

@@ -65,10 +65,11 @@ public sealed class SceneLoader(World world)
         return pending = new SceneLoad(scene, preparation);
     }
 
+    /// <summary>What the leaving objects make or let go of in their last callbacks leaves with them.</summary>
     void ClearCurrent()
     {
         world.RemoveDoomed();
-        foreach (var root in world.Objects.Where(candidate => candidate is { Parent: null, Kept: false }).ToList())
-            root.DestroyNow();
+        while (world.Objects.Where(candidate => candidate is { Parent: null, Kept: false }).ToList() is [_, ..] roots)
+            roots.ForEach(root => root.DestroyNow());
     }
 }

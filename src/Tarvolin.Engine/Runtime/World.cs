@@ -9,6 +9,7 @@ public sealed partial class World
     static World? current;
 
     readonly ConcurrentQueue<Action> posted = new();
+    bool? reportedFocus;
 
     /// <summary>Makes an empty world, which becomes this thread's current one.</summary>
     public World(int seed = 0)
@@ -25,7 +26,7 @@ public sealed partial class World
 
     public EngineTime Time { get; } = new();
 
-    /// <summary>The chance that the rules draw on. Looks and sounds use <see cref="Whim"/>, and so never change a result.</summary>
+    /// <summary>The chance that the rules draw on. Looks and sounds use <see cref="Whim"/>, which changes no result.</summary>
     public Dice Random { get; }
 
     public Dice Whim { get; } = new(1);
@@ -40,7 +41,7 @@ public sealed partial class World
     public Services Services { get; } = new();
     public Journal Journal { get; } = new();
     public TimeProvider Calendar { get; set; } = TimeProvider.System;
-    public bool HasFocus { get; private set; } = true;
+    public bool HasFocus => reportedFocus != false;
     public bool QuitRequested { get; private set; }
 
     internal RoutineRunner Routines { get; }
@@ -75,12 +76,13 @@ public sealed partial class World
         InFrame = false;
     }
 
+    /// <summary>Behaviours hear of every change, and of the first report: that is the player arriving.</summary>
     public void SetFocus(bool focused)
     {
-        if (HasFocus == focused)
+        if (reportedFocus == focused)
             return;
 
-        HasFocus = focused;
+        reportedFocus = focused;
         if (!focused)
             Input.ReleaseAll();
         Broadcast(behaviour => behaviour.RunFocus(focused));

@@ -5,6 +5,8 @@ namespace Tarvolin.DataSystem;
 
 public sealed partial class DataManager
 {
+    const string SmallBombs = "BombRail30x15dmg(small)";
+
     /// <summary>The upgrades that mount the weapon template of their own name, and where.</summary>
     static readonly Dictionary<string, WeaponType> WeaponUpgrades = new()
     {
@@ -21,7 +23,7 @@ public sealed partial class DataManager
         ["MissileRail2"] = WeaponType.Secondary,
         ["MissileRail6x26dmg"] = WeaponType.Secondary,
         ["MissileRail8x12dmg-2spMax"] = WeaponType.Secondary,
-        ["BombRail30x15dmg(small)"] = WeaponType.Secondary,
+        [SmallBombs] = WeaponType.Secondary,
     };
 
     /// <summary>Which kind of weapon an upgrade mounts, if any.</summary>
@@ -37,6 +39,9 @@ public sealed partial class DataManager
             Log.Write($"There is no UpgradeData with name:{name}", LogColors.Red, 12);
             return;
         }
+
+        if (name == SmallBombs)
+            Log.Write($"Installing {SmallBombs}", LogColors.Blue, 18);
 
         if (WeaponOf(name) is { } type)
         {

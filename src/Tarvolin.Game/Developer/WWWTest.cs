@@ -14,7 +14,8 @@ public sealed class WWWTest : Behaviour
     public void CallSomeAdress()
     {
         var request = Listened();
-        request.Init($"{StatisticsHost}/Transaction", RequestType.PUT, bytes: """{"TransactionId":61,"TransactionStats":10}"""u8.ToArray());
+        var document = """{"TransactionId":61,"TransactionStats":10}"""u8.ToArray();
+        request.Init($"{StatisticsHost}/Transaction", RequestType.PUT, bytes: document);
         request.Execute();
     }
 

@@ -18,7 +18,9 @@ sealed class Deployment(ServiceSettings settings, FolderBucket defaultBucket, Ac
 
         var values = written?.Where(pair => pair.Value.Length > 0).ToDictionary() ?? [];
         var bucket = new FolderBucket(folder.PathOf("cloud"));
-        values.TryAdd(nameof(ServiceSettings.BalanceVersionLink), bucket.AddressOf(FolderBucket.VersionObject));
+        if (values.TryAdd(nameof(ServiceSettings.BalanceVersionLink), bucket.AddressOf(FolderBucket.VersionObject)))
+            bucket.PublishVersion();
+
         values.TryAdd(nameof(ServiceSettings.BalanceDataLink), bucket.AddressOf(FolderBucket.BalanceObject));
         return new Deployment(new ServiceSettings(values), bucket, report);
     }

@@ -10,21 +10,23 @@ public sealed class FolderBucket(string folder) : ICloudStorage
 
     public string AddressOf(string name) => WebLoader.AddressOf(PathOf(name));
 
-    /// <summary>A new bucket publishes version 0: nothing newer than what was shipped.</summary>
-    public Task SignInAnonymously() => Attempt(() =>
+    /// <summary>A bucket that names no version is given 0: nothing newer than what was shipped.</summary>
+    public void PublishVersion()
     {
-        if (!File.Exists(PathOf(VersionObject)))
-            SafeFile.Write(PathOf(VersionObject), "0");
-    });
+        if (new FileInfo(PathOf(VersionObject)) is not { Exists: true, Length: > 0 })
+            SafeFile.Try(() => SafeFile.Write(PathOf(VersionObject), "0"));
+    }
 
-    public Task Put(string name, byte[] content) => Attempt(() => SafeFile.Write(PathOf(name), content));
+    public Task SignInAnonymously() => Outcome(SafeFile.Try(() => Directory.CreateDirectory(folder)));
+
+    public Task Put(string name, byte[] content) => Outcome(SafeFile.Try(() => SafeFile.Write(PathOf(name), content)));
 
     public Task<DateTimeOffset> ReadUpdateTime(string name) => new FileInfo(PathOf(name)) is { Exists: true } file
         ? Task.FromResult(new DateTimeOffset(file.LastWriteTimeUtc))
         : Task.FromException<DateTimeOffset>(new IOException("The bucket has no such object."));
 
-    static Task Attempt(Action write) =>
-        SafeFile.Try(write) ? Task.CompletedTask : Task.FromException(new IOException("The bucket's folder cannot be written."));
+    static Task Outcome(bool written) =>
+        written ? Task.CompletedTask : Task.FromException(new IOException("The bucket's folder cannot be written."));
 
     string PathOf(string name) => Path.Combine(folder, ObjectNames.Escape(name));
 }

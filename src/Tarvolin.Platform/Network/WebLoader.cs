@@ -30,8 +30,7 @@ public sealed class WebLoader : IHttp, IDisposable
                 .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
             return new HttpReply(await response.Content.ReadAsByteArrayAsync(abandon), headers);
         }
-        catch (Exception failure)
-            when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception failure) when (IsFailedRequest(failure))
         {
             return HttpReply.Failure(failure.Message);
         }
@@ -47,6 +46,11 @@ public sealed class WebLoader : IHttp, IDisposable
         new UriBuilder(Uri.UriSchemeFile, "") { Path = file.Replace("%", "%25") }.Uri.AbsoluteUri;
 
     public static bool IsWeb(Uri address) => address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps;
+
+    /// <summary>A redirect to a nonsensical address comes back as one of the last three.</summary>
+    static bool IsFailedRequest(Exception failure) =>
+        failure is HttpRequestException or OperationCanceledException or InvalidOperationException
+            or FormatException or ArgumentException or NotSupportedException;
 
     static HttpReply ReadFile(string path)
     {

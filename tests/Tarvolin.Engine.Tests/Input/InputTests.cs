@@ -36,4 +36,17 @@ public class InputTests
         Assert.True(world.Input.WasReleased(Key.Left));
         Assert.Equal(TouchPhase.Ended, world.Input.Touches[0].Phase);
     }
+
+    [Fact]
+    public void A_finger_that_lands_just_before_the_focus_is_lost_is_lifted_too()
+    {
+        var unfocused = new World();
+        unfocused.Input.PutFinger(1, Vector2.One);
+        unfocused.SetFocus(false);
+
+        for (var frame = 0; frame < 3; frame++)
+            unfocused.Step();
+
+        Assert.True(unfocused.Input.Touches.IsEmpty);
+    }
 }

@@ -81,6 +81,37 @@ public class LifeCycleTests
         Assert.Equal(2, calls.Count(call => call == "it frame"));
     }
 
+    [Fact]
+    public void What_a_leaving_scene_drops_on_its_way_out_does_not_reach_the_next()
+    {
+        world.Scenes.Add(new Scene("Next", () => { }));
+        var ship = new SceneObject("Ship");
+        var wake = ship.Child("Wake");
+        ship.Add(new LastWord(() => wake.Transform.SetParent(null)));
+
+        world.Scenes.Load("Next");
+
+        Assert.Empty(world.Objects);
+    }
+
+    [Fact]
+    public void A_last_callback_cannot_revive_an_object_that_is_being_destroyed()
+    {
+        var doomed = new SceneObject("Doomed");
+        doomed.Add(new LastWord(() => doomed.SetActive(true)));
+        doomed.Add(new Witness(calls, "it"));
+
+        doomed.DestroyNow();
+
+        Assert.False(doomed.ActiveInHierarchy);
+        Assert.Equal(["it create", "it enable", "it disable", "it destroy"], calls);
+    }
+
+    sealed class LastWord(Action say) : Behaviour
+    {
+        protected override void OnDisable() => say();
+    }
+
     sealed class Broken : Behaviour
     {
         protected override void OnFrame() => throw new InvalidOperationException();

@@ -18,9 +18,12 @@ public class RoutineTests
         Assert.Equal([1, 2, 3, 3, 53, 54, 54], resumedIn);
     }
 
-    [Fact]
-    public void Switching_the_owner_off_stops_its_routines_for_good()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Switching_the_owner_off_stops_its_routines_for_good(bool enabled)
     {
+        owner.Enabled = enabled;
         var routine = owner.StartRoutine(Record(Wait.Seconds(0.1f)));
         owner.SceneObject.SetActive(false);
         owner.SceneObject.SetActive(true);

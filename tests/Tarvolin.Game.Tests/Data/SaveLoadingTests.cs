@@ -9,6 +9,12 @@ public class SaveLoadingTests
 {
     const string SaveKey = "/DataStorage/SaveData.json";
 
+    static readonly string[] MenuPages =
+    [
+        Pages.ShopUIPreview, Pages.ShopUI, Pages.PreRaidUI, Pages.LogbookUI, Pages.AchievementsUI, Pages.DatabasePopup,
+        Pages.DailyRewardUI,
+    ];
+
     [Fact]
     public void A_fresh_save_is_found_again_under_another_locale_with_what_changed_before_quitting()
     {
@@ -77,6 +83,37 @@ public class SaveLoadingTests
         Assert.Equal([0, 5, 0], game.Save.LevelsStatistic.Select(level => level.BestScore));
         Assert.True(game.Data.GetSaveMissionDataBySystemName(MissionNames.Origin)!.Available);
         Assert.Equal((0, 1), (game.Save.Money, game.Save.SoundVolume));
+    }
+
+    [Fact]
+    public void A_save_that_names_what_the_balance_lacks_can_be_browsed_and_flown()
+    {
+        using var game = TestGame.Start();
+        game.OwnPlane("Bumble", "Withdrawn");
+        game.OwnPlane("Scrapped", "Armor0");
+        game.Data.AddBoughtItem("Withdrawn", 2);
+        var save = game.Save;
+        (save.SelectedMissionName, save.LastOpenedPlane, save.LastRewardGainingDay) = ("Cancelled", 99, 99);
+        save.EquippedItems = ["Withdrawn", "NuclearBomb", "NuclearBomb", "AirSupport", "UltRestoring"];
+        save.MissionsSaved = [new() { MissionSystemName = "Cancelled", Available = true }];
+        save.AchievementLevels = [.. game.Balance.Achievements.Select(known =>
+            new AchievementSaveData { AchievementName = known.AchievementName, AchievementLevel = 99 })];
+
+        game.Restart();
+        game.Run(1);
+        foreach (var page in MenuPages)
+        {
+            game.Show(page);
+            game.Run(1);
+            game.Press(Key.Escape);
+            game.Run(1);
+        }
+
+        MainMenuUI.StartSelectedMission();
+        game.RunUntil(() => GameManager.Instance is { CurrentState: GameState.Playing }, within: 20);
+        game.CrashIntoCliff();
+        game.RunUntil(() => game.IsShowing(Pages.DefeatWindow));
+        game.Run(5);
     }
 
     [Fact]

@@ -35,4 +35,29 @@ public class NotificationTests
 
         Assert.Equal("due", await shown.Task.WaitAsync(TimeSpan.FromSeconds(30)));
     }
+
+    [Fact]
+    public async Task An_earlier_runs_schedule_is_taken_over_but_for_what_it_missed()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("due.json", """{ "missed": "2030-03-14 11:00:00Z", "garbled": "soon", "due": "2030-03-14 12:00:01Z" }""");
+        var shown = new TaskCompletionSource<string>();
+
+        using var schedule = new NotificationSchedule(
+            folder.PathOf("due.json"), new TestCalendar(), (_, text) => shown.TrySetResult(text));
+
+        Assert.Equal("due", await shown.Task.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void Quitting_schedules_the_reminders_and_they_stand_until_the_player_is_back()
+    {
+        using var game = TestGame.Start();
+
+        game.Restart();
+        Assert.Contains(game.Balance.RetentionNotification[0].Text, game.Folder.Read("notifications.json"));
+
+        game.World.SetFocus(true);
+        Assert.Empty(game.Folder.Read("notifications.json"));
+    }
 }

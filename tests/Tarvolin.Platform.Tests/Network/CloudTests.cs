@@ -24,6 +24,19 @@ public sealed class CloudTests : IDisposable
         Assert.NotNull(SaveDates.Read(game.Save.LastGlobalSaveDataID));
     }
 
+    [Fact]
+    public void With_only_a_bucket_named_the_balance_is_looked_for_in_the_default_one()
+    {
+        using var server = new WebDavServer();
+        game.Folder.Write("services.json",
+            $$"""{ "StorageURL": "{{server.Address}}/bucket", "StorageToken": "{{WebDavServer.Token}}" }""");
+        game.Launch();
+
+        WaitInRealTime(() => game.Scene != SceneNames.First);
+
+        Assert.Contains("We got balance version:0", game.Folder.Read("log.txt"));
+    }
+
     [Theory]
     [InlineData("<html>Sign in to the hotel's network</html>", "newer")]
     [InlineData("9999", "garbled")]

@@ -99,5 +99,12 @@ static class TutorialHints
     };
 
     static MoveObjectAnimator Shuttle(Vector2 from, Vector2 to, float seconds) =>
-        new() { LocalSpace = true, PositionFrom = new(from, 0), PositionTo = new(to, 0), ToPassTime = seconds, BackPassTime = seconds };
+        new()
+        {
+            LocalSpace = true,
+            PositionFrom = new(from, 0),
+            PositionTo = new(to, 0),
+            ToPassTime = seconds,
+            FromPassTime = seconds,
+        };
 }

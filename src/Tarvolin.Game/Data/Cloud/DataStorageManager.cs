@@ -35,10 +35,10 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
     public void LoadBalanceVersion()
     {
         Log.Write($"Checking balance version...Current version:{GameData.Balance.BalanceVersion}", LogColors.Grey, 12);
-        Fetch(BalanceVersionLink, OnResultedBalanceVersion, "We got balance vesrion error:");
+        Fetch(BalanceVersionLink, OnResultedBalanceVersion, OnErrorBalanceVersion);
     }
 
-    public void LoadBalanceData() => Fetch(BalanceDataLink, OnResultBalanceData, "We got balance data error:");
+    public void LoadBalanceData() => Fetch(BalanceDataLink, OnResultBalanceData, OnErrorBalanceData);
 
     public void SaveGlobalData()
     {
@@ -53,7 +53,7 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
             MakeSaveByName(ObjectName(save.FBEmail), fb: true);
     }
 
-    public void MakeSaveByName(string fileName, bool fb) => StartRoutine(UploadAndCheck(fileName, fb));
+    public void MakeSaveByName(string fileName, bool fb) => StartRoutine(Upload(fileName, fb));
 
     protected override void OnFrame()
     {
@@ -67,6 +67,9 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
     }
 
     static string ObjectName(string owner) => $"SAVE_{owner}.txt";
+
+    /// <summary>The e-mail address stays out of every log.</summary>
+    static string Traced(string fileName, bool fb) => fb ? ObjectName("(e-mail)") : fileName;
 
     static string WhyNot(Task task) => task.Exception?.GetBaseException().Message ?? "Cancelled";
 
@@ -95,37 +98,43 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
         SaveGlobalData();
     }
 
-    void Fetch(string link, Action<string> onText, string errorTrace)
+    void Fetch(string link, Action<string> onText, Action<string> onError)
     {
         var request = new TurboWWW();
         request.OnResultEvent.AddListener(onText);
-        request.OnErrorEvent.AddListener(error =>
-        {
-            Log.Write($"{errorTrace}{error}", LogColors.Red, 12);
-            BalanceChecked = true;
-        });
+        request.OnErrorEvent.AddListener(onError);
         request.Init(link, RequestType.GET);
         request.Execute();
+    }
+
+    void OnErrorBalanceVersion(string error) => GiveUpBalance($"We got balance vesrion error:{error}");
+
+    void OnErrorBalanceData(string error) => GiveUpBalance($"We got balance data error:{error}");
+
+    void GiveUpBalance(string reason)
+    {
+        Log.Write(reason, LogColors.Red, 12);
+        BalanceChecked = true;
     }
 
     void OnResultedBalanceVersion(string text)
     {
         var current = GameData.Balance.BalanceVersion;
         Log.Write($"We got balance version:{text} current version:{current}", LogColors.White, 12);
-        var isNumber = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var remote);
-        if (isNumber && remote > current)
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var remote))
+        {
+            GiveUpBalance("Got exception when trying to parse version:it is not an integer");
+        }
+        else if (remote > current)
         {
             Log.Write("Updating balance file!", LogColors.Green, 12);
             LoadBalanceData();
-            return;
         }
-
-        if (isNumber)
-            Log.Write("Nothing to do. Just loading main menu", LogColors.Grey, 12);
         else
-            Log.Write("Got exception when trying to parse version:it is not an integer", LogColors.Red, 12);
-
-        BalanceChecked = true;
+        {
+            Log.Write("Nothing to do. Just loading main menu", LogColors.Grey, 12);
+            BalanceChecked = true;
+        }
     }
 
     void OnResultBalanceData(string text)
@@ -138,9 +147,8 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
         BalanceChecked = true;
     }
 
-    IEnumerator<Wait> UploadAndCheck(string fileName, bool fb)
+    IEnumerator<Wait> Upload(string fileName, bool fb)
     {
-        var tracedName = fb ? ObjectName("(e-mail)") : fileName;
         var upload = Cloud.Put(fileName, Encoding.UTF8.GetBytes(RecordJson.Write(GameData.Save)));
         while (!upload.IsCompleted)
             yield return Wait.Frame;
@@ -148,13 +156,18 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
         if (!Succeeded(upload))
             yield break;
 
-        Log.Write($"Uploaded save file successfuly to the store... Filename:{tracedName} !", LogColors.Green, 12);
+        Log.Write($"Uploaded save file successfuly to the store... Filename:{Traced(fileName, fb)} !", LogColors.Green, 12);
+        yield return Wait.For(SavedFileDateCheck(fileName, fb));
+    }
+
+    IEnumerator<Wait> SavedFileDateCheck(string fileName, bool fb)
+    {
         var check = Cloud.ReadUpdateTime(fileName);
         while (!check.IsCompleted)
             yield return Wait.Frame;
 
         if (Succeeded(check))
-            RememberUpload(check.Result, tracedName, fb);
+            RememberUpload(check.Result, Traced(fileName, fb), fb);
 
         SaveChecked = true;
     }

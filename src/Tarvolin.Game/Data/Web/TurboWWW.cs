@@ -24,13 +24,13 @@ public sealed class TurboWWW
     public float Delay;
     public float RetriesDelay = 4;
 
-    public Signal<string> OnResultEvent { get; } = new();
+    public StringEvent OnResultEvent { get; } = new();
 
-    public Signal<IReadOnlyDictionary<string, string>> OnResultHeadersEvent { get; } = new();
+    public StringStringEvent OnResultHeadersEvent { get; } = new();
 
-    public Signal<string> OnErrorEvent { get; } = new();
+    public StringEvent OnErrorEvent { get; } = new();
 
-    public Signal<Sprite> OnTextureEvent { get; } = new();
+    public TextureEvent OnTextureEvent { get; } = new();
 
     float TimeOut => Retries > 0 || RetriesDelay > 0 ? RetriesDelay * Math.Max(Retries, 1) : float.PositiveInfinity;
 

@@ -5,7 +5,9 @@ public sealed class CubeMoving : ShuttleAnimator
 {
     public required Transform from, to;
 
-    public CubeMoving(float moveTime = 8) => ToPassTime = BackPassTime = moveTime;
+    public CubeMoving(float moveTime = 8) => ToPassTime = moveTime;
+
+    protected override float SecondsBack => ToPassTime;
 
     protected override void Apply(float t) => Transform.Position = Vector3.Lerp(from.Position, to.Position, t);
 }

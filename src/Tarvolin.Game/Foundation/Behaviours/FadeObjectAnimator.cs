@@ -5,8 +5,11 @@ public sealed class FadeObjectAnimator : ShuttleAnimator
 {
     public Graphic[] ImagesToAnimate = [];
     public Color From = Color.White, To = Color.White;
+    public float BackPassTime = 1;
 
     public FadeObjectAnimator() => GlobalTime = false;
+
+    protected override float SecondsBack => BackPassTime;
 
     protected override void Apply(float t)
     {

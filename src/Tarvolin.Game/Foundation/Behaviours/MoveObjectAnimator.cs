@@ -9,6 +9,11 @@ public sealed class MoveObjectAnimator : ShuttleAnimator
     public Vector3 PositionFrom, PositionTo;
     public bool LocalSpace;
 
+    /// <summary>Seconds for the way back.</summary>
+    public float FromPassTime = 1;
+
+    protected override float SecondsBack => FromPassTime;
+
     protected override void Apply(float t)
     {
         var (target, position) = (Trans ?? Transform, Vector3.Lerp(PositionFrom, PositionTo, t));

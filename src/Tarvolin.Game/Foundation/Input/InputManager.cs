@@ -58,7 +58,7 @@ public sealed class InputManager : Singleton<InputManager>
             InputType.PCMouse => new PCInputMouse(),
             _ => new PCInputKeyBoard(),
         };
-        Log.Write($"Creation {currentInput.Type} input. GyroscopeInput value:{GyroscopeInput}");
+        TraceCreation(currentInput.Type);
         currentInput.Start();
         return currentInput;
     }
@@ -73,5 +73,15 @@ public sealed class InputManager : Singleton<InputManager>
             return secondChoice ? InputType.PCMouse : InputType.PCKeyBoard;
 
         return secondChoice && World.Input.SupportsTilt ? InputType.MobileGyro : InputType.MobileStick;
+    }
+
+    void TraceCreation(InputType type)
+    {
+        if (type == InputType.MobileGyro)
+            Log.Write("Creation gyro input");
+        else if (type == InputType.MobileStick)
+            Log.Write($"Creation mobile input. GyroscopeInput value:{GyroscopeInput}");
+        else
+            Log.Write($"Creation {type} input");
     }
 }

@@ -4,8 +4,9 @@ namespace Tarvolin.InputManagerModule;
 public sealed class MobileGyroInput : TouchInput
 {
     // Changes of the pull on the device, in g.
-    const float DeadZone = 0.03f;
-    const float FullTilt = 0.35f * 0.35f;
+    const float MinAngle = 0.03f;
+    const float MaxAngle = 0.35f;
+    const float FullTilt = MaxAngle * MaxAngle;
 
     Vector3 StartRotation;
 
@@ -27,5 +28,5 @@ public sealed class MobileGyroInput : TouchInput
 
     protected override bool IsSideways(Vector2 travel) => true;
 
-    static float Deflection(float tilt) => MathF.Abs(tilt) > DeadZone ? Math.Clamp(tilt / FullTilt, -1, 1) : 0;
+    static float Deflection(float tilt) => MathF.Abs(tilt) > MinAngle ? Math.Clamp(tilt / FullTilt, -1, 1) : 0;
 }

@@ -35,6 +35,7 @@ public sealed class MobileInput : TouchInput
         if (floatingControl)
         {
             hud.StickBaseTransform.ScreenPosition = moveStartPosition;
+            Log.Write($"Base stransform position:{moveStartPosition}");
             hud.StickTransform.AnchoredPosition = hud.StickImitatorTransform.AnchoredPosition = Vector2.Zero;
         }
 
@@ -56,6 +57,7 @@ public sealed class MobileInput : TouchInput
 
     protected override void Install(GameUI display)
     {
+        Log.Write($"Current DPI:{World.Screen.Dpi}", LogColors.Blue, 12);
         hud = display;
         floatingControl = GameData.Save.ControlPosition == 1;
         hud.ClearStickOffset();
@@ -79,6 +81,10 @@ public sealed class MobileInput : TouchInput
     }
 
     protected override bool IsSideways(Vector2 travel) => travel.Y < MathF.Abs(travel.X);
+
+    protected override void TraceSwipeStart(Vector2 position) => Log.Write($"STARTED MOVING ON:{position}", LogColors.Green, 25);
+
+    protected override void TraceSwipeEnd(Vector2 position) => Log.Write($"ENDED MOVING ON{position}", LogColors.Green, 25);
 
     void OfferGrip(Widget widget, bool offered, Action grab)
     {

@@ -1,6 +1,6 @@
 namespace Tarvolin.InputManagerModule;
 
-/// <summary>Flying with the arrows. Space fires as well as Ctrl, because desktops take Ctrl with an arrow for themselves.</summary>
+/// <summary>Flying with the arrows. Space fires as well as Ctrl, which desktops take for themselves with an arrow.</summary>
 public sealed class PCInputKeyBoard() : PCInput([Key.LeftControl, Key.Space], Key.LeftShift, Key.LeftAlt)
 {
     public override InputType Type => InputType.PCKeyBoard;

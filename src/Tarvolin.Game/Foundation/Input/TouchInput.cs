@@ -28,6 +28,10 @@ public abstract class TouchInput : BaseInput
     /// <summary>Whether a swipe that is wide enough to be a roll is one, rather than a slanting loop.</summary>
     protected abstract bool IsSideways(Vector2 travel);
 
+    protected virtual void TraceSwipeStart(Vector2 position) { }
+
+    protected virtual void TraceSwipeEnd(Vector2 position) { }
+
     static void Bind(PointerTrigger? trigger, Signal down, Signal up)
     {
         trigger?.Clear();
@@ -63,15 +67,23 @@ public abstract class TouchInput : BaseInput
         foreach (var touch in World.Input.Touches)
         {
             if (touch.Phase == TouchPhase.Began && !World.Ui.IsOverWidget(touch.Position))
-                swipe = (touch.FingerId, touch.Position);
+                BeginSwipe(touch);
             else if (touch.Phase == TouchPhase.Ended && swipe is var (finger, start) && finger == touch.FingerId)
-                EndSwipe(touch.Position - start);
+                EndSwipe(start, touch.Position);
         }
     }
 
-    void EndSwipe(Vector2 travel)
+    void BeginSwipe(Touch touch)
+    {
+        swipe = (touch.FingerId, touch.Position);
+        TraceSwipeStart(touch.Position);
+    }
+
+    void EndSwipe(Vector2 start, Vector2 end)
     {
         swipe = null;
+        TraceSwipeEnd(end);
+        var travel = end - start;
         if (MathF.Abs(travel.X) > SideSwipe * World.Screen.Width && IsSideways(travel))
             (travel.X > 0 ? SwipeRight : SwipeLeft).Invoke();
         else if (travel.Y > UpSwipe * World.Screen.Height)

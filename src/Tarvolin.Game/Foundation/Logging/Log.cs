@@ -48,8 +48,11 @@ public sealed class Log : Singleton<Log>
 
     static void Put(ReadOnlySpan<char> message, LogColors? color, int size)
     {
-        if (IsDebug)
-            World.Current.Journal.Info(color is { } ink ? $"<color={NameOf(ink)}><size={size}>{message}</size></color>" : $"{message}");
+        if (!IsDebug)
+            return;
+
+        var line = color is { } ink ? $"<color={NameOf(ink)}><size={size}>{message}</size></color>" : message.ToString();
+        World.Current.Journal.Info(line);
     }
 
     static string NameOf(LogColors color) => Enum.IsDefined(color) ? color.ToString().ToLowerInvariant() : "black";
@@ -67,7 +70,7 @@ public enum LogColors
     Green,
 }
 
-/// <summary>Hears red and yellow lines even while the trace is off; tests and the playtest tool look for faults in them.</summary>
+/// <summary>Hears red and yellow lines even while the trace is off, to look for faults in them.</summary>
 public interface IComplaintListener
 {
     void Hear(ReadOnlySpan<char> message, LogColors color);

@@ -11,6 +11,8 @@ public sealed partial class SFXManager
     /// <summary>The id of the pool for the plane's own sounds and the siren.</summary>
     public const int PlanePool = 1;
 
+    const int SerialNumbers = 999999;
+
     public List<SoundDictionary> AwailableSources = [];
 
     /// <summary>The id of the pool for one-shots in space.</summary>
@@ -28,7 +30,7 @@ public sealed partial class SFXManager
         return player;
     }
 
-    /// <summary>Plays a request on a player that follows the parent, and comes back by itself when that is switched off.</summary>
+    /// <summary>Plays a request on a player that follows the parent, and comes back when that is switched off.</summary>
     public SFXPlayer? PlayFollowingSound(SFXSourceData request, Transform? parent, int id = ByName, string name = FirstPool)
     {
         var player = GetFollower(parent, id, name);
@@ -93,7 +95,7 @@ public sealed partial class SFXManager
                 return;
             }
 
-            made.Name += World.Whim.Range(0, 999999);
+            made.Name += World.Whim.Range(0, SerialNumbers);
             player.SetInditifiers(pool.ID, pool.Name);
             pool.Value.Enqueue(player);
         }

@@ -2,7 +2,7 @@ using Tarvolin.DataSystem;
 
 namespace Tarvolin.SFXManagerModule;
 
-/// <summary>The game's sound: the music, one-shots heard from everywhere, and pools of players with a place in the world.</summary>
+/// <summary>The game's sound: the music, one-shots heard from everywhere, and pools of players in space.</summary>
 public sealed partial class SFXManager : Singleton<SFXManager>
 {
     public required AudioSource MusicSource;

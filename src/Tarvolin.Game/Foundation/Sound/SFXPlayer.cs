@@ -1,6 +1,6 @@
 namespace Tarvolin.SFXManagerModule;
 
-/// <summary>A pooled source of sound with a place in the world, for whatever outlasts a one-shot or has to be heard from somewhere.</summary>
+/// <summary>A pooled source of sound, for whatever outlasts a one-shot or has to be heard from somewhere.</summary>
 public sealed class SFXPlayer : Behaviour
 {
     public required AudioSource source;

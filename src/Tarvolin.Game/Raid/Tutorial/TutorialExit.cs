@@ -3,7 +3,8 @@ namespace Tarvolin;
 /// <summary>The ways out that the guided tutorial and the help pages share.</summary>
 static class TutorialExit
 {
-    public static void ReportMilestone(string name) => Analytics.Send(AnalyticsEvents.Tutorial, AnalyticsEvents.TutorialMilestones, name);
+    public static void ReportMilestone(string name) =>
+        Analytics.Send(AnalyticsEvents.Tutorial, AnalyticsEvents.TutorialMilestones, name);
 
     public static void MarkPassed()
     {

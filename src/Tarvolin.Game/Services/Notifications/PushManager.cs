@@ -3,7 +3,7 @@ namespace Tarvolin;
 /// <summary>Starts the push service, and schedules the messages that call the player back whenever the game is left.</summary>
 public sealed class PushManager : Singleton<PushManager>
 {
-    const string Title = "Tarvolin";
+    public const string Title = "Tarvolin";
     const int RetentionSeconds = 40 * 60 * 60;
 
     public string NotificationID = "";
@@ -67,6 +67,13 @@ public sealed class PushManager : Singleton<PushManager>
         Log.Write("ON DEFOCUSED SENDING ALL PUSHES!");
         foreach (var (text, seconds) in NotificationsDict)
             notifications.Schedule(TimeSpan.FromSeconds(seconds), Title, text);
+    }
+
+    /// <summary>Closing the game is leaving it too.</summary>
+    protected override void OnQuit()
+    {
+        if (World.HasFocus)
+            OnFocus(false);
     }
 
     static void HandleNotificationOpened(string notification)

@@ -85,11 +85,14 @@ public sealed class FBManager : Singleton<FBManager>
             return;
         }
 
-        var ids = (answer.Text("to") ?? "").Replace(" ", "").Replace("\"", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        Log.Write($"Result dict :{answer.Values.Count} entries", LogColors.Green, 12);
+        var recipients = (answer.Text("to") ?? "").Replace(" ", "").Replace("\"", "");
+        var ids = recipients.Split(',', StringSplitOptions.RemoveEmptyEntries);
         if (ids.Length == 0)
             return;
 
         Log.Write($"Invited friends with IDs:{answer.Text("to")}", LogColors.Green, 12);
+        Log.Write($"Result before split:{recipients}");
         Log.Write($"invited : {ids.Length} of friends!", LogColors.Green, 12);
         var save = GameData.Save;
         save.InvitedFriendsIDs = [.. save.InvitedFriendsIDs.Union(ids)];

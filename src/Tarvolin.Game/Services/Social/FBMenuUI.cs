@@ -68,9 +68,12 @@ public sealed class FBMenuUI : Singleton<FBMenuUI>
 
     void ProfilePhotoCallback(SocialAnswer answer)
     {
-        if (!answer.Succeeded || answer.Text("data", "url") is not { } address)
-            return;
+        if (answer.Succeeded && answer.Text("data", "url") is { } address)
+            FetchProfilePic(address);
+    }
 
+    void FetchProfilePic(string address)
+    {
         var download = new TurboWWW();
         download.OnTextureEvent.AddListener(
             picture => UserAvatar.Sprite = FBManager.Required.GetIsLoggedIn() ? picture : NoAvatar);

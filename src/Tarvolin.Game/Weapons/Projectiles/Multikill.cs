@@ -33,7 +33,7 @@ sealed class Multikill
             return;
 
         var multiplier = Math.Min(Kills, HighestMultiplier);
-        Analytics.Send(AnalyticsEvents.Multiplier, "MULTIKILL", multiplier);
+        Analytics.Send(AnalyticsEvents.Multiplier, AnalyticsEvents.Multikill, multiplier);
 
         // In a manoeuvre the enemies have already paid a larger bonus of their own.
         if (GameManager.Instance?.Player is { InManoeuvre: true })
