@@ -58,6 +58,7 @@ public sealed partial class DataManager
     void Install(BalanceData balance)
     {
         balanceData = balance;
+        SaveRepair.FitCatalogue(this);
         SaveBalanceData();
     }
 
@@ -82,6 +83,7 @@ public sealed partial class DataManager
 
     bool IsPlayable(BalanceData balance) =>
         balance is { Planes.Count: > 0, Missions.Count: > 0, GlobalBalanceRepeat: > 0 }
-        && balance.Missions.TrueForAll(mission => World.Scenes.Has(mission.MissionSceneName))
+        && balance.Missions.TrueForAll(
+            mission => mission.Tasks.Length >= MissionData.Stars && World.Scenes.Has(mission.MissionSceneName))
         && balance.Planes.TrueForAll(plane => ResourcesLoadManager.Instance?.HasPlane(plane.PrefabName) == true);
 }

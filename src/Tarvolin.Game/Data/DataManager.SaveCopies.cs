@@ -79,6 +79,7 @@ public sealed partial class DataManager
         saveData = save;
         saveData.LastEnemyShowTime = 0;
         SaveRepair.Complete(saveData, GetClearSaves());
+        SaveRepair.FitCatalogue(this);
         CheckForDeviceID();
     }
 

@@ -31,6 +31,7 @@ public class BalanceLoadingTests
             TestBalance.Marked(5, balance => balance.Planes.Clear()),
             TestBalance.Marked(5, balance => balance.Missions.Clear()),
             TestBalance.Marked(5, balance => balance.Missions[1].MissionSceneName = "Nowhere"),
+            TestBalance.Marked(5, balance => balance.Missions[1].Tasks = []),
             TestBalance.Marked(5, balance => balance.Planes[0].PrefabName = "Nothing"),
         ];
         using var game = TestGame.Start();

@@ -3,6 +3,8 @@ namespace Tarvolin.DataSystem;
 /// <summary>The endless raid or a scripted mission, as the menu offers it.</summary>
 public sealed class MissionData
 {
+    public const int Stars = 3;
+
     public string MissionSystemName = "";
     public string MissionDefinition = "";
     public string MissionName = "";

@@ -1,17 +1,17 @@
+using Tarvolin.InputManagerModule;
+
 namespace Tarvolin.DataSystem;
 
 /// <summary>Makes a loaded save safe to play on, whatever an editor or an older version left out of it.</summary>
 static class SaveRepair
 {
-    const int ItemSlots = 3;
-
     public static void Complete(SaveData save, SaveData fresh)
     {
         save.Money = save.money;
         save.SoundVolume = Share(save.SoundVolume, fresh.SoundVolume);
         save.MusicVolume = Share(save.MusicVolume, fresh.MusicVolume);
         save.ControllerOpacity = Share(save.ControllerOpacity, fresh.ControllerOpacity);
-        save.HavingItemsPlace = Math.Clamp(save.HavingItemsPlace, 1, ItemSlots);
+        save.HavingItemsPlace = Math.Clamp(save.HavingItemsPlace, 1, BaseInput.ItemSlots);
         save.LastRewardGainingDay = Math.Max(save.LastRewardGainingDay, fresh.LastRewardGainingDay);
         save.LevelsStatistic = [.. save.LevelsStatistic, .. fresh.LevelsStatistic.Skip(save.LevelsStatistic.Length)];
 
@@ -29,6 +29,22 @@ static class SaveRepair
             achievement.AchievementLevel = Math.Max(0, achievement.AchievementLevel);
             achievement.AchievementLevelRewarded = Math.Max(0, achievement.AchievementLevelRewarded);
         }
+    }
+
+    /// <summary>A newer balance may have withdrawn things. They stay the player's, but cannot be taken on a raid.</summary>
+    public static void FitCatalogue(DataManager data)
+    {
+        var save = data.saveData;
+        save.EquippedItems.RemoveAll(item => data.GetActiveItemData(item) is null);
+        if (data.GetCurrentPlane() is not { } selected || CanFly(selected) || data.balanceData.Planes is not [var first, ..])
+            return;
+
+        if (!save.HavingPlanes.Exists(CanFly))
+            data.AddHavingPlane(new HavingPlane { PlaneName = first.Name });
+
+        save.SelectedPlaneIndex = save.HavingPlanes.FindIndex(CanFly);
+
+        bool CanFly(HavingPlane plane) => data.GetPlaneData(plane.PlaneName) is not null;
     }
 
     static float Share(float stored, float fallback) => float.IsNaN(stored) ? fallback : Math.Clamp(stored, 0, 1);

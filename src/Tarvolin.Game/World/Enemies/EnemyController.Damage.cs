@@ -80,9 +80,9 @@ public sealed partial class EnemyController
             return;
 
         if (player.MakingBarrel)
-            PayManoeuvreBonus("BARREL", BarrelMultiplier);
+            PayManoeuvreBonus(AnalyticsEvents.Barrel, BarrelMultiplier);
         if (player.MakingLoop)
-            PayManoeuvreBonus("LOOP", LoopMultiplier);
+            PayManoeuvreBonus(AnalyticsEvents.Loop, LoopMultiplier);
     }
 
     void PayManoeuvreBonus(string manoeuvre, int multiplier)
