@@ -36,13 +36,17 @@ public sealed class TextField : Control
         Show();
     }
 
+    /// <summary>Cuts short rather than through a character that takes two units.</summary>
+    static string FirstOf(string text, int length) =>
+        text[..(length > 0 && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+
     void TakeKeys(InputState input)
     {
-        var edited = input.WasPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text;
+        var edited = input.WasPressed(Key.Backspace) && Text.Length > 0 ? FirstOf(Text, Text.Length - 1) : Text;
         edited += input.TypedText;
         if (edited != Text)
         {
-            Text = edited[..Math.Min(edited.Length, MaxLength)];
+            Text = FirstOf(edited, Math.Min(edited.Length, MaxLength));
             Changed.Invoke(Text);
         }
 

@@ -13,6 +13,7 @@ static class SaveRepair
         save.ControllerOpacity = Share(save.ControllerOpacity, fresh.ControllerOpacity);
         save.HavingItemsPlace = Math.Clamp(save.HavingItemsPlace, 1, BaseInput.ItemSlots);
         save.LastRewardGainingDay = Math.Max(save.LastRewardGainingDay, fresh.LastRewardGainingDay);
+        save.EquippedItems = [.. save.EquippedItems.Intersect(save.HavingItems.Select(item => item.ItemName))];
         save.LevelsStatistic = [.. save.LevelsStatistic, .. fresh.LevelsStatistic.Skip(save.LevelsStatistic.Length)];
 
         if (save.SelectedPlaneIndex < 0 || save.SelectedPlaneIndex >= save.HavingPlanes.Count)
