@@ -7,9 +7,6 @@ public sealed class TextField : Control
 
     public readonly Signal<string> Changed = new();
 
-    /// <summary>Raised by the Enter key.</summary>
-    public readonly Signal<string> Submitted = new();
-
     public required Label Label;
 
     /// <summary>Shown while the field is empty.</summary>
@@ -49,9 +46,6 @@ public sealed class TextField : Control
             Text = FirstOf(edited, Math.Min(edited.Length, MaxLength));
             Changed.Invoke(Text);
         }
-
-        if (input.WasPressed(Key.Enter))
-            Submitted.Invoke(Text);
     }
 
     void Show()

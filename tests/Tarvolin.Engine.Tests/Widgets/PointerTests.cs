@@ -91,7 +91,7 @@ public sealed class PointerTests
         var field = box.Add(new TextField { Label = box.Child("Text").Add(new Label()), MaxLength = 5 });
 
         bench.Drag(Middle);
-        bench.World.Input.Type("Amelia");
+        bench.World.Input.Type("Ame😀lia");
         bench.Settle();
         bench.World.Input.Press(Key.Backspace);
         bench.Settle();
@@ -99,7 +99,7 @@ public sealed class PointerTests
         bench.World.Input.Type("x");
         bench.Settle();
 
-        Assert.Equal(("Amel", "Amel"), (field.Text, field.Label.Text));
+        Assert.Equal(("Ame", "Ame"), (field.Text, field.Label.Text));
     }
 
     Button AddButton(Image face)
