@@ -23,7 +23,6 @@ public sealed class DesktopGame : IDisposable
         (this.window, this.world) = (window, world);
         display = new(window);
         devices = new(window, world);
-        world.Scenes.PreparesInBackground = true;
         world.Scenes.Loaded += _ => needsRehearsal = hasShownScene;
     }
 

@@ -32,12 +32,6 @@ public sealed class Animator : Behaviour
             pendingTrigger = trigger;
     }
 
-    public void ResetTrigger(string trigger)
-    {
-        if (pendingTrigger == trigger)
-            pendingTrigger = null;
-    }
-
     /// <summary>Shows the clip's pose at once and plays on from there; no clip means no animation at all.</summary>
     public void Play(AnimationClip? clip, float time = 0)
     {

@@ -10,6 +10,4 @@ public sealed class ShadowProjector : Renderer
 
     /// <summary>Stretches the shadow along its object's x.</summary>
     public float AspectRatio { get; set; } = 1;
-
-    public float Strength { get; set; } = 0.35f;
 }

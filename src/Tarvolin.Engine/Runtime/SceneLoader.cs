@@ -8,9 +8,6 @@ public sealed class SceneLoader(World world)
 
     public event Action<string>? Loaded;
 
-    /// <summary>Prepare on another thread. Off, a load takes the same number of frames on every run.</summary>
-    public bool PreparesInBackground { get; set; }
-
     public string CurrentName { get; private set; } = "";
     public bool IsLoading => pending is not null;
     public IEnumerable<string> Names => scenes.Keys;
@@ -22,22 +19,31 @@ public sealed class SceneLoader(World world)
     /// <summary>Loads at the end of this frame or, between frames, at once.</summary>
     public void Load(string name)
     {
-        Begin(name, inBackground: false);
+        LoadAsync(name);
         if (!world.InFrame)
             FinishLoad();
     }
 
-    /// <summary>Loads while frames go on. A newer load takes the place of one that is not done.</summary>
-    public SceneLoad LoadAsync(string name) => Begin(name, PreparesInBackground);
+    /// <summary>Loads when a frame next ends. A newer load replaces one that is not done.</summary>
+    public SceneLoad LoadAsync(string name)
+    {
+        if (!scenes.TryGetValue(name, out var scene))
+        {
+            world.Journal.Error($"There is no scene named \"{name}\".");
+            return new SceneLoad(null);
+        }
+
+        pending?.IsDone = true;
+        return pending = new SceneLoad(scene);
+    }
 
     internal void FinishLoad()
     {
-        if (pending is not { Preparation.IsCompleted: true, Scene: { } scene } load)
+        if (pending is not { Scene: { } scene } load)
             return;
 
         pending = null;
         world.Enter();
-        world.Guard(load.Preparation, static preparation => preparation.GetAwaiter().GetResult());
         ClearCurrent();
         CurrentName = scene.Name;
         using (world.BeginConstruction())
@@ -45,24 +51,6 @@ public sealed class SceneLoader(World world)
         world.RemoveDoomed();
         load.IsDone = true;
         Loaded?.Invoke(scene.Name);
-    }
-
-    SceneLoad Begin(string name, bool inBackground)
-    {
-        if (!scenes.TryGetValue(name, out var scene))
-        {
-            world.Journal.Error($"There is no scene named \"{name}\".");
-            return new SceneLoad(null, Task.CompletedTask);
-        }
-
-        var preparation = new Task(() => scene.Prepare?.Invoke());
-        if (inBackground)
-            preparation.Start(TaskScheduler.Default);
-        else
-            preparation.RunSynchronously(TaskScheduler.Default);
-
-        pending?.IsDone = true;
-        return pending = new SceneLoad(scene, preparation);
     }
 
     /// <summary>What the leaving objects make or let go of in their last callbacks leaves with them.</summary>

@@ -11,7 +11,8 @@ public class SaveLoadingTests
 
     static readonly string[] MenuPages =
     [
-        Pages.ShopUIPreview, Pages.ShopUI, Pages.PreRaidUI,
+        Pages.ShopUIPreview, Pages.ShopUI, Pages.PreRaidUI, Pages.LogbookUI, Pages.AchievementsUI, Pages.DatabasePopup,
+        Pages.DailyRewardUI,
     ];
 
     [Fact]
