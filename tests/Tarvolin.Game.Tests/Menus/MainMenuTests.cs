@@ -73,6 +73,7 @@ public sealed class MainMenuTests : IDisposable
     [InlineData("Hangar", Pages.ShopUIPreview)]
     [InlineData("Loadout", Pages.PreRaidUI)]
     [InlineData("Settings", Pages.SettingsUI)]
+    [InlineData("Logbook", Pages.LogbookUI)]
     public void A_page_is_left_by_its_button_or_by_Escape_and_only_the_menu_quits(string button, string page)
     {
         foreach (var leave in (Action[])[() => game.Click("Back"), () => game.Press(Key.Escape)])
@@ -94,7 +95,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Hasty_clicks_and_Escapes_always_settle_on_one_working_page()
     {
-        string[] buttons = ["Hangar", "Loadout", "Settings", "Back"];
+        string[] buttons = ["Hangar", "Loadout", "Settings", "Back", "Logbook", "Database", "Daily gift", "Close"];
         var random = new Random(7);
         for (var burst = 0; burst < 60; burst++)
         {
