@@ -55,7 +55,7 @@ public class ContentCheckTests
 
         Assert.Empty(NamesIn(typeof(SceneNames)).Except(game.World.Scenes.Names));
         Assert.All(game.Balance.Missions, mission => Assert.Contains(GameScenes.All, it => it.Name == mission.MissionSceneName));
-        // TODO(progress): Assert.Empty(NamesIn(typeof(Pages)).Except(pageNames));
+        Assert.Empty(NamesIn(typeof(Pages)).Except(pageNames));
         Assert.Empty(pages.SelectMany(page => page.Relations).Select(relation => relation.PageName).Except(pageNames));
         Assert.Empty(pages.Select(page => page.MusicTheme).Concat(NamesIn(typeof(MusicThemes))).Except(themes).Except([""]));
     }

@@ -17,7 +17,8 @@ public sealed partial class TestGame
             .. Balance.Achievements.Zip(levels).Where(pair => pair.Second > 0).Select(pair =>
                 new AchievementSaveData { AchievementName = pair.First.AchievementName, AchievementLevel = pair.Second }),
         ];
-        Save.MissionsSaved.Add(new() { MissionSystemName = MissionNames.NightQuest, Available = true, Gain1 = true, Gain3 = true });
+        Save.MissionsSaved.Add(
+            new() { MissionSystemName = MissionNames.NightQuest, Available = true, Gain1 = true, Gain3 = true });
         Save.MissionsSaved.Add(new() { MissionSystemName = MissionNames.FuelQuest, Available = true, Gain2 = true });
 
         foreach (var enemy in Balance.Enemies.Take(7))

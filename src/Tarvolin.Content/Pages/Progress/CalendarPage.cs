@@ -86,7 +86,8 @@ static class CalendarPage
         {
             AvailableIcon = today.SceneObject,
             GainedIcon = done.SceneObject,
-            LockedIcon = box.AddImage("Lock", Icons.Lock, Place.Bottom(0, 14, 24, 24), Theme.FadedInk.WithAlpha(0.6f)).SceneObject,
+            LockedIcon =
+                box.AddImage("Lock", Icons.Lock, Place.Bottom(0, 14, 24, 24), Theme.FadedInk.WithAlpha(0.6f)).SceneObject,
             FullIcon = full,
             GotIcon = got,
             RewardCount = box.AddLabel("Amount", Theme.InkFigure.Sized(22).Centred, Place.BottomStrip(50, 30, 7)),

@@ -22,7 +22,8 @@ static class Stationery
     /// <summary>The leaves under the open one, of which only the edges show.</summary>
     public static readonly Panel LeafBelow = new(Leaf.Style with { Top = Color.Hex(0xDCCB9F), Bottom = Color.Hex(0xCBB784) });
 
-    public static readonly Panel Tab = new(new(Color.Hex(0xC4AC74), Color.Hex(0x9C8450)) { Radius = 8, Shadow = 4, Grain = 0.3f });
+    public static readonly Panel Tab = new(
+        new(Color.Hex(0xC4AC74), Color.Hex(0x9C8450)) { Radius = 8, Shadow = 4, Grain = 0.3f });
     public static readonly Panel ChosenTab = new(new(Theme.Cream) { Radius = 8, Grain = 0.3f });
 
     /// <summary>A printed box, a shade darker than the paper round it.</summary>

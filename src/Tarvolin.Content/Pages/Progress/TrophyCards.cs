@@ -12,7 +12,8 @@ static class TrophyCards
     static readonly Lettering Deed = Theme.InkBody.Sized(16).Weighted(FontWeight.Italic).Centred;
     static readonly Lettering Progress = Deed.Weighted(FontWeight.Bold).In(PenInk);
     static readonly Sprite Laurel = Drawing("Laurel");
-    static readonly PanelStyle Stock = Plates.Paper.Style with { Radius = 9, Frame = 7, Ruling = Theme.BrassDark.WithAlpha(0.7f) };
+    static readonly PanelStyle Stock =
+        Plates.Paper.Style with { Radius = 9, Frame = 7, Ruling = Theme.BrassDark.WithAlpha(0.7f) };
     static readonly Panel Ivory = new(Stock);
     static readonly Panel Unearned = Tinted(0xD6D5CB, 0xBDBDB3);
     static readonly Sprite[] Tints = [Ivory, Tinted(0xFCEFC6, 0xEED596), Tinted(0xFFF8E4, 0xF2E4BC), Tinted(0xFBEAD8, 0xEACFB2)];

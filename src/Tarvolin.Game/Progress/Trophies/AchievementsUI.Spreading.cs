@@ -21,8 +21,8 @@ public sealed partial class AchievementsUI
     IEnumerator<Wait> Spread(AchivementGroupAdapter group)
     {
         SetContentWidth(group.Cards.Count * WidhtForEachCard + RowMargins);
-        foreach (var card in group.Cards)
-            card.Transform.SetParent(CardsRect.Transform, keepWorldPlacement: false);
+        foreach (var card in group.Pile.Transform.Children.ToArray())
+            card.SetParent(CardsRect.Transform, keepWorldPlacement: false);
 
         yield return Wait.For(Move(group, from: 0, to: 1));
         openedGroup = group;
