@@ -24,6 +24,17 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_save_with_neither_plane_nor_money_can_still_fly()
+    {
+        game.Save.HavingPlanes.Clear();
+        game.Save.Money = 0;
+        game.Restart();
+        game.Run(0.3f);
+
+        Assert.Single(game.Save.HavingPlanes);
+    }
+
+    [Fact]
     public void A_locked_mission_gives_its_reason_and_nothing_starts_it()
     {
         game.Click("Next mission");

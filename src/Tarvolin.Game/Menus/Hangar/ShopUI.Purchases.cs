@@ -42,7 +42,8 @@ public sealed partial class ShopUI
             return;
         }
 
-        if (Owns(first) || !CanAfford(first))
+        // An empty purse is no obstacle: without a plane there is no way to earn one.
+        if (Owns(first))
             return;
 
         Log.Write("Buying first plane...", LogColors.Green, 18);
