@@ -78,8 +78,10 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(PixelSize size, bool fullscreen = false)
     {
         // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
+        // Wayland is tried only where it can exist: elsewhere its library prints a complaint of its own.
+        var drivers = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } ? "x11,wayland" : "x11";
         if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
 
         return new(size, fullscreen);
     }

@@ -55,6 +55,6 @@ public sealed class TextField : Control
         line[^1] = '|';
         var caretIsLit = HasFocus && (int)(World.Time.Now / BlinkSeconds) % 2 == 0;
         Label.Write(caretIsLit ? line : line[..^1]);
-        Hint?.Enabled = Text.Length == 0 && !HasFocus;
+        Hint?.Enabled = Text.Length == 0;
     }
 }

@@ -8,8 +8,12 @@ namespace Tarvolin.Platform;
 static class FlatJson
 {
     /// <summary>Null when the text is no JSON object; values of any other kind are left out.</summary>
-    public static Dictionary<string, object>? Parse(string? json)
+    public static Dictionary<string, object>? Parse(string? json) => Parse(json, out _);
+
+    /// <summary>As the other, and says whether anything was left out.</summary>
+    public static Dictionary<string, object>? Parse(string? json, out bool leftOut)
     {
+        leftOut = false;
         if (json is null)
             return null;
 
@@ -23,6 +27,8 @@ static class FlatJson
                     values[member.Name] = member.Value.GetString()!;
                 else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var number))
                     values[member.Name] = number;
+                else
+                    leftOut = true;
             }
 
             return values;

@@ -77,17 +77,23 @@ public sealed class PreferenceFile : IPreferences, IDisposable
         return spare;
     }
 
+    /// <summary>Null when the file holds nothing of use. What could not be read of it is never written over.</summary>
     Dictionary<string, object>? ReadOrMoveAside(string file)
     {
         if (!File.Exists(file))
             return null;
 
-        if (FlatJson.Parse(SafeFile.Read(file)) is { } read)
-            return read;
+        var read = FlatJson.Parse(SafeFile.Read(file), out var leftOut);
+        if (read is null || leftOut)
+            MoveAside(file);
 
+        return read is { Count: > 0 } ? read : null;
+    }
+
+    void MoveAside(string file)
+    {
         var aside = SafeFile.MoveAside(file);
         mustNotWrite |= aside is null;
         report($"{Path.GetFileName(file)} could not be read, and is kept as {Path.GetFileName(aside ?? file)}.");
-        return null;
     }
 }

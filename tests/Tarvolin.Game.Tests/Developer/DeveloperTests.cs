@@ -39,6 +39,18 @@ public class DeveloperTests
     }
 
     [Fact]
+    public void The_notice_of_a_failed_log_in_closes_the_game_after_five_seconds()
+    {
+        using var game = TestGame.Start(new() { Dev = true, FirstScene = SceneNames.TestLevel });
+
+        game.Click("Failed log-in (quits)");
+        game.Run(4.8f);
+        Assert.False(game.World.QuitRequested);
+        game.Run(0.3f);
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
     public void Without_developer_mode_the_key_does_nothing()
     {
         using var game = OpenDebugMenu(dev: false);

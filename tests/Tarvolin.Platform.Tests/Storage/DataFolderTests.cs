@@ -6,6 +6,7 @@ public class DataFolderTests
 {
     [Theory]
     [InlineData("")]
+    [InlineData("{ \"/DataStorage/SaveData.json\": { \"money\": 5 } }")]
     [InlineData("{ \"TutorialPassed\": 1, \"/DataSto")]
     [InlineData("[\0\u00ff]")]
     public void Damaged_files_never_stop_the_game_or_lose_progress_and_are_not_destroyed(string damage)

@@ -44,9 +44,10 @@ public static partial class Kit
     {
         var field = parent.AddImage(name, Plates.Card, place).Solid();
         var inside = Place.Fill(14, 4, 14, 4);
+        var pastTheCaret = Place.Fill(21, 4, 14, 4);
         return field.SceneObject.Add(new TextField
         {
-            Hint = field.AddLabel("Hint", Theme.InkBody.Weighted(FontWeight.Italic).In(Theme.FadedInk), inside, hint),
+            Hint = field.AddLabel("Hint", Theme.InkBody.Weighted(FontWeight.Italic).In(Theme.FadedInk), pastTheCaret, hint),
             Label = field.AddLabel("Text", Theme.InkBody, inside),
         });
     }

@@ -41,7 +41,7 @@ public sealed partial class Part
     public TerrainData Build(SceneObject root)
     {
         LandView.Show(root, Land, Lit);
-        root.Child("Ground").Add(new LandBody(Land));
+        root.Child(Land.Name).Add(new LandBody(Land));
         var data = new TerrainData
         {
             PartLength = Lie.PartLength,
