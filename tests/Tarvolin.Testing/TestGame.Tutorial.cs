@@ -36,7 +36,8 @@ public sealed partial class TestGame
         RunUntil(() => Scene == SceneNames.Raid);
     }
 
-    void DoLesson(CurrentTutorialStep step)
+    /// <summary>Does what this step asks until the tutorial moves on.</summary>
+    public void DoLesson(CurrentTutorialStep step)
     {
         bool Done() => TutorialManager.Required.CurrentStep != step;
         void Repeat(Action attempt)

@@ -99,7 +99,7 @@ public sealed class DatabasePopupUI : Singleton<DatabasePopupUI>
     void UpdateGroup()
     {
         Log.Write("Updation group!");
-        Controllers.ForEach(row => row.SceneObject.Destroy());
+        Controllers.ForEach(row => row.SceneObject.DestroyNow());
         Controllers.Clear();
 
         var pictures = CurrentState == DBState.Enemies ? EnemyPanel.Enemies : ItemPanel.Items;

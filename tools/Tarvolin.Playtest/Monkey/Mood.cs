@@ -1,0 +1,15 @@
+namespace Tarvolin.Playtest;
+
+/// <summary>How a monkey behaves for a few minutes. One that was always wild would never get to the end of anything.</summary>
+/// <param name="Shuns">The buttons that it does not aim at.</param>
+/// <param name="FliesWell">It plays properly in the air, and only interrupts itself.</param>
+sealed record Mood(string[] Shuns, bool FliesWell = false)
+{
+    public const float Seconds = 180;
+
+    static readonly Mood Wild = new([]);
+    static readonly Mood Curious = new(["Skip tutorial", "Replay tutorial"]);
+    static readonly Mood Ambitious = new([.. Curious.Shuns, "Leave", "Settings"], FliesWell: true);
+
+    public static Mood Pick(Dice dice) => dice.Pick([Wild, Curious, Curious, Ambitious, Ambitious]);
+}
