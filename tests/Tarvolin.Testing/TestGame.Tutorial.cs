@@ -11,7 +11,8 @@ public sealed partial class TestGame
     public static readonly CurrentTutorialStep[] Lessons =
     [
         GameMoveLeftRight, GameMoveForwardBack, GameMoveBarel, GameMoveLoop, GameFire, GameOverheat, GameBombMissile, GameKill,
-        GameFuelPick, GameHpPick, GameActiveItemUse, UIShopOpen, UIPlaneBuy, UIPlaneUpgradeBuy, UIPlaneSwitch, UIPreRaid, UIStartRaid,
+        GameFuelPick, GameHpPick, GameActiveItemUse,
+        UIShopOpen, UIPlaneBuy, UIPlaneUpgradeBuy, UIPlaneSwitch, UIPreRaid, UIStartRaid,
     ];
 
     /// <summary>Plays on until this step is on the screen.</summary>

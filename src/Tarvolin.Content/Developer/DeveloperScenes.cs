@@ -22,7 +22,8 @@ static class DeveloperScenes
         var root = Bench.AddView(new(0, 6, -30));
         var launcher = root.Add(new MenuUI());
         var panel = root.AddCanvas("Launcher", order: 1).AddTitledPanel("Developer scenes", 760, 470);
-        (string Caption, string Name)[] figures = [("Money", "MONEY"), ("Best score", "BEST_SCORE"), ("Last score", "LAST_SCORE")];
+        (string Caption, string Name)[] figures =
+            [("Money", "MONEY"), ("Best score", "BEST_SCORE"), ("Last score", "LAST_SCORE")];
         foreach (var (index, (caption, name)) in figures.Index())
             panel.AddFigureRow(caption, Place.Top((index - 1) * 236, 60, 212, 40)).SceneObject.Name = name;
 
@@ -52,7 +53,8 @@ static class DeveloperScenes
     /// <summary>The first plane over an empty sea, with the controls that the launcher asked for.</summary>
     static Widget BuildFlight(string title, float height = 130)
     {
-        var plane = new PlayerControllerTutorial { Trainer = new() { PlaneName = Fleet.All[0].Name }, TrainerModel = Fleet.All[0].Template };
+        var trainer = Fleet.All[0];
+        var plane = new PlayerControllerTutorial { Trainer = new() { PlaneName = trainer.Name }, TrainerModel = trainer.Template };
         var raid = new RaidSet(new GameManager { CurrentMissionType = MissionType.None }, plane).Manager;
         raid.Get<InputManagerModule.InputManager>()?.ForcedGyroscopeInput = raid.World.Preferences.GetInt(Prefs.Gyro) == 1;
         return Bench.AddPanel(raid.SceneObject, title, height);

@@ -7,7 +7,11 @@ static class SoundBench
     {
         var root = Bench.AddView(new(0, 6, -30));
         var shuttle = root.AddCrate("Shuttle", default);
-        shuttle.Add(new CubeMoving { from = root.Child("From", new(-50, 0, 30)).Transform, to = root.Child("To", new(50, 0, 30)).Transform });
+        shuttle.Add(new CubeMoving
+        {
+            from = root.Child("From", new(-50, 0, 30)).Transform,
+            to = root.Child("To", new(50, 0, 30)).Transform,
+        });
         root.AddCrate("Drifter", new(6, 0, 0)).Add(new SFXTest { testClip = Sounds.Siren });
 
         var panel = Bench.AddPanel(root, "Sound", 530);

@@ -53,6 +53,7 @@ public sealed class PlayerRig
         body.Tag = Tags.Player;
         body.Layer = Layers.Player;
         body.Add(new BoxCollider { Size = BodySize });
+        body.Add(new PlayerBulletCatcher());
         body.Add(new PlayerTrigger { controller = plane });
 
         plane.ModelParent = modelParent.Transform;

@@ -15,7 +15,8 @@ static class CheatPage
         Image Add(string caption, Action action, ButtonLook? look = null)
         {
             var (row, column) = Math.DivRem(buttons++, 2);
-            return panel.AddButton(caption, Place.Top(column == 0 ? -162 : 162, 64 + row * Pitch, 308, Theme.ButtonHeight), action, look);
+            var place = Place.Top(column == 0 ? -162 : 162, 64 + row * Pitch, 308, Theme.ButtonHeight);
+            return panel.AddButton(caption, place, action, look);
         }
 
         Add("Open night mission", cheats.OpenNight);

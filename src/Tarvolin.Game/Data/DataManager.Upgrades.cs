@@ -72,6 +72,12 @@ public sealed partial class DataManager
         GameManager.Required.DefaultDifficultyCoef += data.DifficultyCoefficient;
     }
 
+    public void AddAdditionalWeapon(PlayerController plane, UpgradeData data, string weaponName)
+    {
+        if (plane.WeaponManager is { } rack)
+            AddAdditionalWeapon(rack, data, weaponName);
+    }
+
     public void AddAdditionalWeapon(WeaponManager rack, UpgradeData data, string weaponName)
     {
         if (ResourcesLoadManager.Required.GetWeapon(weaponName) is not { } weapon)

@@ -1,4 +1,5 @@
 using Tarvolin.DataSystem;
+using Tarvolin.InputManagerModule;
 using Tarvolin.UISystem;
 
 namespace Tarvolin;
@@ -44,6 +45,14 @@ public sealed class CheatMenuUI : Behaviour
             survivor.LeaveWithScene();
         Log.Write("Clearead all objects in scene", LogColors.Blue, 20);
         World.Scenes.Load(SceneNames.First);
+    }
+
+    protected override void OnEnable() => RaidFlow.FreeCursor();
+
+    protected override void OnDisable()
+    {
+        if (GameManager.Instance is { InPlay: true })
+            InputManager.CaptureCursor();
     }
 
     // A lookup takes the first entry of a name, so a second one would unlock nothing.

@@ -18,8 +18,10 @@ public sealed class InputTest : Behaviour
         input.MovingAxisY.AddListener(y => Dot.AnchoredPosition = Dot.AnchoredPosition with { Y = y * Travel });
         foreach (var (signal, name) in new[]
         {
-            (input.Button1, "Fire"), (input.Button1Up, "Fire released"), (input.Button2, "Secondary"), (input.Button3, "Additional"),
-            (input.SwipeLeft, "Roll left"), (input.SwipeRight, "Roll right"), (input.SwipeTop, "Loop"), (input.PauseCall, "Pause"),
+            (input.Button1, "Fire"), (input.Button1Up, "Fire released"),
+            (input.Button2, "Secondary"), (input.Button3, "Additional"),
+            (input.SwipeLeft, "Roll left"), (input.SwipeRight, "Roll right"), (input.SwipeTop, "Loop"),
+            (input.PauseCall, "Pause"),
         }.Concat(input.ActiveItems.Select((item, slot) => (item, $"Item {slot + 1}"))))
             signal.AddListener(() => LastEvent.Text = name);
     }

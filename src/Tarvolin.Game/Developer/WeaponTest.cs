@@ -3,14 +3,14 @@ using Tarvolin.WeaponSystem;
 namespace Tarvolin;
 
 /// <summary>A bench that hands a rack more ammunition.</summary>
-public class WeaponTest : Behaviour
+public sealed class WeaponTest : Behaviour
 {
-    public required WeaponManager Rack;
-    public required Template rocketTemplate, bombTemplate;
+    const int Helping = 15;
 
-    protected virtual int Helping => 15;
+    public required WeaponManager weap;
+    public required Template rocketTemplate, bombTempalte;
 
-    public void AddRockets() => Rack.AddSecondaryAmmo(rocketTemplate, Helping);
+    public void AddRockets() => weap.AddSecondaryAmmo(rocketTemplate, Helping);
 
-    public void AddBombs() => Rack.AddAdditionalAmmo(bombTemplate, Helping);
+    public void AddBombs() => weap.AddAdditionalAmmo(bombTempalte, Helping);
 }

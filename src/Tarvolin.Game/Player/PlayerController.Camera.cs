@@ -12,6 +12,9 @@ public partial class PlayerController
 
     const float CameraPitchRate = 5;
 
+    /// <summary>The share of the speed range above which colours fringe.</summary>
+    const float ChromaticOnset = 0.5f;
+
     /// <summary>Speed lines fly past at this share of the world's speed.</summary>
     const float SpeedLineShare = 0.7f;
 
@@ -84,7 +87,7 @@ public partial class PlayerController
     /// <summary>Works in the rig's space, so the camera rides the same way at the corridor's edge as in its middle.</summary>
     void MoveCamera()
     {
-        Raid.CameraEffects?.SetCurrentChromatic(SpeedShare - 0.5f);
+        Raid.CameraEffects?.SetCurrentChromatic(SpeedShare - ChromaticOnset);
         var wanted = Vector3.Lerp(CameraBaseSocket.LocalPosition, CameraMaxSocket.LocalPosition, SpeedShare);
         CameraTransform.LocalPosition = Vector3.Lerp(CameraTransform.LocalPosition, wanted with { X = 0 }, Clock.GetDelta());
     }

@@ -18,7 +18,7 @@ public partial class PlayerController
     public bool ShieldEffect;
 
     /// <summary>One of <see cref="DeathCauses"/> once this plane is lost.</summary>
-    public string? DeathCause { get; private set; }
+    public string? DeathCause { get; protected set; }
 
     /// <returns>True when the hit killed the plane or the shield took it.</returns>
     public override bool OnHit(IBullet? bullet, bool canKill)
@@ -36,7 +36,7 @@ public partial class PlayerController
         if (model.HpCurrent <= 0)
             ReportDeath(DeathCauses.Bullet);
 
-        return CheckForDeath();
+        return DieIfStruck();
     }
 
     public virtual void TouchedEnemy()
@@ -104,10 +104,16 @@ public partial class PlayerController
         Raid.Defeat();
     }
 
+    /// <summary>
+    /// A contact is noticed a step after the move that made it, by when a page may hold the raid. The plane then dies as play
+    /// goes on, so that no countdown or defeat window opens over that page.
+    /// </summary>
+    bool DieIfStruck() => !defeat && !Clock.IsStopped && CheckForDeath();
+
     void Crash()
     {
         model.HpCurrent = 0;
-        CheckForDeath();
+        DieIfStruck();
     }
 
     void HideModel()
@@ -130,7 +136,7 @@ public partial class PlayerController
     /// <returns>False for a plane that was lost already: its dry tank is the cause, whatever it then hits.</returns>
     bool ReportDeath(string cause)
     {
-        if (!Flying)
+        if (DeathCause is not null)
             return false;
 
         DeathCause = cause;

@@ -5,6 +5,9 @@ public partial class PlayerController
     /// <summary>Share of the sideways speed that is taken off the forward speed.</summary>
     const float SlideLoss = 0.5f;
 
+    /// <summary>Share of its span that the wings' shadow loses at the heading limit.</summary>
+    const float ShadowNarrowing = 0.5f;
+
     public float SpeedSensitivityScaler = 0.03f;
 
     /// <summary>Share of the way to the wanted heading that is covered each frame; the set-up derives it.</summary>
@@ -88,5 +91,5 @@ public partial class PlayerController
     }
 
     /// <summary>A banked wing casts a shorter shadow.</summary>
-    void NarrowShadow() => ShadowContr?.SetHorizontalProjectorScale(1 - 0.5f * Math.Abs(HeadingShare));
+    void NarrowShadow() => ShadowContr?.SetHorizontalProjectorScale(1 - ShadowNarrowing * Math.Abs(HeadingShare));
 }

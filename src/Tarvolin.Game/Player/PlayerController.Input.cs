@@ -8,6 +8,8 @@ public partial class PlayerController
     /// <summary>x turns and y sets the speed, each from -1 to 1.</summary>
     protected Vector2 stickDirection;
 
+    bool wasInPlay;
+
     public void MoveHorizontal(float value) => stickDirection.X = value;
 
     public void MoveVertical(float value) => stickDirection.Y = value;
@@ -84,6 +86,15 @@ public partial class PlayerController
         input.SwipeLeft.AddListener(MakeSwipeLeft);
         input.SwipeRight.AddListener(MakeSwipeRight);
         input.SwipeTop.AddListener(MakeSwipeTop);
+    }
+
+    /// <summary>A player who holds the trigger through the intro or a countdown expects the guns to open up as it ends.</summary>
+    void FireWhenPlayResumes()
+    {
+        if (Raid.InPlay && !wasInPlay && !MakingLoop && InputManager.Required.IsFireHeld)
+            Button1();
+
+        wasInPlay = Raid.InPlay;
     }
 
     static void UseItem(int slot)

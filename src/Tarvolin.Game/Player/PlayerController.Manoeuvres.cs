@@ -108,7 +108,7 @@ public partial class PlayerController
             return;
 
         startAngle = Heading;
-        StartRoutine(AnimateHeading(startAngle, 0));
+        StartRoutine(AnimatePlaneTurnBarrel());
         MakingBarrel = true;
         makingBarrelLeft = left;
         BarrelCor = StartManoeuvre(left ? LeftBarrelTrigger : RightBarrelTrigger);
@@ -140,13 +140,13 @@ public partial class PlayerController
         Log.Write($"Current count:{enemies}", LogColors.Yellow, 12);
         var crowded = enemies > Crowd;
         if (crowded)
-            yield return Wait.For(FadeClock(SlowMotion));
+            yield return Wait.For(BeginFade());
 
         if (MakingBarrel)
         {
             var lead = HeadingReturnLead * (crowded ? SlowMotion : 1);
             yield return Clock.Seconds(BarrelTime - lead);
-            StartRoutine(AnimateHeading(0, startAngle));
+            StartRoutine(AnimateEndOfPlaneTurnBarrel());
             yield return Clock.Seconds(lead);
             ProcessEndOfBarrel();
         }
@@ -159,10 +159,14 @@ public partial class PlayerController
         MakingBarrel = MakingLoop = false;
         StartRoutine(AnimateCameraUnfollow());
         if (crowded)
-            StartRoutine(FadeClock(1));
+            StartRoutine(EndFade());
         else
             stickDirection.X = makingBarrelLeft ? -1 : 1;
     }
+
+    static IEnumerator<Wait> BeginFade() => FadeClock(SlowMotion);
+
+    static IEnumerator<Wait> EndFade() => FadeClock(1);
 
     /// <summary>Gives way at once to a pause or a defeat: whoever stopped the clock starts it again.</summary>
     static IEnumerator<Wait> FadeClock(float scale)
@@ -177,6 +181,10 @@ public partial class PlayerController
             yield return Wait.EndOfFrame;
         }
     }
+
+    IEnumerator<Wait> AnimatePlaneTurnBarrel() => AnimateHeading(startAngle, 0);
+
+    IEnumerator<Wait> AnimateEndOfPlaneTurnBarrel() => AnimateHeading(0, startAngle);
 
     IEnumerator<Wait> AnimateHeading(float from, float to)
     {

@@ -79,21 +79,18 @@ public partial class PlayerController
         falling = defeat = false;
         DeathCause = null;
 
-        var records = DataManager.Required;
         var owned = OwnedPlane();
         var name = OverridedPlaneName.Length > 0 ? OverridedPlaneName : owned?.PlaneName ?? "";
-        if (records.GetPlaneData(name) is not { } data)
+        if (GameData.Manager.GetPlaneData(name) is not { } data)
         {
             Log.Write("Data is null!", LogColors.Yellow, 12);
             return;
         }
 
         LoadPlaneStats(data);
-        ModelOf(data)?.Instantiate(PlaneParent);
+        LoadPlaneModel(data);
         LoadPlaneWeapons(data);
-        foreach (var upgrade in owned?.HavingUpgrades ?? [])
-            records.ApplyUpgrade(this, upgrade);
-
+        ApplyPlaneUpgrades(owned);
         CalculatePlaneStats();
         View = SceneObject.GetInChildren<PlayerView>();
     }
@@ -110,6 +107,8 @@ public partial class PlayerController
         model.Sensitivity = 1;
         Raid.DefaultDifficultyCoef = data.DefaultDifficultyCoefficient;
     }
+
+    void LoadPlaneModel(PlaneData data) => ModelOf(data)?.Instantiate(PlaneParent);
 
     void LoadPlaneWeapons(PlaneData data)
     {
@@ -146,6 +145,9 @@ public partial class PlayerController
                 Log.Write($"There is no WeaponModule attached to weapon prefab:{name}", LogColors.Red, 12);
         }
     }
+
+    void ApplyPlaneUpgrades(HavingPlane? owned) =>
+        owned?.HavingUpgrades.ForEach(upgrade => GameData.Manager.ApplyUpgrade(this, upgrade));
 
     void CalculatePlaneStats()
     {

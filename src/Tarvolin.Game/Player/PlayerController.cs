@@ -54,6 +54,8 @@ public partial class PlayerController : ActiveObject
 
         LastXDifference = Transform.Position.X - lastPositionX;
         lastPositionX = Transform.Position.X;
+        DieIfStruck();
+        FireWhenPlayResumes();
         if (Raid.InPlay && Flying)
             Fly();
 

@@ -25,6 +25,9 @@ public static class FirstSight
         if (!due || UIManager.Instance is not { } ui || !MayOpen(ui, page))
             return false;
 
+        if (page == Pages.ItemInfoUI)
+            Log.Write($"Showing item info by name:{wikiName}", LogColors.Green, 18);
+
         save.ShowEnemyWiki = wikiName;
         save.LastEnemyShowTime = Clock.GetTime();
         GameData.Manager.ChangeShowEnemyState(wikiName, true);

@@ -6,6 +6,9 @@ public partial class GameManager
 {
     bool banked;
 
+    /// <summary>The last plane has exploded. One with a spare life behind it stops the clock instead.</summary>
+    bool IsLost => Player is { Defeated: true } && !Clock.IsStopped && CurrentMissionType != MissionType.None;
+
     /// <summary>Pays the run into the save with its statistics; further calls for the same run do nothing.</summary>
     public void ProcessGameEnd()
     {
@@ -21,10 +24,10 @@ public partial class GameManager
         data.SaveUserData();
     }
 
-    /// <summary>Closing the game on the defeat window must not cost the player the run.</summary>
+    /// <summary>Closing the game on the defeat window, or on the explosion before it, must not cost the player the run.</summary>
     protected override void OnQuit()
     {
-        if (CurrentState == GameState.Defeat)
+        if (CurrentState == GameState.Defeat || IsLost)
             ProcessGameEnd();
     }
 

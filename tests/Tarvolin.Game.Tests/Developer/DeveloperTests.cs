@@ -57,6 +57,18 @@ public class DeveloperTests
         Assert.False(game.IsShowing(Pages.CheatMenu));
     }
 
+    [Fact]
+    public void The_quick_exit_reaches_a_running_menu_even_from_a_countdown()
+    {
+        using var game = TestGame.InRaid(spareLives: 1, options: new GameOptions { Dev = true });
+        game.CrashIntoCliff();
+        game.Click("Quick exit");
+        game.Run(4);
+
+        Assert.Equal((SceneNames.MainMenu, 1), (game.Scene, Clock.GetScale()));
+        Assert.True(game.CanClick("Take off"));
+    }
+
     static TestGame OpenDebugMenu(bool dev = true)
     {
         var game = TestGame.Start(new GameOptions { Dev = dev });

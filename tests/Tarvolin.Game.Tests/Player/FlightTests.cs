@@ -106,7 +106,7 @@ public class FlightTests
         game.Release(Key.Space);
         var fired = game.Raid.TotalFired;
         game.Press(Key.X);
-        game.Hold(Key.Space);
+        game.Press(Key.Space);
         Clock.SetScale(1);
         game.Run(0.5f);
 

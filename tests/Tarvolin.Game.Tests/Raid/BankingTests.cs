@@ -46,4 +46,18 @@ public class BankingTests
 
         Assert.True(game.Raid.GetIsCanContinue());
     }
+
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(1, 0)]
+    public void Quitting_on_the_explosion_banks_the_run_only_if_it_was_the_last_plane(int spareLives, int banked)
+    {
+        using var game = TestGame.InRaid(spareLives: spareLives);
+        var purse = game.Save.Money;
+        game.Raid.Money = 7;
+        game.CrashIntoCliff();
+        game.Restart();
+
+        Assert.Equal(purse + banked, game.Save.Money);
+    }
 }

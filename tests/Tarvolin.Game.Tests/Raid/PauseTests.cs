@@ -74,4 +74,45 @@ public sealed class PauseTests
         game.World.Find<EnemyPageUI>(includeInactive: true)!.OnLoaded();
         Assert.Equal((1, 1), (Clock.GetScale(), SFXManager.Required.SoundVolume));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fire_that_is_held_through_a_countdown_opens_as_it_ends(bool afterCrash)
+    {
+        using var game = TestGame.InRaid(spareLives: 1);
+        if (afterCrash)
+        {
+            game.CrashIntoCliff();
+        }
+        else
+        {
+            game.Press(Key.P);
+            game.Click("Resume");
+        }
+
+        game.Hold(Key.Space);
+        game.Run(2);
+        Assert.Equal(0, game.Raid.TotalFired);
+
+        game.Run(2);
+        Assert.True(game.Raid.TotalFired > 0);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_crash_in_the_frame_of_a_pause_waits_for_the_resume(int spareLives)
+    {
+        using var game = TestGame.InRaid(spareLives: spareLives);
+        PauseUI.Request();
+        game.CrashIntoCliff();
+        game.Run(5);
+        Assert.True(game.IsShowing(Pages.PauseWindow) && Clock.IsStopped);
+
+        game.Click("Resume");
+        game.RunUntil(() => game.Player.Defeated);
+        game.RunUntil(() => spareLives > 0 ? game.Raid.InPlay : game.IsShowing(Pages.DefeatWindow));
+        Assert.Equal((0, 1), (game.Raid.CurrentHealth, SFXManager.Required.SoundVolume));
+    }
 }

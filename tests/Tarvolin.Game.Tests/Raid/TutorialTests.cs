@@ -19,7 +19,8 @@ public class TutorialTests
 
         Assert.Equal(700, game.Save.Money);
         Assert.Equal(["Armor0"], Assert.Single(game.Save.HavingPlanes).HavingUpgrades);
-        Assert.All(["Health", "Fuel", "Score", "Gold", "Fire", "Pause", "Item1"], name => Assert.NotNull(game.World.Ui.Find(name)));
+        Assert.All(["Health", "Fuel", "Score", "Gold", "Fire", "Pause", "Item1"],
+            name => Assert.NotNull(game.World.Ui.Find(name)));
         game.Restart();
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }
@@ -49,6 +50,22 @@ public class TutorialTests
         game.PlayTutorial();
 
         Assert.Equal((1, 700), (game.Save.HavingPlanes.Count, game.Save.Money));
+    }
+
+    [Fact]
+    public void A_replay_from_the_settings_leaves_an_owner_of_several_planes_their_fleet_and_their_money()
+    {
+        using var game = TestGame.Start();
+        game.OwnPlane(Fleet.All[0].Name, [ShopUI.FirstUpgrade]);
+        game.OwnPlane(Fleet.All[2].Name);
+        game.Click("Settings");
+        var purse = game.Save.Money;
+        game.Click("Replay tutorial");
+        game.PlayTutorial();
+        game.RunUntil(() => game.Raid.InPlay);
+
+        Assert.Equal((2, purse), (game.Save.HavingPlanes.Count, game.Save.Money));
+        Assert.Single(game.World.FindAll<MainCoreChecker>());
     }
 
     [Fact]

@@ -93,6 +93,9 @@ public static class HudPage
             AnchoredPositionOfConrerRight = new(isTouch ? -NotchRoom : 0, 0),
         });
         hud.FadeMoveStick();
+        if (LaunchMode.Current.Dev)
+            AddQuickExit(hud);
+
         page.OnShow(hud.OnLoaded);
         page.OnBack(PauseUI.Request);
     }
@@ -139,6 +142,10 @@ public static class HudPage
             button.AddKeyCap("P", Place.Bottom(0, -20, 0, 0));
         return button.SceneObject;
     }
+
+    /// <summary>Developers get straight out of a raid. It hangs on the pause button, which the tutorial hides.</summary>
+    static void AddQuickExit(GameUI hud) =>
+        hud.PauseButton.Get<Widget>()?.AddRoundButton("Quick exit", Icons.Home, Place.Bottom(0, -76, 40, 40), hud.OnBackPressed);
 
     static Label AddMissionTimer(Widget screen)
     {

@@ -16,9 +16,11 @@ static class HelpPages
 
         help.ControlsPage = AddControls(AddSheet(panel, "The controls"));
         help.GameTargetsPage = AddTargets(AddSheet(panel, "The targets"));
-        help.LeftButton = panel.AddButton("Back", Place.BottomLeft(32, 26, 180, Theme.ButtonHeight), help.TurnPageLeft).SceneObject;
+        help.LeftButton =
+            panel.AddButton("Back", Place.BottomLeft(32, 26, 180, Theme.ButtonHeight), help.TurnPageLeft).SceneObject;
         help.RightButton =
-            panel.AddButton("Next", Place.BottomRight(32, 26, 180, Theme.ButtonHeight), help.TurnPageRight, ButtonLook.Main).SceneObject;
+            panel.AddButton("Next", Place.BottomRight(32, 26, 180, Theme.ButtonHeight), help.TurnPageRight, ButtonLook.Main)
+                .SceneObject;
         help.LoadingPanel = TutorialOverlays.AddLoadingCover(screen);
     }
 
@@ -34,7 +36,8 @@ static class HelpPages
         sheet.AddControlsLegend(InputType.PCMouse, Place.Fill(32, 66, 380, 26));
         sheet.AddPhoto("Plane", Place.TopRight(36, 36, 310, 200), tilt: -2).Sprite = Fleet.All[0].Photo;
         sheet.AddLabel("Advice", Theme.InkBody.Sized(18).FromTop, Place.BottomRight(32, 24, 314, 122),
-            "The mouse is a stick that stays where you push it: sideways to bank, forwards for speed. Fire in bursts, or the guns jam. "
+            "The mouse is a stick that stays where you push it: sideways to bank, forwards for speed. "
+            + "Fire in bursts, or the guns jam. "
             + "P pauses, and frees the cursor.");
         return sheet.SceneObject;
     }
@@ -43,9 +46,12 @@ static class HelpPages
     {
         (Sprite Picture, string Title, string Text)[] entries =
         [
-            (EnemyCatalogue.Get(SaveEnemyType.Fighter).Portrait, "In the air", "Grey and red is the enemy. Shoot it, and never touch it."),
-            (EnemyCatalogue.Get(SaveEnemyType.Gunboat).Portrait, "At sea", "Ships take many hits. Rockets and bombs sink them faster."),
-            (EnemyCatalogue.Get(SaveEnemyType.Tank).Portrait, "On land", "Guns line the shores. Keep clear of cliffs as you attack."),
+            (EnemyCatalogue.Get(SaveEnemyType.Fighter).Portrait, "In the air",
+                "Grey and red is the enemy. Shoot it, and never touch it."),
+            (EnemyCatalogue.Get(SaveEnemyType.Gunboat).Portrait, "At sea",
+                "Ships take many hits. Rockets and bombs sink them faster."),
+            (EnemyCatalogue.Get(SaveEnemyType.Tank).Portrait, "On land",
+                "Guns line the shores. Keep clear of cliffs as you attack."),
             (Picture(PickupModels.Fuel), "Supplies", "Fly through fuel, repairs and rounds. A dry tank ends the raid."),
         ];
         var row = sheet.AddGroup("Entries", Place.Fill(22, 72, 22, 22));

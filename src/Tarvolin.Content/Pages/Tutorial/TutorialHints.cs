@@ -21,9 +21,12 @@ static class TutorialHints
             return hint.SceneObject;
         }
 
-        tutorial.LeftRightHelper = Hint("Steer", hint => hint.AddKeys(Arrow(180), Arrow(0)), hint => hint.AddStickHand(new(70, 0)));
-        tutorial.UpDownHelper = Hint("Throttle", hint => hint.AddKeys(Arrow(90), Arrow(270)), hint => hint.AddStickHand(new(0, 70)));
-        tutorial.RightLeftBarrelHelper = Hint("Roll", hint => hint.AddKeys(Named("Z"), Named("C")), hint => hint.AddSwipe(new(150, 0)));
+        tutorial.LeftRightHelper =
+            Hint("Steer", hint => hint.AddKeys(Arrow(180), Arrow(0)), hint => hint.AddStickHand(new(70, 0)));
+        tutorial.UpDownHelper =
+            Hint("Throttle", hint => hint.AddKeys(Arrow(90), Arrow(270)), hint => hint.AddStickHand(new(0, 70)));
+        tutorial.RightLeftBarrelHelper =
+            Hint("Roll", hint => hint.AddKeys(Named("Z"), Named("C")), hint => hint.AddSwipe(new(150, 0)));
         tutorial.BotTopLoopHelper = Hint("Loop", hint => hint.AddKeys(Named("X")), hint => hint.AddSwipe(new(0, 100)));
         tutorial.FireButtonHelper = Hint("Shoot", hint => hint.AddKeys(Named("Space")), Tap("Fire"), "Fire");
         tutorial.OverheatHelper = Hint("Overheat", hint => hint.AddKeys(Named("Space")), Tap("Fire"), "Heat");

@@ -47,18 +47,22 @@ sealed class TutorialOverlays
             "Hold the Up arrow to speed up, or Down to slow down. Speed burns fuel.",
             "Drag the stick up to speed up, or down to slow down. Speed burns fuel.");
         Teach(GameMoveBarel, Icons.Again, "Barrel roll",
-            "Press Z or C to roll aside. Shots miss a rolling plane.", "Swipe left or right to roll aside. Shots miss a rolling plane.");
+            "Press Z or C to roll aside. Shots miss a rolling plane.",
+            "Swipe left or right to roll aside. Shots miss a rolling plane.");
         Teach(GameMoveLoop, Icons.Again, "Loop",
             "Press X to loop. A kill during a roll or a loop pays many times over.",
             "Swipe up to loop. A kill during a roll or a loop pays many times over.");
         Teach(GameFire, Icons.Target, "Guns",
-            "Hold Space to fire. Your guns never run out of rounds.", "Hold the large button to fire. Your guns never run out of rounds.");
-        Teach(GameOverheat, Icons.Flame, "Overheating", "Keep firing until the ring is full and the guns jam. Then let go, and let them cool.");
+            "Hold Space to fire. Your guns never run out of rounds.",
+            "Hold the large button to fire. Your guns never run out of rounds.");
+        Teach(GameOverheat, Icons.Flame, "Overheating",
+            "Keep firing until the ring is full and the guns jam. Then let go, and let them cool.");
         Teach(GameBombMissile, Icons.Crate, "Rockets and bombs",
             "Press Shift for a rocket, or Alt for a bomb. You carry only a few.",
             "Tap the rocket or the bomb to launch one. You carry only a few.");
         Teach(GameKill, Icons.Target, "Target practice", "Line up behind the red biplane and shoot it down.");
-        Teach(GameFuelPick, Icons.Fuel, "Fuel", "With a dry tank you fall. Fly through the orange can: the slower you fly, the more you get.");
+        Teach(GameFuelPick, Icons.Fuel, "Fuel",
+            "With a dry tank you fall. Fly through the orange can: the slower you fly, the more you get.");
         Teach(GameHpPick, Icons.Wrench, "Repairs", "Your plane is damaged. Fly through the green spanner to mend it.");
         Teach(GameActiveItemUse, Icons.Crate, "Items",
             "Items that you buy before a raid wait in these slots. Press 1 to use the first.",
@@ -73,7 +77,8 @@ sealed class TutorialOverlays
             low, tutorial.ClickedOnHangar, "Hangar");
         Guide(UIPlaneBuy, Icons.Plane, "Your first plane", "Raids earn money, and money buys planes. Start with this biplane.",
             overDrawing, tutorial.ClickedBuyPlane, "Buy", "Counter");
-        Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades", "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
+        Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades",
+            "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
             overDrawing, tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
         Guide(UIPlaneSwitch, Icons.Next, "The squadron", "Five better planes are waiting for you. Have a look at the next one.",
             Place.Bottom(0, 8, CardWidth, CardHeight), onClick: null, "Carousel");
@@ -91,12 +96,15 @@ sealed class TutorialOverlays
 
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
-        var card = AddCard(AddOverlay(step), icon, title, isTouch ? touchText ?? text : text, Place.Top(0, 64, CardWidth, CardHeight));
-        card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned, Place.TopRight(24, 17, 170, 26));
+        var wording = isTouch ? touchText ?? text : text;
+        var card = AddCard(AddOverlay(step), icon, title, wording, Place.Top(0, 64, CardWidth, CardHeight));
+        card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned,
+            Place.TopRight(24, 17, 170, 26));
     }
 
-    /// <summary>Dims the page but for one widget. With a listener a click there goes to the tutorial; without, to the page.</summary>
-    void Guide(CurrentTutorialStep step, Sprite icon, string title, string text, Place place, Action? onClick, params string[] targets)
+    /// <summary>Dims the page but for one widget. A click there goes to the listener, or without one to the page.</summary>
+    void Guide(
+        CurrentTutorialStep step, Sprite icon, string title, string text, Place place, Action? onClick, params string[] targets)
     {
         const float Far = 4000;
         var overlay = AddOverlay(step);
@@ -133,7 +141,8 @@ sealed class TutorialOverlays
     static Image AddCard(Widget overlay, Sprite icon, string title, string text, Place place)
     {
         var card = overlay.AddImage("Card", Plates.Paper, place).Entering(Transitions.Pop).With(new SoundOnShow(Sounds.Star));
-        card.AddImage("Medallion", Plates.RoundButton, Place.Left(22, 0, 76, 76)).AddImage("Icon", icon, Place.Fill(18), Theme.BrassLight);
+        card.AddImage("Medallion", Plates.RoundButton, Place.Left(22, 0, 76, 76))
+            .AddImage("Icon", icon, Place.Fill(18), Theme.BrassLight);
         card.AddText(title, Theme.InkHeading.Sized(22), Place.TopLeft(116, 15, 290, 30));
         card.AddLabel("Text", Theme.InkBody.Sized(20).FromTop, Place.Fill(116, 46, 24, 10), text);
         return card;

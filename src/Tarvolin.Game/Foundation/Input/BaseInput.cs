@@ -36,6 +36,9 @@ public abstract class BaseInput
 
     public abstract InputType Type { get; }
 
+    /// <summary>Whether the fire control is down, however long ago it was pressed.</summary>
+    public abstract bool IsFireHeld { get; }
+
     protected World World { get; } = World.Current;
 
     public virtual void Start() { }

@@ -29,6 +29,7 @@ public sealed class InputManager : Singleton<InputManager>
     public Signal SwipeRight => Current.SwipeRight;
     public Signal SwipeTop => Current.SwipeTop;
     public Signal PauseCall => Current.Pause;
+    public bool IsFireHeld => Current.IsFireHeld;
 
     BaseInput Current => currentInput ?? BaseInstall();
 

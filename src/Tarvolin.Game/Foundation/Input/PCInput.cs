@@ -3,6 +3,10 @@ namespace Tarvolin.InputManagerModule;
 /// <summary>What flying by keyboard and by mouse have in common: everything but the axes and the weapon keys.</summary>
 public abstract class PCInput(Key[] fire, Key secondary, Key additional) : BaseInput
 {
+    bool fireHeld;
+
+    public override bool IsFireHeld => fireHeld;
+
     protected InputState Input => World.Input;
 
     public override void Tick()
@@ -30,15 +34,15 @@ public abstract class PCInput(Key[] fire, Key secondary, Key additional) : BaseI
 
     void ProcessFire()
     {
-        var (held, released) = (false, false);
+        var released = fireHeld = false;
         foreach (var key in fire)
         {
             RaiseOn(key, Button1);
-            held |= Input.IsHeld(key);
+            fireHeld |= Input.IsHeld(key);
             released |= Input.WasReleased(key);
         }
 
-        if (released && !held)
+        if (released && !fireHeld)
             Button1Up.Invoke();
     }
 

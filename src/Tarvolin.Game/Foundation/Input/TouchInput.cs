@@ -7,8 +7,10 @@ public abstract class TouchInput : BaseInput
     const float SideSwipe = 0.1f;
     const float UpSwipe = 0.15f;
 
-    bool installed;
+    bool installed, fireHeld;
     (int Finger, Vector2 Start)? swipe;
+
+    public override bool IsFireHeld => fireHeld;
 
     public override void Start() => InputManager.Required.Execute(InstallLater());
 
@@ -54,6 +56,8 @@ public abstract class TouchInput : BaseInput
             yield break;
 
         Install(hud);
+        Button1.AddListener(() => fireHeld = true);
+        Button1Up.AddListener(() => fireHeld = false);
         Bind(hud.Button1.Get<PointerTrigger>(), Button1, Button1Up);
         Bind(hud.Button2.Get<PointerTrigger>(), Button2, Button2Up);
         Bind(hud.Button3.Get<Button>(), Button3);

@@ -1,5 +1,4 @@
 using Tarvolin.DataSystem;
-using Tarvolin.SFXManagerModule;
 using Tarvolin.UISystem;
 
 namespace Tarvolin;
@@ -24,7 +23,9 @@ public sealed partial class GameUI
     /// <summary>Leaves the raid for the main menu at once.</summary>
     public void OnBackPressed()
     {
-        SFXManager.Instance?.ClearAllPlayers();
+        RaidFlow.Abandon();
+        RaidFlow.ResetClock();
+        UIManager.Required.HidePage(Pages.GameCounter);
         UIManager.Required.ShowPage(Pages.MainMenu);
         World.Scenes.Load(SceneNames.MainMenu);
     }

@@ -31,10 +31,17 @@ public sealed partial class GameManagerNight
     public override void MakeSawPlayer()
     {
         if (!seePlayer)
-            StartRoutine(SoundSiren());
+            RaiseAlert();
 
         seePlayerFirst = seePlayer = true;
         seePlayerLeft = SeePlayerReduce;
+    }
+
+    void RaiseAlert()
+    {
+        StartRoutine(SoundSiren());
+        if (TopRays.Count == 0)
+            Log.Write("Dont forgot to set up rays in gamemanager!", LogColors.Yellow, 12);
     }
 
     void CountDownAlert()

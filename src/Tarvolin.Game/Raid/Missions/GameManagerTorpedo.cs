@@ -1,5 +1,3 @@
-using Tarvolin.WeaponSystem;
-
 namespace Tarvolin;
 
 /// <summary>The torpedo mission: one plane, one torpedo and one gunboat. A finish without a sinking is a defeat.</summary>
@@ -56,8 +54,7 @@ public sealed partial class GameManagerTorpedo : GameManagerTimed
         base.BeginRun();
         killedBossInAction = HasMissed = false;
         UseCutsceneCamera(false);
-        if (Plane.WeaponManager is { } rack)
-            MountLauncher(rack);
+        MountLauncher();
     }
 
     /// <summary>The win window opens over a still of the sinking ship.</summary>
@@ -74,7 +71,7 @@ public sealed partial class GameManagerTorpedo : GameManagerTimed
         Plane.OverridedPlaneName = NakajimaKey;
     }
 
-    void MountLauncher(WeaponManager rack)
+    void MountLauncher()
     {
         if (GameData.Manager.GetUpgradeData(UpgradeName) is not { } rounds)
         {
@@ -82,7 +79,7 @@ public sealed partial class GameManagerTorpedo : GameManagerTimed
             return;
         }
 
-        GameData.Manager.AddAdditionalWeapon(rack, rounds, WeaponName);
+        GameData.Manager.AddAdditionalWeapon(Plane, rounds, WeaponName);
         Plane.View?.UpdateWeaponSprite();
     }
 

@@ -57,19 +57,36 @@ public static class RaidFlow
 
         UIManager.Required.ShowPage(Pages.IngameUI);
         raid.Reinit();
+
+        // A finish crossed in the very frame of a pause opens its window over the muted raid.
+        SFXManager.Instance?.RestoreVolumes();
         Clock.SetScale(1);
     }
 
     /// <summary>Loads the main menu behind the loading page. Banking the run is the caller's business.</summary>
     public static void ExitToMenu()
     {
-        SFXManager.Instance?.ClearAllPlayers();
-        SFXManager.Instance?.RestoreVolumes();
+        Abandon();
         Analytics.Send(AnalyticsEvents.Game, AnalyticsEvents.Raid, "exit");
 
         // The manager's routine, because the page that asked is hidden before the routine ends.
         var pages = UIManager.Required;
         pages.StartRoutine(WaitForMenu(pages));
+    }
+
+    /// <summary>Ends the raid's sounds, and gives back the volume and the cursor that it may have taken.</summary>
+    public static void Abandon()
+    {
+        FreeCursor();
+        SFXManager.Instance?.ClearAllPlayers();
+        SFXManager.Instance?.RestoreVolumes();
+    }
+
+    /// <summary>The clock outlives the raid, which may have left it stopped, slowed or frozen.</summary>
+    public static void ResetClock()
+    {
+        Clock.SetScale(1);
+        Clock.SetMutlipleScale(1);
     }
 
     /// <summary>Through their own ways out, which keep the raid's counts; the pool takes back the rest.</summary>
@@ -86,8 +103,7 @@ public static class RaidFlow
         yield return Wait.For(pages.World.Scenes.LoadAsync(SceneNames.MainMenu));
         Log.Write("AFTER LOADING ASSYNC MAIN_MENU", LogColors.Blue, 20);
 
-        Clock.SetScale(1);
-        Clock.SetMutlipleScale(1);
+        ResetClock();
         pages.ShowPage(Pages.MainMenu);
 
         // The loading page lifts only when the raid's pages have faded behind it.

@@ -6,8 +6,9 @@ namespace Tarvolin;
 public sealed partial class TutorialManager
 {
     const float StickWorkPerSecond = 5;
+    const float StickWorkPerStep = 4;
 
-    float toMoveAxisX = 4;
+    float toMoveAxisX = StickWorkPerStep;
     float toMoveAxisY = 10;
     bool deedDone;
     bool reachedOverheat, reachedCooldown;

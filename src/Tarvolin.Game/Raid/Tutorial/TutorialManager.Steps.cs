@@ -96,7 +96,7 @@ public sealed partial class TutorialManager
         switch (CurrentStep)
         {
             case GameMoveForwardBack:
-                toMoveAxisY = 4;
+                toMoveAxisY = StickWorkPerStep;
                 break;
             case GameFire:
                 hud?.Button1.SceneObject.SetActive(true);

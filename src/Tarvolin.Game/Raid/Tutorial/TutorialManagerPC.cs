@@ -20,7 +20,7 @@ public sealed class TutorialManagerPC : Behaviour
     public void TurnPageRight()
     {
         if (CurStep == TutorialSteps.GameTargetsPage)
-            StartRoutine(TutorialExit.Skip(SceneObject, LoadingPanel));
+            StartRoutine(WaitForTutorialSkipping());
         CurStep++;
         ShowNeedablePage();
     }
@@ -33,6 +33,8 @@ public sealed class TutorialManagerPC : Behaviour
     }
 
     protected override void OnFirstFrame() => ShowNeedablePage();
+
+    IEnumerator<Wait> WaitForTutorialSkipping() => TutorialExit.Skip(SceneObject, LoadingPanel);
 }
 
 /// <summary>The help pages.</summary>
