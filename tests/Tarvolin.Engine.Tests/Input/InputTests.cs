@@ -21,7 +21,8 @@ public class InputTests
             seen.AddRange(world.Input.Touches.ToArray().Select(touch => (touch.Phase, touch.Position.X)));
         }
 
-        Assert.Equal(Enumerable.Range(0, 20).SelectMany(x => new[] { (TouchPhase.Began, (float)x), (TouchPhase.Ended, x) }), seen);
+        Assert.Equal(Enumerable.Range(0, 20).SelectMany(x => new[] { (TouchPhase.Began, (float)x),
+            (TouchPhase.Ended, x) }), seen);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public class RoutineTests
     public void Each_wait_ends_in_its_frame()
     {
         world.Post(() => owner.StartRoutine(
-            Record(Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(0), Wait.EndOfFrame, Wait.Seconds(1), Wait.For(Record(Wait.Frame)))));
+            Record(Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(0), Wait.EndOfFrame, Wait.Seconds(1),
+                Wait.For(Record(Wait.Frame)))));
         Step(60);
 
         Assert.Equal([1, 2, 3, 3, 53, 54, 54], resumedIn);

@@ -15,7 +15,8 @@ public class ControlTests
     {
         using var game = Fly(touch, controlType);
         var input = game.World.Input;
-        Assert.Equal((expected, expected == InputType.PCMouse), (InputManager.Required.CurrentInp, game.World.Screen.CursorLocked));
+        Assert.Equal((expected, expected == InputType.PCMouse),
+            (InputManager.Required.CurrentInp, game.World.Screen.CursorLocked));
 
         Action steer = expected switch
         {
