@@ -6,7 +6,7 @@ namespace Tarvolin.Content;
 static class OriginScene
 {
     /// <summary>Score and money by minutes flown.</summary>
-    static readonly Curve Multiplier = Curve.Linear((0, 1), (0.25f, 1), (2, 2), (4, 3), (7, 4), (10, 5));
+    static readonly Curve Multiplier = Curve.Linear((0, 1), (0.25f, 1), (2, 2), (5, 3), (9, 4), (14, 5));
 
     /// <summary>As the difficulty grows, enemies keep firing until the plane is closer.</summary>
     static readonly Curve HoldFireDistance = Curve.Linear((0, 1), (4, 0.8f), (12, 0.55f));

@@ -12,7 +12,7 @@ static class EnemyBalloon
         .Bobs(height: 1.6f, seconds: 1.8f)
         .Sways(degrees: 4, seconds: 3.5f)
         .Pops()
-        .Stocked(12);
+        .Stocked(32);
 
     static void Describe(Model balloon)
     {

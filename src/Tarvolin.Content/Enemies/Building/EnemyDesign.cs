@@ -14,10 +14,12 @@ public sealed partial class EnemyDesign
 
     static readonly Material Paintwork = new() { Gloss = 0.25f };
 
-    // By difficulty, which rises by about 1.6 a minute. The rewards outgrow the armour, so that flying on pays.
+    // By difficulty, which rises by about 1.6 a minute. Prize money grows gently, since the raid's
+    // multiplier comes on top of it; the enemy's guns never stop growing, so that every raid has an end.
     static readonly Curve Toughness = Curve.Linear((0, 1), (2, 1), (8, 1.8f), (20, 3.2f), (50, 6));
-    static readonly Curve Reward = Curve.Linear((0, 1), (8, 2), (20, 3.5f), (50, 6));
-    static readonly Curve Punch = Curve.Linear((0, 1), (3, 1), (10, 1.7f), (25, 3));
+    static readonly Curve Glory = Curve.Linear((0, 1), (8, 2), (20, 3.5f), (50, 6));
+    static readonly Curve Bounty = Curve.Linear((0, 1), (10, 1.4f), (30, 2));
+    static readonly Curve Punch = Curve.Linear((0, 1), (2, 1), (8, 1.9f), (20, 4), (35, 9), (60, 25));
     static readonly Curve Haste = Curve.Linear((0, 1), (10, 1.3f), (25, 1.6f));
 
     readonly List<Action<SceneObject>> looks = [];
@@ -89,7 +91,7 @@ public sealed partial class EnemyDesign
         var enemy = root.Add(new EnemyController
         {
             EnemyName = Name,
-            Model = new() { EnemyType = Type, HPMultiplier = Toughness, ScoreMultiplier = Reward, MoneyMultiplier = Reward },
+            Model = new() { EnemyType = Type, HPMultiplier = Toughness, ScoreMultiplier = Glory, MoneyMultiplier = Bounty },
             Weapons = root.Add(new WeaponManager()),
             View = AddView(root),
             ColliderParent = root.Child("Alive"),

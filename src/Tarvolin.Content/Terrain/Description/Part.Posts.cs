@@ -11,11 +11,27 @@ public sealed partial class Part
     /// <summary>A patrol keeps this far above its path's sockets.</summary>
     const float PatrolLift = 0.5f;
 
-    static readonly Curve Crowd = Curve.Linear((0, 5), (1, 12));
+    static readonly Curve Crowd = Curve.Linear((0, 8), (1, 18));
 
     public List<Post> Posts { get; } = [];
 
     public Part Balloon(float x, float z, float from = 0) => Man(Garrison.Balloons, from, [new(x, 0, z)]);
+
+    /// <summary>Balloons in echelon across the safe line: to be shot through, flown round, or burst with one rocket.</summary>
+    public Part Barrage(float z, int balloons, float from = 0)
+    {
+        const float Spacing = 15, Stagger = 9;
+
+        var line = Land.SafeLine.Evaluate(z);
+        var slant = Land.SafeLine.Evaluate(z + Stagger) < line ? -1 : 1;
+        for (var index = 0; index < balloons; index++)
+        {
+            var place = index - (balloons - 1) / 2f;
+            Balloon(line + place * Spacing, z + place * slant * Stagger, from);
+        }
+
+        return this;
+    }
 
     /// <summary>Anything else that keeps its place at flight height.</summary>
     public Part Aloft(float x, float z, Garrison who, bool sweepsLeft = false) => Man(who, from: 0, [new(x, 0, z)], sweepsLeft);

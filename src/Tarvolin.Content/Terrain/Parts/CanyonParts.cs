@@ -11,6 +11,7 @@ public static class CanyonParts
             .GunSite(26, 150).GunSite(-26, 400))
         .Guns(step: 1.5f)
         .Ship((22, 520), (34, 440), from: 2).Launch((-10, 320), (-28, 240))
+        .Barrage(315, balloons: 3).Barrage(505, balloons: 2, from: 1.5f)
         .Balloon(-44, 190).Balloon(44, 420, from: 1).Flight(590).Flight(340, from: 3).Raider(470, from: 4.5f);
 
     /// <summary>A slalom between pillars.</summary>
@@ -21,6 +22,7 @@ public static class CanyonParts
             .Stack(Hoodoo, 54, 370, scale: 0.9f).Stack(Hoodoo, 22, 460, scale: 1.1f).Stack(Tower, 56, 120, scale: 0.8f))
         .Guns()
         .Launch((-40, 390), (20, 390)).Launch((36, 230), (-12, 240), from: 2)
+        .Barrage(210, balloons: 3).Barrage(415, balloons: 2, from: 2)
         .Balloon(-36, 140).Balloon(36, 280).Balloon(-34, 520, from: 3.5f).Flight(590).Flight(380, from: 2.5f);
 
     /// <summary>The walls close in, and meet overhead.</summary>
@@ -31,6 +33,7 @@ public static class CanyonParts
         { From = 0.8f }
         .Guns(step: 1)
         .Ship((-14, 530), (-10, 450), from: 3).Launch((0, 380), (6, 280))
+        .Barrage(210, balloons: 2).Barrage(505, balloons: 3, from: 1)
         .Balloon(22, 110).Flight(590).Flight(330, from: 2.2f).Raider(460, from: 5);
 
     /// <summary>A straight run between two rows of guns and a road.</summary>
@@ -42,6 +45,7 @@ public static class CanyonParts
         { From = 1.4f }
         .Guns(step: 1.3f).Vehicle(-52, 430, toZ: 320).Vehicle(-52, 290, toZ: 180, from: 2)
         .Ship((-8, 370), (0, 290), from: 3)
+        .Barrage(315, balloons: 3).Barrage(115, balloons: 2, from: 1.5f)
         .Balloon(-12, 210).Balloon(10, 410).Flight(590, from: 2).Raider(480, from: 4);
 
     /// <summary>The river splits round a butte.</summary>
@@ -51,6 +55,7 @@ public static class CanyonParts
         { From = 0.8f }
         .Guns()
         .Ship((-50, 420), (-52, 340)).Launch((54, 400), (56, 310), from: 1.5f)
+        .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 2)
         .Balloon(-48, 300).Airship((-18, 110), (20, 100), from: 2).Flight(590).Raider(430, from: 3.5f);
 
     public static IEnumerable<Part> All => [Serpent, Pillars, Narrows, Gauntlet, Butte];

@@ -13,6 +13,7 @@ public static class HarbourParts
             .Put(Landmarks.Church, 190, 330, scale: 1.4f))
         .Gun(58, 505).Gun(-56, 140, from: 3).Vehicle(56, 460, toZ: 330).Vehicle(-56, 330, toZ: 190)
         .Ship((-20, 290), (-14, 190)).Ship((22, 500), (16, 410), from: 2.5f)
+        .Barrage(415, balloons: 2).Barrage(115, balloons: 3, from: 1)
         .Balloon(18, 340).Flight(590).Raider(440, from: 3.2f);
 
     /// <summary>The armoured train's own line, beside the tank farm.</summary>
@@ -24,6 +25,7 @@ public static class HarbourParts
             .Put(Factory, 104, 320).Put(Crane, -84, 420, yaw: 180).Put(Vessels.Freighter, -49, 410))
         .Gun(38, 280).Gun(-66, 220, from: 2.5f).Vehicle(38, 440, toZ: 320, from: 4).Train(55, 400, toZ: 200, from: 0)
         .Ship((-30, 300), (-24, 190))
+        .Barrage(315, balloons: 3).Barrage(505, balloons: 2, from: 1.5f)
         .Balloon(-4, 420).Airship((-26, 100), (14, 90), from: 2.4f).Flight(590).Raider(450, from: 3.5f);
 
     /// <summary>Piers reach in from either side, with ships berthed between them.</summary>
@@ -35,6 +37,7 @@ public static class HarbourParts
             .Put(Vessels.Freighter, 83, 230).Put(Silos, 126, 300).Put(Factory, -134, 340))
         .Gun(-21, 190).Gun(21, 400, from: 2)
         .Warship((-46, 410), (-44, 300)).Ship((48, 250), (44, 150))
+        .Barrage(415, balloons: 3).Barrage(115, balloons: 2, from: 2)
         .Balloon(6, 300).Airship((-24, 510), (24, 500), from: 2.4f).Flight(590).Raider(470, from: 3.2f);
 
     /// <summary>The channel narrows to pass under the raised span.</summary>
@@ -44,6 +47,7 @@ public static class HarbourParts
             .Put(Crane, -72, 450, yaw: 180).Put(Landmarks.Church, -170, 380, scale: 1.4f))
         .Gun(-52, 250).Gun(52, 250, from: 2.6f).Vehicle(52, 500, toZ: 370).Vehicle(-52, 490, toZ: 370, from: 3)
         .Ship((-16, 450), (-12, 360))
+        .Barrage(505, balloons: 2)
         .Balloon(18, 130).Balloon(-16, 200).Flight(590).Raider(440, from: 3.6f);
 
     public static IEnumerable<Part> All => [Wharves, RailYard, Basin, Drawbridge];

@@ -13,6 +13,7 @@ public static class Passages
         { Rank = 12 }
         .Guns()
         .Warship((36, 540), (30, 440), from: 1).Ship((-20, 300), (22, 220))
+        .Barrage(415, balloons: 3).Barrage(210, balloons: 2, from: 1.5f)
         .Balloon(10, 140).Flight(590).Raider(430);
 
     public static readonly Part Gorge = new Part(new Land("Gorge", Valley, Canyon)
@@ -23,6 +24,7 @@ public static class Passages
         { Rank = 10 }
         .Guns()
         .Ship((-20, 510), (-22, 420), from: 2).Launch((0, 340), (12, 250))
+        .Barrage(505, balloons: 3).Barrage(315, balloons: 2, from: 2)
         .Balloon(24, 190).Flight(590).Raider(430, from: 3.5f);
 
     public static readonly Part Outskirts = new Part(new Land("Outskirts", Valley, Harbour)
@@ -33,6 +35,7 @@ public static class Passages
         { From = 1.6f, Rank = 14 }
         .Gun(53, 350).Vehicle(-60, 270, toZ: 140)
         .Ship((-14, 420), (10, 330))
+        .Barrage(115, balloons: 2).Barrage(315, balloons: 3, from: 1)
         .Balloon(14, 200).Flight(590).Raider(440);
 
     public static readonly Part CanyonMouth = new Part(new Land("CanyonMouth", Canyon, OpenSea)
@@ -42,6 +45,7 @@ public static class Passages
         { Rank = 9 }
         .Guns()
         .Warship((-24, 540), (30, 520), from: 2).Ship((-16, 330), (18, 270))
+        .Barrage(315, balloons: 3).Barrage(505, balloons: 2, from: 1.5f)
         .Balloon(-18, 220).Flight(590).Raider(400, from: 3.5f);
 
     public static readonly Part Foothills = new Part(new Land("Foothills", Canyon, Valley)
@@ -52,6 +56,7 @@ public static class Passages
         { Rank = 5 }
         .Guns()
         .Launch((18, 420), (6, 330))
+        .Barrage(415, balloons: 3).Barrage(115, balloons: 2, from: 2)
         .Balloon(-28, 180).Flight(590).Flight(340, from: 2.5f).Raider(470, from: 4);
 
     public static readonly Part Breakwater = new Part(new Land("Breakwater", OpenSea, Harbour)
@@ -61,6 +66,7 @@ public static class Passages
         { From = 0.8f, Rank = 16 }
         .Gun(-62, 230).Gun(62, 230, from: 2.5f)
         .Warship((-26, 130), (26, 110)).Ship((30, 420), (24, 320))
+        .Barrage(505, balloons: 2).Barrage(210, balloons: 3, from: 1)
         .Balloon(-20, 330).Flight(590).Raider(450);
 
     public static readonly Part Landfall = new Part(new Land("Landfall", OpenSea, Valley)
@@ -72,6 +78,7 @@ public static class Passages
         { From = 1.6f, Rank = 4 }
         .Guns()
         .Ship((30, 150), (-4, 80)).Launch((14, 500), (-10, 430))
+        .Barrage(115, balloons: 3).Barrage(415, balloons: 2, from: 1.5f)
         .Balloon(-16, 350).Flight(590).Raider(420);
 
     public static readonly Part Fjord = new Part(new Land("Fjord", OpenSea, Canyon)
@@ -81,6 +88,7 @@ public static class Passages
         { From = 0.4f, Rank = 8 }
         .Guns()
         .Ship((-26, 120), (20, 80)).Launch((10, 500), (-8, 410))
+        .Barrage(210, balloons: 3).Barrage(505, balloons: 2, from: 2)
         .Balloon(18, 340).Flight(590).Raider(420, from: 3.5f);
 
     public static readonly Part HarbourMouth = new Part(new Land("HarbourMouth", Harbour, OpenSea)
@@ -91,6 +99,7 @@ public static class Passages
         { Rank = 6 }
         .Gun(56, 362)
         .Warship((-30, 530), (30, 500)).Ship((-30, 260), (-20, 160))
+        .Barrage(415, balloons: 2).Barrage(115, balloons: 3, from: 1)
         .Balloon(16, 250).Flight(590).Raider(440);
 
     public static readonly Part Upriver = new Part(new Land("Upriver", Harbour, Valley)
@@ -102,6 +111,7 @@ public static class Passages
         { Rank = 7 }
         .Gun(-51, 250).Vehicle(60, 460, toZ: 330)
         .Ship((14, 240), (-8, 140))
+        .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 1.5f)
         .Balloon(-14, 400).Flight(590).Raider(440);
 
     public static IEnumerable<Part> All =>

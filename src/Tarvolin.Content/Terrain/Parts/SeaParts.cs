@@ -12,6 +12,7 @@ public static class SeaParts
             .Put(Landmarks.Lighthouse, 118, 420).Put(Vessels.Smack, 104, 180, yaw: 50).Put(Vessels.Smack, -100, 450, yaw: -30)
             .Village(-112, 220, 50, 120, houses: 9))
         .Warship((-30, 350), (26, 310)).Ship((44, 200), (-10, 130)).Ship((-44, 540), (10, 490), from: 1.5f)
+        .Barrage(115, balloons: 3).Barrage(315, balloons: 2, from: 2)
         .Balloon(-34, 200).Balloon(36, 470).Airship((-36, 420), (36, 410), from: 1.6f).Flight(590, aside: -20)
         .Flight(330, aside: 30, from: 4).Raider(470, aside: 24, from: 2.4f);
 
@@ -25,6 +26,7 @@ public static class SeaParts
             .Put(Reef, -42, 400, yaw: 80))
         .Guns()
         .Warship((-36, 520), (24, 500), from: 2).Ship((52, 420), (56, 310)).Launch((-56, 360), (-58, 270))
+        .Barrage(210, balloons: 2).Barrage(505, balloons: 3, from: 1)
         .Balloon(-30, 130).Airship((-10, 90), (40, 100), from: 2.5f).Flight(590).Raider(420, from: 3.2f);
 
     /// <summary>A weave between stacks, past a ship that did not make it.</summary>
@@ -36,6 +38,7 @@ public static class SeaParts
             .Stack(Needle, 100, 190, scale: 1.3f)
             .Put(Vessels.Wreck, 92, 270, yaw: -50).Put(Reef, 74, 290).Put(Reef, -52, 470).Put(Reef, -66, 140, yaw: 60))
         .Ship((-54, 340), (-46, 260)).Ship((50, 540), (44, 470), from: 2).Launch((50, 200), (40, 110))
+        .Barrage(315, balloons: 3).Barrage(115, balloons: 2, from: 1.5f)
         .Balloon(44, 440).Flight(590).Flight(380, from: 2.5f).Raider(520, from: 4);
 
     /// <summary>A sound between two fortified islands.</summary>
@@ -50,6 +53,7 @@ public static class SeaParts
         { From = 0.8f }
         .Guns(step: 3).Vehicle(-50, 290, toZ: 180)
         .Warship((36, 200), (30, 100)).Ship((-30, 500), (-24, 400))
+        .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 2)
         .Balloon(4, 310).Flight(590).Flight(350, aside: 12, from: 2.5f).Raider(480, from: 3.5f);
 
     /// <summary>Turquoise water and sandbanks, all low enough to fly over.</summary>
@@ -61,6 +65,7 @@ public static class SeaParts
             .Village(-104, 220, 40, 90, houses: 6))
         .Guns(step: 2)
         .Warship((-44, 500), (-40, 390)).Ship((50, 210), (36, 100))
+        .Barrage(115, balloons: 2).Barrage(415, balloons: 3, from: 1)
         .Balloon(10, 300).Airship((-30, 340), (20, 330), from: 1.6f).Flight(590, aside: 16).Raider(440, aside: -20, from: 2.4f);
 
     public static IEnumerable<Part> All => [Roadstead, LighthouseRock, Stacks, Sound, Lagoon];
