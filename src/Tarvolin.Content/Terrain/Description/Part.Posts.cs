@@ -37,7 +37,7 @@ public sealed partial class Part
     public Part Aloft(float x, float z, Garrison who, bool sweepsLeft = false) => Man(who, from: 0, [new(x, 0, z)], sweepsLeft);
 
     /// <summary>An airship that drifts to and fro between two points.</summary>
-    public Part Airship((float X, float Z) start, (float X, float Z) end, float from = 1.2f) =>
+    public Part Airship((float X, float Z) start, (float X, float Z) end, float from = 0.4f) =>
         Man(Garrison.Airships, from, [new(start.X, 0, start.Z), new(end.X, 0, end.Z)]);
 
     /// <summary>An aircraft that comes head-on down the safe line, keeping so far to one side of it.</summary>
@@ -52,7 +52,7 @@ public sealed partial class Part
     }
 
     /// <summary>A heavier aircraft, later in the raid.</summary>
-    public Part Raider(float z, float aside = 0, float from = 2.8f) => Flight(z, aside, from, Garrison.Raiders);
+    public Part Raider(float z, float aside = 0, float from = 0.4f) => Flight(z, aside, from, Garrison.Raiders);
 
     /// <summary>The way back is part of a ship's path, so that it turns about and does not go astern.</summary>
     public Part Ship((float X, float Z) start, (float X, float Z) end, float from = 0, Garrison? who = null)

@@ -6,7 +6,7 @@ namespace Tarvolin.Content;
 public sealed partial class Part
 {
     // A full tank lasts about two parts and a refill a little over one: each part has one for certain, and often a spare.
-    const float SpareFuelChance = 0.5f;
+    const float SpareFuelChance = 0.4f;
     const float RepairChance = 0.35f;
     const float AmmoChance = 0.4f;
 
@@ -24,10 +24,10 @@ public sealed partial class Part
     /// <summary>Where pickups may float near a distance: on the safe line, and to either side where the water is open.</summary>
     public IEnumerable<Vector3> BerthsAt(float z)
     {
-        const float Aside = 14;
+        const float Near = 14, Far = 28;
 
         var line = Land.SafeLine.Evaluate(z);
-        float[] lanes = [line, line - Aside, line + Aside];
+        float[] lanes = [line, line - Near, line + Near, line - Far, line + Far];
         return lanes.Where(x => x == line || IsOpenWater(x, z)).Select(x => new Vector3(x, 0, z));
     }
 

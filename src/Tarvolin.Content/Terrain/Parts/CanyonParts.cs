@@ -12,7 +12,7 @@ public static class CanyonParts
         .Guns(step: 1.5f)
         .Ship((22, 520), (34, 440), from: 2).Launch((-10, 320), (-28, 240))
         .Barrage(315, balloons: 3).Barrage(505, balloons: 2, from: 1.5f)
-        .Balloon(-44, 190).Balloon(44, 420, from: 1).Flight(590).Flight(340, from: 3).Raider(470, from: 4.5f);
+        .Balloon(-44, 190).Balloon(44, 420, from: 1).Flight(590).Flight(340, from: 0.8f).Raider(470, from: 4.5f);
 
     /// <summary>A slalom between pillars.</summary>
     public static readonly Part Pillars = new Part(Land("Pillars")
@@ -23,7 +23,7 @@ public static class CanyonParts
         .Guns()
         .Launch((-40, 390), (20, 390)).Launch((36, 230), (-12, 240), from: 2)
         .Barrage(210, balloons: 3).Barrage(415, balloons: 2, from: 2)
-        .Balloon(-36, 140).Balloon(36, 280).Balloon(-34, 520, from: 3.5f).Flight(590).Flight(380, from: 2.5f);
+        .Balloon(-36, 140).Balloon(36, 280).Balloon(-34, 520, from: 3.5f).Flight(590).Flight(380, from: 0.4f);
 
     /// <summary>The walls close in, and meet overhead.</summary>
     public static readonly Part Narrows = new Part(Land("Narrows")
@@ -34,7 +34,7 @@ public static class CanyonParts
         .Guns(step: 1)
         .Ship((-14, 530), (-10, 450), from: 3).Launch((0, 380), (6, 280))
         .Barrage(210, balloons: 2).Barrage(505, balloons: 3, from: 1)
-        .Balloon(22, 110).Flight(590).Flight(330, from: 2.2f).Raider(460, from: 5);
+        .Balloon(22, 110).Flight(590).Flight(330, from: 0.4f).Raider(460, from: 5);
 
     /// <summary>A straight run between two rows of guns and a road.</summary>
     public static readonly Part Gauntlet = new Part(Land("Gauntlet")
@@ -46,7 +46,7 @@ public static class CanyonParts
         .Guns(step: 1.3f).Vehicle(-52, 430, toZ: 320).Vehicle(-52, 290, toZ: 180, from: 2)
         .Ship((-8, 370), (0, 290), from: 3)
         .Barrage(315, balloons: 3).Barrage(115, balloons: 2, from: 1.5f)
-        .Balloon(-12, 210).Balloon(10, 410).Flight(590, from: 2).Raider(480, from: 4);
+        .Balloon(-12, 210).Balloon(10, 410).Flight(590).Raider(480, from: 4);
 
     /// <summary>The river splits round a butte.</summary>
     public static readonly Part Butte = new Part(Land("Butte")

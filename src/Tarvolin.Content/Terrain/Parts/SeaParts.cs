@@ -14,7 +14,7 @@ public static class SeaParts
         .Warship((-30, 350), (26, 310)).Ship((44, 200), (-10, 130)).Ship((-44, 540), (10, 490), from: 1.5f)
         .Barrage(115, balloons: 3).Barrage(315, balloons: 2, from: 2)
         .Balloon(-34, 200).Balloon(36, 470).Airship((-36, 420), (36, 410), from: 1.6f).Flight(590, aside: -20)
-        .Flight(330, aside: 30, from: 4).Raider(470, aside: 24, from: 2.4f);
+        .Flight(330, aside: 30, from: 1.2f).Raider(470, aside: 24, from: 2.4f);
 
     /// <summary>A fork round the lighthouse's rock.</summary>
     public static readonly Part LighthouseRock = new Part(Land("LighthouseRock")
@@ -39,7 +39,7 @@ public static class SeaParts
             .Put(Vessels.Wreck, 92, 270, yaw: -50).Put(Reef, 74, 290).Put(Reef, -52, 470).Put(Reef, -66, 140, yaw: 60))
         .Ship((-54, 340), (-46, 260)).Ship((50, 540), (44, 470), from: 2).Launch((50, 200), (40, 110))
         .Barrage(315, balloons: 3).Barrage(115, balloons: 2, from: 1.5f)
-        .Balloon(44, 440).Flight(590).Flight(380, from: 2.5f).Raider(520, from: 4);
+        .Balloon(44, 440).Flight(590).Flight(380, from: 0.4f).Raider(520, from: 4);
 
     /// <summary>A sound between two fortified islands.</summary>
     public static readonly Part Sound = new Part(Land("Sound")
@@ -54,7 +54,7 @@ public static class SeaParts
         .Guns(step: 3).Vehicle(-50, 290, toZ: 180)
         .Warship((36, 200), (30, 100)).Ship((-30, 500), (-24, 400))
         .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 2)
-        .Balloon(4, 310).Flight(590).Flight(350, aside: 12, from: 2.5f).Raider(480, from: 3.5f);
+        .Balloon(4, 310).Flight(590).Flight(350, aside: 12, from: 0.4f).Raider(480, from: 3.5f);
 
     /// <summary>Turquoise water and sandbanks, all low enough to fly over.</summary>
     public static readonly Part Lagoon = new Part(Land("Lagoon")
