@@ -22,7 +22,7 @@ sealed partial class Career(TestGame game, int seed)
 
     public bool IsComplete => NextPlane is null && Stars == StarsPerMission * Quests.Count();
 
-    /// <summary>When each plane was bought, and when each mission was opened and mastered.</summary>
+    /// <summary>When each plane was bought, each medal first won, and each mission opened and mastered.</summary>
     public Dictionary<string, Milestone> Milestones { get; } = [];
 
     IEnumerable<MissionData> Quests => game.Balance.Missions.Where(mission => mission.Type != MissionType.Raid);
@@ -54,6 +54,8 @@ sealed partial class Career(TestGame game, int seed)
         var seconds = Fly(Skill.Rookie);
         Raids++;
         Tell($"Raid {Raids}: {plane}, {seconds:0} s, ${game.Save.Money - purse}");
+        foreach (var medal in game.Save.AchievementLevels.Where(medal => medal.AchievementLevel > 0))
+            Reach(medal.AchievementName);
     }
 
     void Attempt(MissionData quest)

@@ -24,7 +24,7 @@ public sealed partial class Part
     /// <summary>Where pickups may float near a distance: on the safe line, and to either side where the water is open.</summary>
     public IEnumerable<Vector3> BerthsAt(float z)
     {
-        const float Near = 14, Far = 28;
+        const float Near = 14, Far = 26;
 
         var line = Land.SafeLine.Evaluate(z);
         float[] lanes = [line, line - Near, line + Near, line - Far, line + Far];
