@@ -146,7 +146,7 @@ public sealed class HangarTests : IDisposable
     {
         game.OwnPlane("Corvane");
         game.OwnPlane("Nakajima");
-        game.Save.Money = 2000;
+        game.Save.Money = game.Balance.Planes[1].Price + 1;
         Show(Pages.ShopUIPreview);
         var cards = game.World.Find<PlanesPreviewUI>()!.Views;
         Assert.Equal(["Bumble", "Kestrin", "Corvane", "Twinmark", "Chaika"], cards.Select(it => it.PlaneName.Text));

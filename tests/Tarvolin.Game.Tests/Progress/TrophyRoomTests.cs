@@ -15,6 +15,8 @@ public class TrophyRoomTests
     public void A_card_shows_its_level_and_the_way_to_the_next(int? level, int balloons, string text)
     {
         using var game = TestGame.Start();
+        var medal = game.Balance.Achievements.Single(it => it.AchievementName == AchievementKeys.Balloons);
+        (medal.ValuesToGain, medal.RewardSize) = ([10, 40, 120, 300], [100, 300, 800, 2000]);
         game.Save.Statistic.KilledTypes.Baloons = balloons;
         if (level is { } saved)
             game.Save.AchievementLevels.Add(new() { AchievementName = AchievementKeys.Balloons, AchievementLevel = saved });

@@ -108,11 +108,12 @@ public sealed class BattleTests : IDisposable
         select $"{system.Transform.Root.SceneObject.Name} {system.SceneObject.Name} {system.Live[0].Age}";
 
     /// <summary>The ground scrolls on, so all but the distance ahead.</summary>
-    List<string> Attitudes() =>
+    List<(string Kind, Vector3 Place, Vector3 Aim)> Attitudes() =>
     [
         .. from enemy in enemies
            let part = enemy.Model.WeapInfos[0].FiringSocket
-           select $"{enemy.EnemyName} {enemy.Transform.Position with { Z = 0 }:0.00} {part.Forward:0.00}",
+           let place = enemy.Transform.Position with { Z = 0 }
+           select (enemy.EnemyName, Vector3.Round(100 * place), Vector3.Round(100 * part.Forward)),
     ];
 
     List<IBullet> EnemyRoundsInFlight() =>

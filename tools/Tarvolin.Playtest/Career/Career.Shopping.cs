@@ -23,6 +23,14 @@ sealed partial class Career
             .Where(upgrade => upgrade?.Price < game.Save.Money)
             .MinBy(upgrade => upgrade?.Price);
 
+    /// <summary>A career is played in one day.</summary>
+    void ClaimFirstGift()
+    {
+        Turn("Daily gift");
+        Turn("Day 1");
+        game.Press(Key.Escape);
+    }
+
     void Shop()
     {
         if (AffordablePlane is null && AffordableUpgrade is null)

@@ -4,7 +4,7 @@ using Tarvolin.Testing;
 namespace Tarvolin.Playtest;
 
 /// <summary>A new player's way through the game by keys and pointer: raids as a rookie, missions as an ace.</summary>
-sealed partial class Career(TestGame game, int seed)
+sealed partial class Career(TestGame game, int seed, TextWriter diary)
 {
     const int StarsPerMission = 3;
 
@@ -32,6 +32,7 @@ sealed partial class Career(TestGame game, int seed)
     {
         game.PlayTutorial();
         FlyRaid();
+        ClaimFirstGift();
         while (true)
         {
             Shop();
@@ -110,5 +111,5 @@ sealed partial class Career(TestGame game, int seed)
 
     void Reach(string milestone) => Milestones.TryAdd(milestone, new(Raids, (int)Minutes));
 
-    void Tell(string news) => Console.WriteLine($"{Minutes,4:0} min  {news}");
+    void Tell(string news) => diary.WriteLine($"{Minutes,4:0} min  {news}");
 }

@@ -23,7 +23,7 @@ sealed class CareerVerb() : Verb("career", "Plays from the tutorial to the last 
         game.ExpectFault("");
         game.Boot();
 
-        var career = new Career(game, arguments.GetValue(seed));
+        var career = new Career(game, arguments.GetValue(seed), Console.Out);
         var retirement = arguments.GetValue(minutes);
         report.Attempt("career", () => career.Play(retirement ?? LongestMinutes));
         if (retirement is null && !career.IsComplete)

@@ -20,8 +20,8 @@ public sealed record Garrison(params EnemyType[] Bands)
         new(From(0, Boat), From(1.4f, Gunboat), From(3.6f, Gunboat, Dreadnought, Dreadnought));
     public static readonly Garrison Guns =
         new(From(0, Firepoint), From(1.2f, Firepoint, Firepoint, Artillery), From(4.5f, Firepoint, Artillery, Artillery));
-    public static readonly Garrison Vehicles = new(From(0, FuelCharger), From(0.4f, FuelCharger, Carrier),
-        From(0.8f, FuelCharger, Carrier, Tank), From(4, Carrier, Tank, Tank));
+    public static readonly Garrison Vehicles =
+        new(From(0, FuelCharger), From(0.3f, FuelCharger, Carrier, Tank, Tank), From(4, Carrier, Tank, Tank));
     public static readonly Garrison Trains = new(From(0, ArmorTrain));
 
     /// <summary>Always the same kind, for a level laid out by hand.</summary>

@@ -27,9 +27,14 @@ public sealed partial class Part
         const float Near = 14, Far = 26;
 
         var line = Land.SafeLine.Evaluate(z);
-        float[] lanes = [line, line - Near, line + Near, line - Far, line + Far];
-        return lanes.Where(x => x == line || IsOpenWater(x, z)).Select(x => new Vector3(x, 0, z));
+        float[] near = [line - Near, line + Near], far = [line - Far, line + Far];
+        var aside = near.Concat(far.Where(x => IsClearOfProps(x, z))).Where(x => IsOpenWater(x, z));
+        return aside.Prepend(line).Select(x => new Vector3(x, 0, z));
     }
+
+    /// <summary>Moored ships and rocks keep away from the safe line, but not from the water further out.</summary>
+    bool IsClearOfProps(float x, float z) =>
+        Land.Placements.All(prop => MathF.Abs(prop.Position.X - x) > 24 || MathF.Abs(prop.Position.Z - z) > 80);
 
     bool IsOpenWater(float x, float z)
     {
