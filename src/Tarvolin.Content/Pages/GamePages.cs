@@ -36,7 +36,6 @@ public static class GamePages
         DefeatPage.AddTo(book);
         WinPage.AddTo(book);
         CountdownPage.AddTo(book);
-        AchievementPopup.AddTo(book);
         LoadingPage.AddTo(book);
     }
 }

@@ -1,3 +1,5 @@
+using Tarvolin.UISystem;
+
 namespace Tarvolin.Content;
 
 /// <summary>The pop-up for every reward outside a raid: a heap of coins in a burst of light.</summary>
@@ -25,10 +27,9 @@ static class RewardPopupPage
             AnimatedObject = prize.Transform,
             Rays1 = rays1.Transform,
             Rays2 = rays2.Transform,
-            MinSize = 0.6f,
         });
         page.OnShow(popup.OnStarted);
-        page.OnShow(() => SFXManagerModule.SFXManager.Instance?.PlaySound(Sounds.Reward));
+        page.OnShow(() => InterfaceSound.Play(Sounds.Reward));
         return popup;
     }
 }

@@ -15,6 +15,7 @@ static class BootScene
         var title = startUp.AddCanvas("Title", OverThePages);
         title.AddImage("Dawn", Dawn, Place.Fill()).Fitted(ImageFit.Cover).Solid();
         title.AddImage("Logo", Pictures.Logo, Place.Top(0, 30, 660, 238));
-        title.AddText("Warming up the engines", Theme.Heading.Sized(18).Centred, Place.BottomStrip(36, 30));
+        title.AddImage("Plate", Plates.Glass, Place.Bottom(0, 30, 340, 42))
+            .AddText("Warming up the engines", Theme.Heading.Sized(18).Centred, Place.Fill(6));
     }
 }

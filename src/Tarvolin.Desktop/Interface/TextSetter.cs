@@ -16,6 +16,9 @@ sealed class TextSetter
     /// <summary>The size in pixels at which the text fits.</summary>
     public float Size { get; private set; }
 
+    /// <summary>False when the text overflows its box even at the smallest size.</summary>
+    public bool Fits { get; private set; }
+
     public ReadOnlySpan<ushort> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
     public ReadOnlySpan<SKPoint> Positions => CollectionsMarshal.AsSpan(positions);
@@ -25,7 +28,7 @@ sealed class TextSetter
         var letters = new Letters(style, typeface);
         Size = MathF.Round(style.Size * pixelsPerUnit / ShrinkStep) * ShrinkStep;
         var smallest = Math.Max(1, Size * SmallestShare);
-        while (!Break(text, letters, box) && Size > smallest)
+        while (!(Fits = Break(text, letters, box)) && Size > smallest)
             Size -= ShrinkStep;
         Arrange(text, letters, box);
     }

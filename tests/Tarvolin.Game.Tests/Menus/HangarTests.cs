@@ -126,6 +126,28 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
+    public void A_drawing_that_is_dragged_into_view_shows_what_is_fitted_and_no_stale_blink()
+    {
+        game.OwnPlane(game.Balance.Planes[2].Name, game.Balance.Planes[2].AvailableUpgrades[0]);
+        Open();
+        Rows[0].ButtonClicked();
+        game.Run(0.5f);
+        Shop.SwipeRight();
+
+        game.World.Input.MoveMouse(game.World.Ui.PointOf("Carousel")!.Value);
+        game.Hold(Key.MouseLeft);
+        Assert.Equal(0, PullIn(50).UpgradeImagesRed[0].Alpha);
+        Assert.Equal(1, PullIn(-100).UpgradeImagesGreen[0].Alpha);
+
+        UpgradeDict PullIn(float pixels)
+        {
+            game.World.Input.MoveMouse(game.World.Input.MousePosition + new Vector2(pixels, 0));
+            game.Step(2);
+            return Shop.NextSchema.GetInChildren<UpdateView>()!.Dicts[0];
+        }
+    }
+
+    [Fact]
     public void The_photograph_matches_the_tab_after_quick_clicks_and_a_change_of_plane()
     {
         Open();

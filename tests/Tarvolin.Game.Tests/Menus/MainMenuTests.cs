@@ -35,6 +35,20 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_start_in_the_first_instant_does_not_leave_without_a_plane()
+    {
+        game.Save.HavingPlanes.Clear();
+        game.Restart();
+        game.RunUntil(() => game.IsShowing(Pages.MainMenu) && !UIManager.Required.ProcessingTransition);
+        Assert.Empty(game.Save.HavingPlanes);
+
+        MainMenuUI.StartSelectedMission();
+
+        Assert.Single(game.Save.HavingPlanes);
+        game.RunUntil(() => GameManager.Instance is { InPlay: true });
+    }
+
+    [Fact]
     public void A_locked_mission_gives_its_reason_and_nothing_starts_it()
     {
         game.Click("Next mission");

@@ -47,20 +47,25 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void Popups_queue_in_order_and_the_queue_outlives_being_switched_off()
+    public void Popups_queue_in_order_end_with_their_run_and_work_again_in_the_next()
     {
-        using var game = TestGame.Start();
-        var popups = AchievementUI.Required;
-        foreach (var text in (string[])["First medal", "Second medal", "Third medal"])
-            popups.ShowPopUp(text, "5", "no such medal");
+        using var game = TestGame.InRaid();
+        Announce("First medal", "Second medal", "Third medal");
         game.Run(3.3f);
         Assert.True(game.Sees("Second medal"));
 
-        popups.SceneObject.SetActive(false);
-        game.Step();
-        popups.SceneObject.SetActive(true);
+        game.Raid.Defeat();
         game.Run(0.5f);
-        Assert.True(game.Sees("Third medal"));
+        Assert.False(game.Sees("Medal earned"));
+
+        game.Click("Fly again");
+        Assert.False(game.Sees("Medal earned"));
+        Announce("Fourth medal");
+        game.Run(0.5f);
+        Assert.True(game.Sees("Fourth medal"));
+
+        static void Announce(params string[] texts) =>
+            Array.ForEach(texts, text => AchievementUI.Required.ShowPopUp(text, "5", "no such medal"));
     }
 
     [Theory]

@@ -83,7 +83,7 @@ public sealed class ResultWindowTests
 
         Win(secondTask: false);
         Assert.Equal(301, game.Save.Money);
-        game.RunUntil(() => game.Sees("Third"), within: 2);
+        game.RunUntil(() => game.Sees("Third"), within: 3.5f);
 
         game.Click("Fly again");
         game.Run(1);

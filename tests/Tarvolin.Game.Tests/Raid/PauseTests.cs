@@ -6,6 +6,20 @@ namespace Tarvolin.Game.Tests;
 public sealed class PauseTests
 {
     [Theory]
+    [InlineData(MissionNames.NightQuest, "Take a photograph")]
+    [InlineData(MissionNames.TorpedoQuest, "Torpedo")]
+    [InlineData(MissionNames.FuelQuest, "Loop")]
+    public void The_pause_lists_the_controls_of_the_mission_being_flown(string mission, string action)
+    {
+        using var game = TestGame.InMission(mission);
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+
+        Assert.NotNull(game.World.Ui.Find(action));
+        Assert.False(game.Sees("Bombs"));
+    }
+
+    [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.P)]
     public void A_pause_holds_the_clock_and_the_sound_until_its_countdown_ends(Key key)

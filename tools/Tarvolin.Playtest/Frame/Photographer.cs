@@ -1,12 +1,11 @@
-using SkiaSharp;
 using Tarvolin.Desktop;
 using Tarvolin.Platform;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
 
-/// <summary>Sets up the shots that were asked for, and saves their pictures under their names.</summary>
-sealed class Photographer(Display display, PixelSize size, DirectoryInfo folder, string only, Report report)
+/// <summary>Sets up the shots that were asked for, and hands each to the camera with its name.</summary>
+sealed class Photographer(Action<World, string> camera, PixelSize size, string only, Report report)
 {
     string shotName = "";
     bool snapped;
@@ -52,15 +51,7 @@ sealed class Photographer(Display display, PixelSize size, DirectoryInfo folder,
     /// </summary>
     public void Snap(World world, string suffix = "")
     {
-        // At speed each frame is blended with the one before, which here would be the last photograph.
-        for (var exposure = world.Stage.MainCamera?.Effects.FrameBlending > 0 ? 3 : 1; exposure > 0; exposure--)
-            display.Draw(world);
-
-        using var picture = display.Capture();
-        using var pixels = picture.PeekPixels();
-        var name = suffix == "" ? shotName : $"{shotName}-{suffix}";
-        using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
-        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        camera(world, suffix == "" ? shotName : $"{shotName}-{suffix}");
         snapped = true;
         Taken++;
     }

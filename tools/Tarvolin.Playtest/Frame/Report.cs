@@ -11,6 +11,8 @@ sealed class Report
     readonly Dictionary<string, object?> figures = [];
     readonly List<string> faults = [];
 
+    public IReadOnlyList<string> Faults => faults;
+
     public object? this[string figure]
     {
         set => figures[figure] = value switch

@@ -60,6 +60,12 @@ sealed class RaidPageShots : IShots
             game.Run(1.4f);
             tour.Snap(game.World, "countdown");
         });
+        tour.Game("page-pause-mission", game =>
+        {
+            game.StartMission(MissionNames.NightQuest);
+            game.Press(Key.Escape);
+            game.Run(0.5f);
+        });
         tour.Game("page-first-sight", game =>
         {
             TakeOff(game);
@@ -91,7 +97,7 @@ sealed class RaidPageShots : IShots
             game.Raid.distPassed = 2_000;
             game.Step();
             game.CrashIntoCliff();
-            game.Run(26);
+            game.Run(6);
         });
         tour.Game("page-defeat-mission", game =>
         {
@@ -110,7 +116,7 @@ sealed class RaidPageShots : IShots
         {
             game.StartMission(MissionNames.FuelQuest);
             game.Raid.MissionEndTrigger();
-            game.Run(2);
+            game.Run(3.5f);
         });
     }
 

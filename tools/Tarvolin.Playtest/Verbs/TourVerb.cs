@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 using Tarvolin.Desktop;
 
 namespace Tarvolin.Playtest;
@@ -17,10 +18,24 @@ sealed class TourVerb() : Verb("tour", "Photographs every page, plane, enemy, te
         using var window = GameWindow.OpenOffscreen(arguments.GetValue(size));
         using var display = new Display(window);
         var pictures = Directory.CreateDirectory(arguments.GetRequiredValue(folder));
-        var tour = new Photographer(display, window.Size, pictures, arguments.GetValue(only) ?? "", report);
+        var tour = new Photographer(Save, window.Size, arguments.GetValue(only) ?? "", report);
         foreach (var shots in Discovery.All<IShots>())
             report.Attempt(shots.GetType().Name, () => shots.Take(tour));
 
         report["pictures"] = tour.Taken;
+
+        void Save(World world, string name) => SavePicture(display, world, Path.Combine(pictures.FullName, $"{name}.png"));
+    }
+
+    static void SavePicture(Display display, World world, string path)
+    {
+        // At speed each frame is blended with the one before, which here would be the last photograph.
+        for (var exposure = world.Stage.MainCamera?.Effects.FrameBlending > 0 ? 3 : 1; exposure > 0; exposure--)
+            display.Draw(world);
+
+        using var picture = display.Capture();
+        using var pixels = picture.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
     }
 }

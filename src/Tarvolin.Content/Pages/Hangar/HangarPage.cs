@@ -1,4 +1,4 @@
-using Tarvolin.SFXManagerModule;
+using Tarvolin.UISystem;
 
 namespace Tarvolin.Content;
 
@@ -43,7 +43,7 @@ static class HangarPage
             UpgradePanel = upgrades.SceneObject,
             UpdatesParent = AddUpgradeList(upgrades),
             UpdatePrefab = UpgradeRow.Template,
-            UpgradeInfos = [.. UpgradeKind.All.Select(kind => new SpriteDictionary(kind.Type, kind.Icon))],
+            UpgradeInfos = [.. UpgradeKind.All.Select(kind => new UpgradeInfo(kind.Type, kind.Icon))],
 
             InfoPanel = figures.SceneObject,
             HPValue = AddFigure(figures, "Hit points", Icons.Shield, Theme.Green, fullScale: 270),
@@ -129,7 +129,7 @@ static class HangarPage
     /// <summary>A purchase rings the till; a refusal buzzes, and shows a note by the purse.</summary>
     static void AnswerPurchases(ShopUI shop, Label money)
     {
-        shop.Purchased.AddListener(() => SFXManager.Instance?.PlaySound(Sounds.Purchase));
+        shop.Purchased.AddListener(() => InterfaceSound.Play(Sounds.Purchase));
         shop.Refused.AddListener(Refusal.Beside(money).Show);
     }
 }

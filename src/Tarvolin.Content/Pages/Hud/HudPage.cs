@@ -96,6 +96,7 @@ public static class HudPage
         if (LaunchMode.Current.Dev)
             AddQuickExit(hud);
 
+        AchievementPopup.AddTo(page);
         page.OnShow(hud.OnLoaded);
         page.OnBack(PauseUI.Request);
     }

@@ -19,12 +19,16 @@ public static partial class Kit
         return face;
     }
 
-    public static Image AddRoundButton(this Widget parent, string name, Sprite icon, Place place, Action? onClick)
+    public static Image AddRoundButton(
+        this Widget parent, string name, Sprite icon, Place place, Action? onClick, AudioClip? sound = null)
     {
-        var face = parent.AddImage(name, Plates.RoundButton, place).Clickable(onClick);
+        var face = parent.AddImage(name, Plates.RoundButton, place).Clickable(onClick, sound);
         face.AddImage("Icon", icon, Place.Fill(place.Size.Y * 0.26f), Theme.Cream);
         return face;
     }
+
+    public static Image AddCloseButton(this Widget parent, Place place, Action onClick) =>
+        parent.AddRoundButton("Close", Icons.Close, place, onClick, Sounds.Back);
 
     /// <summary>A square button with its icon above its caption, for a row of destinations.</summary>
     public static Image AddTileButton(this Widget parent, string caption, Sprite icon, Place place, Action? onClick)
@@ -36,10 +40,10 @@ public static partial class Kit
     }
 
     /// <summary>Makes any image a button, with the hover, press and disabled looks and the click's sound.</summary>
-    public static Image Clickable(this Image face, Action? onClick)
+    public static Image Clickable(this Image face, Action? onClick, AudioClip? sound = null)
     {
         var button = face.Solid().SceneObject.Add(new Button());
-        button.OnClick.AddListener(PlayClick);
+        button.OnClick.AddListener(() => InterfaceSound.Play(sound ?? Sounds.Click));
         if (onClick is not null)
             button.OnClick.AddListener(onClick);
         return face;
@@ -73,6 +77,4 @@ public static partial class Kit
         public Label Caption =>
             face.GetInChildren<Label>() ?? throw new InvalidOperationException($"{face.SceneObject} has no caption.");
     }
-
-    static void PlayClick() => InterfaceSound.Play(Sounds.Click);
 }

@@ -24,13 +24,6 @@ public static partial class Kit
         return area;
     }
 
-    /// <summary>A row for a scroll list; with a listener it is a button.</summary>
-    public static Image AddRow(this Widget list, string name, float height, Action? onClick = null)
-    {
-        var row = list.AddImage(name, Plates.Row, Place.TopStrip(0, height));
-        return onClick is null ? row : row.Clickable(onClick);
-    }
-
     public static Slider AddSlider(this Widget parent, string name, Place place, float min = 0, float max = 1)
     {
         var area = parent.AddImage(name, null, place, Color.Clear).Solid();

@@ -53,13 +53,6 @@ public static partial class Kit
         return cap;
     }
 
-    /// <summary>A brass instrument. The result is its needle, which points straight up until it is turned.</summary>
-    public static Image AddDial(this Widget parent, string name, Place place, out Image face)
-    {
-        face = parent.AddImage(name, Icons.DialFace, place);
-        return face.AddImage("Needle", Icons.Needle, Place.Fill());
-    }
-
     /// <summary>A portrait against the sky, with a white border. The result is the picture, which starts empty.</summary>
     public static Image AddPhoto(this Widget parent, string name, Place place, float tilt = 0) =>
         parent.AddImage($"{name}Print", Plates.Card, place).Turned(tilt)

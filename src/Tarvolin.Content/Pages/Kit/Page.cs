@@ -35,7 +35,7 @@ public sealed class Page
     public void OnShow(Action listener) => Data.OnShowEvent.AddListener(listener);
 
     /// <summary>Runs at Escape, while this is the topmost page.</summary>
-    public void OnBack(Action listener) => Data.OnBack.AddListener(listener);
+    public void OnBack(Action listener) => Data.OnBack.AddListener(listener + (() => InterfaceSound.Play(Sounds.Back)));
 
     /// <summary>
     /// Makes this a menu page: the desk top, and a header with the title and a button "Back", which Escape also presses.
@@ -47,7 +47,7 @@ public sealed class Page
         bar.AddImage("Edge", Plates.BrassStrip, Place.BottomStrip(0, 3));
 
         var header = bar.AddGroup("Items", Place.Fill(Theme.Margin, 0, Theme.Margin, 3));
-        header.AddRoundButton("Back", Icons.Back, Place.Left(0, 0, 52, 52), onBack);
+        header.AddRoundButton("Back", Icons.Back, Place.Left(0, 0, 52, 52), onBack, Sounds.Back);
         var heading = header.AddLabel("Title", Theme.Title, Place.Left(72, 0, 560, 52), title);
         OnBack(onBack);
 

@@ -71,6 +71,19 @@ static class MainMenuPage
         });
         page.OnShow(menu.OnStarted);
         page.OnBack(menu.OnBack);
+        if (LaunchMode.Current.Dev)
+            AddDeveloperButtons(screen, menu);
+    }
+
+    static void AddDeveloperButtons(Widget screen, MainMenuUI menu)
+    {
+        (string Caption, Action OnClick)[] buttons =
+        [
+            ("Give money", menu.GiveMoney), ("Plain video", menu.Ads1Pressed),
+            ("Rewarded video", menu.Ads2Pressed), ("Scores", menu.LeaderboardPressed),
+        ];
+        foreach (var (row, (caption, onClick)) in buttons.Index())
+            screen.AddButton(caption, Place.TopLeft(0, 170 + row * 42, 180, 36), onClick, ButtonLook.Olive.Sized(15));
     }
 
     static Place RoundPlace(int fromRight) => Place.Right(fromRight * (BarHeight + 8), 0, BarHeight, BarHeight);

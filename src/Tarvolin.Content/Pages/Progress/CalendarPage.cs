@@ -34,7 +34,7 @@ static class CalendarPage
             ActiveItemsAsBonuses = [.. ItemKeys.All],
             ClaimRewardText = sheet.AddLabel("Status", Theme.InkFigure.Sized(25).Centred, Place.BottomStrip(48, 40, Inset)),
         });
-        sheet.AddRoundButton("Close", Icons.Close, Place.TopRight(-18, -18, 52, 52), calendar.CloseWindow);
+        sheet.AddCloseButton(Place.TopRight(-18, -18, 52, 52), calendar.CloseWindow);
         calendar.Claimed.AddListener(() => InterfaceSound.Play(Sounds.Reward));
         page.OnShow(calendar.OnStarted);
         page.OnBack(calendar.CloseWindow);

@@ -57,7 +57,7 @@ static class DatabasePage
         database.EntryShown.AddListener(name => plate.Show(database.CurrentState, name));
 
         AddRings(cover);
-        cover.AddRoundButton("Close", Icons.Close, Place.TopRight(14, 11, 46, 46), database.OnClose);
+        cover.AddCloseButton(Place.TopRight(14, 11, 46, 46), database.OnClose);
         page.OnShow(database.OnLoaded);
         page.OnBack(database.OnClose);
     }

@@ -6,6 +6,7 @@ namespace Tarvolin.Content;
 public static class DefeatPage
 {
     const float Inset = 30;
+    const float PipPitch = 14;
 
     static readonly string[] MedalOrder =
     [
@@ -92,16 +93,14 @@ public static class DefeatPage
     {
         var medal = well.AddImage(key, Medals.Of(key), Place.Centre(69, 92)).Hidden();
         var pips = Enumerable.Range(0, Medals.Levels)
-            .Select(
-                level => medal.AddImage("Pip", Icons.Star, Place.Bottom((level - (Medals.Levels - 1) / 2f) * 14, -16, 15, 15)));
+            .Select(level => (level - (Medals.Levels - 1) / 2f) * PipPitch)
+            .Select(x => medal.AddImage("Pip", Icons.Star, Place.Bottom(x, -16, 15, 15)));
         return medal.SceneObject.Add(new AchievementDefeatView
         {
             Key = key,
             Rect = medal,
             MainImage = medal,
             LevelImages = [.. pips],
-            GotAlpha = 1,
-            NotGainedAlpha = 0.2f,
         });
     }
 }

@@ -12,9 +12,7 @@ public static class PausePage
         var panel = page.AddDialog("Paused", 620, 470);
 
         var sheet = panel.AddImage("Controls", Plates.Paper, Place.Fill(30, 56, 30, 126));
-        var hints = sheet.SceneObject.Add(new InputHints()).Hints;
-        foreach (var input in Enum.GetValues<InputType>())
-            hints.Add((input, sheet.AddControlsLegend(input, Place.Fill(30, 18, 30, 18)).Hidden().SceneObject));
+        AddLegend(page, sheet);
 
         panel.AddText("Leaving now gives up this run's money and score.", Theme.Note.Centred, Place.BottomStrip(94, 24, 30));
         panel.AddButton("Leave", Place.BottomLeft(30, 28, 220, Theme.ButtonHeight), pause.MakeExit, icon: Icons.Home);
@@ -22,5 +20,17 @@ public static class PausePage
             "Resume", Place.BottomRight(30, 28, 324, Theme.ButtonHeight), pause.MakeUnpause, ButtonLook.Main, Icons.Play);
         page.OnShow(pause.MakePause);
         page.OnBack(pause.MakeUnpause);
+    }
+
+    /// <summary>Written afresh at each pause, for the controls and the mission that are being flown.</summary>
+    static void AddLegend(Page page, Widget sheet)
+    {
+        Widget? legend = null;
+        page.OnShow(() =>
+        {
+            legend?.SceneObject.DestroyNow();
+            var input = InputManager.Instance?.CurrentInp ?? InputType.PCKeyBoard;
+            legend = sheet.AddControlsLegend(input, Place.Fill(30, 18, 30, 18), GameManager.Instance);
+        });
     }
 }

@@ -23,7 +23,6 @@ public static class WinPage
             Prices = [.. Sockets.Select(place => AddReward(panel, place))],
             TaskTextField =
                 note.AddLabel("Task", Theme.InkBody.Sized(23).Weighted(FontWeight.Bold).Centred, Place.BottomStrip(18, 38, 24)),
-            EachStarTime = 1.5f,
             WinClip = Sounds.Victory,
             StarClip = Sounds.Star,
         });

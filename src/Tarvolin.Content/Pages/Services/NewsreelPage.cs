@@ -68,6 +68,7 @@ static class NewsreelPage
             CountdownFill = dial.AddImage("Left", Plates.Ring(Theme.Amber, 5), Place.Fill()).Filled(ImageFill.Clockwise),
             Countdown = dial.AddLabel("Countdown", Theme.Figure.Centred, Place.Fill()),
             Soundtrack = page.AddLasting(new AudioSource { Clip = Sounds.Newsreel }),
+            Projector = page.AddLasting(new AudioSource { Clip = Sounds.Projector, Loop = true }),
             Project = seconds =>
             {
                 holes.AnchoredPosition = new(0, -seconds * 260 % HolePitch);
@@ -79,7 +80,7 @@ static class NewsreelPage
                 scratch.AnchoredPosition = new(FrameWidth * 0.7f * MathF.Sin(MathF.Floor(seconds * FilmRate) * 12.9f), 0);
             },
         });
-        bar.AddRoundButton("Close", Icons.Close, Place.Right(0, 0, 52, 52), screen.Close);
+        bar.AddCloseButton(Place.Right(0, 0, 52, 52), screen.Close);
         page.OnBack(screen.Close);
     }
 

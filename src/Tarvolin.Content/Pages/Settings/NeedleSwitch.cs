@@ -1,5 +1,3 @@
-using Tarvolin.UISystem;
-
 namespace Tarvolin.Content;
 
 /// <summary>A gauge with two positions: a click throws its needle over, and lights the lamp and the word on that side.</summary>
@@ -17,8 +15,8 @@ sealed class NeedleSwitch
     {
         // A touch screen has more switches, in two rows.
         var scale = LaunchMode.Current.Touch ? 0.7f : 1;
-        var housing = row.AddImage(name, Plates.Row, Place.Column(column / InARow, (column + 1) / InARow, margin: 4)).Solid();
-        button = housing.SceneObject.Add(new Button());
+        var housing = row.AddImage(name, Plates.Row, Place.Column(column / InARow, (column + 1) / InARow, margin: 4));
+        button = housing.Clickable(null, Sounds.Switch).Button;
         housing.AddLabel("Name", Theme.Heading.Sized(18).Centred, Place.TopStrip(12 * scale - 2, 26), name);
 
         var gauge = housing.AddImage("Gauge", Gauge, Place.Centre(0, -1, 168 * scale, 126 * scale));
@@ -32,7 +30,6 @@ sealed class NeedleSwitch
     public void Bind(Action onClick, Signal changed)
     {
         button.OnClick.AddListener(onClick);
-        button.OnClick.AddListener(() => InterfaceSound.Play(Sounds.Switch));
         changed.AddListener(() =>
         {
             var leansRight = Needle.LocalEuler.Z > 180;

@@ -65,7 +65,7 @@ static class SettingsPage
             options.LoadTutorial, ButtonLook.Olive, Icons.Again);
     }
 
-    /// <summary>Nothing else sounds on this page, so the sound dial would be set blind.</summary>
+    /// <summary>The ticks of the dial are too faint to judge the volume by.</summary>
     static Action PlaySample => () => InterfaceSound.Play(Sounds.Purchase);
 
     static void AddNotes(Widget side, Signal changed, bool touch)

@@ -1,9 +1,15 @@
+using Tarvolin.UISystem;
+
 namespace Tarvolin.Content;
 
 /// <summary>A round instrument whose needle, lit arc and figure show a volume.</summary>
 sealed class VolumeDial
 {
     const float PlateHeight = 36;
+
+    /// <summary>Two of them still stand apart on the narrowest screen.</summary>
+    const float LargestFace = 250;
+    const int Notches = 20;
 
     static readonly Sprite Arc = Plates.Ring(Theme.Amber, 5);
 
@@ -13,9 +19,9 @@ sealed class VolumeDial
 
     public VolumeDial(Widget dials, string name, Place place)
     {
-        var size = dials.Size.Y - PlateHeight - 4;
+        var size = Math.Min(dials.Size.Y - PlateHeight - 4, LargestFace);
         var mount = dials.AddGroup($"{name}Mount", place);
-        var face = mount.AddImage(name, Icons.DialFace, Place.Top(0, 0, size, size)).Solid();
+        var face = mount.AddImage(name, Icons.DialFace, Place.Centre(0, PlateHeight / 2 + 2, size, size)).Solid();
         grip = face.SceneObject.Add(new PointerTrigger());
         arc = face.AddImage("Arc", Arc, Place.Fill(size * 0.215f)).Filled(ImageFill.Clockwise);
         (arc.FillStart, arc.FillSweep) = (-OptionsUI.DialSweep / 2, OptionsUI.DialSweep);
@@ -39,6 +45,8 @@ sealed class VolumeDial
 
     public void Show(float volume)
     {
+        if (grip.IsPressed && (int)(volume * Notches) != (int)(arc.FillAmount * Notches))
+            InterfaceSound.Play(Sounds.Tick);
         arc.FillAmount = volume;
         figure.SetNumber((int)MathF.Round(volume * 100));
     }

@@ -1,3 +1,5 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin;
 
 public sealed partial class ShopUI
@@ -102,7 +104,12 @@ public sealed partial class ShopUI
         MoveTowards(CurrentSchema, exit, share);
         MoveTowards(NextSchema, entrance, 1 - share);
 
-        var neighbour = GetPlaneSchema(CurrentPlaneIndex + StepOf(drag));
+        SetAdditionalPanel(CurrentPlaneIndex + StepOf(drag));
+    }
+
+    void SetAdditionalPanel(int index)
+    {
+        var neighbour = GetPlaneSchema(index);
         ShowOnly(SchemaOnShow, neighbour);
         if (neighbour is not null)
             Mount(neighbour, NextSchema);
@@ -137,7 +144,7 @@ public sealed partial class ShopUI
             var template = ResourcesLoadManager.Required.GetPlaneSchema(plane.PrefabName);
             if (template?.Instantiate(NextSchema.Transform, active: false).Get<UpdateView>() is { } picture)
             {
-                picture.SetHavingPlane(GameData.Manager.GetSavedPlaneData(plane.Name) is not null);
+                MarkWhatIsOwned(picture, plane);
                 schemas[plane.Name] = picture;
             }
             else
@@ -145,6 +152,14 @@ public sealed partial class ShopUI
                 Log.Write("Loaded null schema", LogColors.Yellow);
             }
         }
+    }
+
+    static void MarkWhatIsOwned(UpdateView picture, PlaneData plane)
+    {
+        var owned = GameData.Manager.GetSavedPlaneData(plane.Name);
+        picture.SetHavingPlane(owned is not null);
+        foreach (var upgrade in plane.AvailableUpgrades.Select(GameData.Manager.GetUpgradeData).OfType<UpgradeData>())
+            picture.SetUpgrade(upgrade.Type, owned?.HavingUpgrades.Contains(upgrade.Name) == true);
     }
 
     UpdateView? GetPlaneSchema(int index) =>
@@ -174,6 +189,11 @@ public sealed partial class ShopUI
         picture.Transform.LocalPosition = Vector3.Zero;
         picture.Transform.LocalRotation = Quaternion.Identity;
         picture.Transform.LocalScale = Vector3.One;
+        TurnOnOffPhoto(picture);
+    }
+
+    void TurnOnOffPhoto(UpdateView picture)
+    {
         if (InfoPanel.ActiveSelf)
             picture.SwitchToCharacteristicsNow();
         else

@@ -4,8 +4,7 @@ namespace Tarvolin;
 
 public sealed partial class ShopUI
 {
-    /// <summary>The icons of the upgrade types.</summary>
-    public SpriteDictionary[] UpgradeInfos = [];
+    public UpgradeInfo[] UpgradeInfos = [];
 
     /// <summary>The scrolling list of upgrade rows.</summary>
     public required WidgetStack UpdatesParent;
@@ -13,7 +12,7 @@ public sealed partial class ShopUI
     /// <summary>Builds one row, with an <see cref="UpdatePanel"/> on its root.</summary>
     public required Template UpdatePrefab;
 
-    public Sprite? GetSpriteByType(string type) => UpgradeInfos.SpriteOf(type);
+    public Sprite? GetSpriteByType(string type) => Array.Find(UpgradeInfos, info => info.UpgradeType == type)?.UpgradeSprite;
 
     public void MakeFadeUpgrade(string type) => SchemaOnShow?.MakeFading(type);
 
@@ -30,7 +29,7 @@ public sealed partial class ShopUI
         UpdatesParent.Transform.LocalPosition = UpdatesParent.Transform.LocalPosition with { Y = 0 };
     }
 
-    void BuildRows(PlaneData plane, HavingPlane? owned, UpdateView picture)
+    void BuildRows(PlaneData plane, HavingPlane? owned)
     {
         foreach (var name in plane.AvailableUpgrades)
         {
@@ -43,7 +42,6 @@ public sealed partial class ShopUI
             var fitted = owned?.HavingUpgrades.Contains(name) == true;
             var row = UpdatePrefab.Instantiate(UpdatesParent.Transform);
             row.Get<UpdatePanel>()?.SetPanelData(upgrade, fitted, owned is not null, this);
-            picture.SetUpgrade(upgrade.Type, fitted);
         }
 
         ResizeContent();

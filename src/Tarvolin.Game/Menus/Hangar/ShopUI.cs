@@ -47,22 +47,11 @@ public sealed partial class ShopUI : Singleton<ShopUI>
     public void SwitchPlane()
     {
         ClearUpdates();
-        if (PlaneOnShow is not { } plane)
-        {
+        if (PlaneOnShow is { } plane)
+            UpdatePlaneInfo(plane);
+        else
             Log.Write($"There is no plane data with index:{CurrentPlaneIndex}", LogColors.Yellow);
-            return;
-        }
-
-        PlaneName.Text = "*" + plane.Name;
-        GoldCount.Text = Currency + GameData.Save.Money;
-        UpdatePlaneCharacteristics(plane);
-        if (PresentSchema() is not { } picture)
-            return;
-
-        var owned = GameData.Manager.GetSavedPlaneData(plane.Name);
-        picture.SetHavingPlane(owned is not null);
-        ShowOwnership(plane, owned is not null);
-        BuildRows(plane, owned, picture);
+        GoldCount.SetNumber(GameData.Save.Money, Currency);
     }
 
     public void ShowInfo()
@@ -104,6 +93,19 @@ public sealed partial class ShopUI : Singleton<ShopUI>
         {
             CurrentPlaneIndex = GameData.Manager.GetSelectedPlaneTotalIndex();
         }
+    }
+
+    void UpdatePlaneInfo(PlaneData plane)
+    {
+        PlaneName.Text = "*" + plane.Name;
+        UpdatePlaneCharacteristics(plane);
+        if (PresentSchema() is not { } picture)
+            return;
+
+        var owned = GameData.Manager.GetSavedPlaneData(plane.Name);
+        MarkWhatIsOwned(picture, plane);
+        ShowOwnership(plane, owned is not null);
+        BuildRows(plane, owned);
     }
 
     void ShowOwnership(PlaneData plane, bool owned)

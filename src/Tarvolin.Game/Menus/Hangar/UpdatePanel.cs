@@ -33,9 +33,9 @@ public sealed class UpdatePanel : Behaviour
         shownAt = World.Time.Now;
         (SceneObject.Name, BuyButton.Name) = (data.Name, "Buy " + data.Name);
 
-        var bonus = Describe(data.UpgradeEffect, sign: 1);
+        var bonus = BuildBonusString(data.UpgradeEffect);
         UpdateDescriptionBonus.Text = bonus.Length > 0 ? bonus : data.DescriptionNameAsBonus;
-        UpdateDescriptionDebuff.Text = Describe(data.UpgradeEffect, sign: -1);
+        UpdateDescriptionDebuff.Text = BuildFineString(data.UpgradeEffect);
         HavingText.Text = havingUpgrade ? data.Description : data.DescriptionName;
         OfferText.Text = data.DescriptionName;
         UpdateTypeIcon.Sprite = page.GetSpriteByType(data.Type);
@@ -57,6 +57,10 @@ public sealed class UpdatePanel : Behaviour
         if (World.Time.Now - shownAt >= SecondsBeforeSelling)
             shop?.BuyUpgrade(data.Name);
     }
+
+    static string BuildBonusString(PlaneCharacteristics effect) => Describe(effect, sign: 1);
+
+    static string BuildFineString(PlaneCharacteristics effect) => Describe(effect, sign: -1);
 
     /// <summary>Lists the figures that an upgrade raises (sign 1) or lowers (sign -1).</summary>
     static string Describe(PlaneCharacteristics effect, int sign)

@@ -59,8 +59,7 @@ public sealed class UpdateView : Behaviour
         if (OverlaysOf(type) is not { } overlays)
             return;
 
-        fadingAnimation?.Stop();
-        SetAlpha(currentlyFading?.UpgradeImagesRed ?? [], 0);
+        StopFading();
         currentlyFading = overlays;
         fadingAnimation = StartRoutine(Blink(overlays.UpgradeImagesRed));
     }
@@ -69,6 +68,15 @@ public sealed class UpdateView : Behaviour
     {
         var travel = World.Time.Delta / AnimationTime;
         PlacePhoto(Math.Clamp(photoShare + (photoWanted ? travel : -travel), 0, 1));
+    }
+
+    /// <summary>A drawing that is put away in mid-blink would otherwise come back with its red part lit.</summary>
+    protected override void OnDisable() => StopFading();
+
+    void StopFading()
+    {
+        fadingAnimation?.Stop();
+        SetAlpha(currentlyFading?.UpgradeImagesRed ?? [], 0);
     }
 
     static void SetAlpha(Image[] images, float alpha)

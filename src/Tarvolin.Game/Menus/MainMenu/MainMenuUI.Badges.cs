@@ -5,18 +5,24 @@ public sealed partial class MainMenuUI
 {
     public Dictionary<MenuBadge, SceneObject> NewLabels = [];
 
+    public SceneObject? GetNewLable(MenuBadge badge) => NewLabels.GetValueOrDefault(badge);
+
     public void CheckNewLabelDaily() => SetBadge(MenuBadge.Daily, DailyRewardUI.Required.GetAvailableReward());
 
     public void CheckNewLabelDatabase() => SetBadge(MenuBadge.Database, DatabasePopupUI.Required.GetHasNotification());
 
     void CheckNewLabels()
     {
-        SetBadge(MenuBadge.Logbook, World.Preferences.GetInt(Prefs.OpenedLogbook) == 0);
-        SetBadge(MenuBadge.Options, World.Preferences.GetInt(Prefs.OpenedOptions) == 0);
+        CheckNewLabelLogbook();
+        CheckNewLabelOptions();
         CheckNewLabelDaily();
         CheckNewLabelMission();
         CheckNewLabelDatabase();
     }
+
+    void CheckNewLabelLogbook() => SetBadge(MenuBadge.Logbook, World.Preferences.GetInt(Prefs.OpenedLogbook) == 0);
+
+    void CheckNewLabelOptions() => SetBadge(MenuBadge.Options, World.Preferences.GetInt(Prefs.OpenedOptions) == 0);
 
     /// <summary>The first saved mission was open from the start, and is never news.</summary>
     void CheckNewLabelMission() =>
@@ -27,7 +33,7 @@ public sealed partial class MainMenuUI
         if (TutorialRuns)
             return;
 
-        if (NewLabels.TryGetValue(badge, out var label))
+        if (GetNewLable(badge) is { } label)
             label.SetActive(isNew);
         else
             Log.Write($"There is no {badge} new label in menu...fix it!", LogColors.Red, 12);

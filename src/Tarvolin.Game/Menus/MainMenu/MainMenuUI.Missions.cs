@@ -38,24 +38,22 @@ public sealed partial class MainMenuUI
 
     public void PrevMission() => Select(currentMissionIndex - 1);
 
+    public Sprite? GetSprite(string missionName) => MissionPhotos.SpriteOf(missionName);
+
     public void LoadMissionInfo()
     {
         Log.Write($"Current mission:{GameData.Save.SelectedMissionName}", LogColors.Green, 12);
 
         // The raid starts the first mission when the selected one is unknown, so that is the one to show.
         currentMissionIndex = Math.Max(0, GameData.Manager.GetSelectedMissionIndexInBalance());
-        var missions = GameData.Balance.Missions;
-        var mission = missions[currentMissionIndex];
+        var mission = GameData.Balance.Missions[currentMissionIndex];
         var progress = ProgressIn(mission.MissionSystemName);
         progress?.Showed = true;
 
         ShowTexts(mission);
         ShowPanels(mission);
         ShowStars(mission, progress);
-        PreviousMissionButton.SetActive(currentMissionIndex > 0);
-        NextMissionButton.SetActive(currentMissionIndex < missions.Count - 1);
-        foreach (var (index, mark) in MissionMarks.Index())
-            mark.SetActive(index == currentMissionIndex);
+        CheckForMissionSwitchHideShow();
         CheckNewLabelMission();
     }
 
@@ -71,13 +69,21 @@ public sealed partial class MainMenuUI
         LoadMissionInfo();
     }
 
+    void CheckForMissionSwitchHideShow()
+    {
+        PreviousMissionButton.SetActive(currentMissionIndex > 0);
+        NextMissionButton.SetActive(currentMissionIndex < GameData.Balance.Missions.Count - 1);
+        foreach (var (index, mark) in MissionMarks.Index())
+            mark.SetActive(index == currentMissionIndex);
+    }
+
     void ShowTexts(MissionData mission)
     {
         MissionType.Text = mission.MissionDefinition;
         MissionName.Text = mission.MissionName;
         MissionDescription.Text = mission.MissionDescription;
         MissionLockedReason.Text = mission.LockedMissionReason;
-        MissionPhoto.Sprite = MissionPhotos.SpriteOf(mission.MissionSystemName);
+        MissionPhoto.Sprite = GetSprite(mission.MissionSystemName);
     }
 
     void ShowPanels(MissionData mission)

@@ -29,6 +29,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         if (LockedMission || UIManager.Required.ProcessingTransition)
             return;
 
+        EnsureFirstFlight();
         Show(Pages.LoadingUI);
         Show(Pages.IngameUI);
     }
@@ -109,6 +110,12 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     static IEnumerator<Wait> BuyFirstPlaneWithDelay()
     {
         yield return Wait.Seconds(FirstPlaneDelay);
+        EnsureFirstFlight();
+    }
+
+    /// <summary>A plane to fly and a mission to fly it in. A start does not wait for the delay.</summary>
+    static void EnsureFirstFlight()
+    {
         var save = GameData.Save;
         if (!TutorialRuns && save.HavingPlanes.Count == 0)
             ShopUI.Required.BuyFirstPlane();

@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.DataSystem;
 
 namespace Tarvolin;
@@ -17,7 +18,7 @@ public sealed class MenuFigures : Behaviour
         var data = GameData.Manager;
         Money.SetNumber(data.saveData.Money, "$ ");
         BestScore.SetNumber(data.GetBestScoreGlobal());
-        BestDistance.SetNumber(data.GetBestDistanceGlobal());
+        BestDistance.SetNumber((int)(data.GetBestDistanceGlobal() * AchievementManager.MetresPerUnit), suffix: " m");
         RaidCount.SetNumber(data.GetRaidCountGlobal());
     }
 }

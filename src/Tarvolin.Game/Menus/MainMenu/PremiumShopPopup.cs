@@ -30,13 +30,14 @@ public sealed class PremiumShopPopup : Behaviour
     {
         foreach (var progress in Ramp.Over(AnimationTime))
         {
-            var turn = Vector3.UnitZ * RaysRotationSpeed * World.Time.Delta;
-            Rays1.Rotate(turn);
-            Rays2.Rotate(turn * SecondRaysShare);
+            AnimateRays(Rays1, 1);
+            AnimateRays(Rays2, SecondRaysShare);
             AnimatedObject.LocalScale = new Vector3(float.Lerp(MinSize, 1, progress));
             yield return Wait.EndOfFrame;
         }
 
         UIManager.Instance?.HidePage(Pages.PremiumShopPopup);
     }
+
+    void AnimateRays(Transform rays, float share) => rays.Rotate(Vector3.UnitZ * RaysRotationSpeed * share * World.Time.Delta);
 }

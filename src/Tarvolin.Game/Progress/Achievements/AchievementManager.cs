@@ -84,9 +84,14 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
         var reward = GetAchievementReward(achievement.Key);
         achievement.MarkGained(raid);
         AchievementUI.Instance?.ShowPopUp(text, reward.ToString(CultureInfo.InvariantCulture), data.AchievementName);
+        ProcessAchievementReward(achievement.Key, reward, raid);
+    }
+
+    void ProcessAchievementReward(string name, int reward, GameManager raid)
+    {
         raid.MoneyAchievements += reward;
-        IncreaseLevel(achievement.Key);
-        Log.Write($"Increasing achievement level and gaining reward:{achievement.Key}");
+        IncreaseLevel(name);
+        Log.Write($"Increasing achievement level and gaining reward:{name}");
     }
 
     void IncreaseLevel(string name)

@@ -29,12 +29,15 @@ public sealed class AchievementUI : Singleton<AchievementUI>
         ProcessQueue();
     }
 
-    /// <summary>Hides the panel, and leaves the queue as it is.</summary>
-    public void OnStarted() => PopUp.SceneObject.SetActive(false);
+    /// <summary>Bound to the HUD's show event: the panel starts out of sight, unless a medal is already waiting.</summary>
+    public void OnStarted()
+    {
+        PopUp.SceneObject.SetActive(false);
+        ProcessQueue();
+    }
 
-    protected override void OnEnable() => ProcessQueue();
-
-    protected override void OnDisable() => OnStarted();
+    /// <summary>The run is over, and its medals would be stale news in the next.</summary>
+    protected override void OnDisable() => textsToShow.Clear();
 
     void ProcessQueue()
     {

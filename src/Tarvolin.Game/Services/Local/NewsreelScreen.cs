@@ -11,8 +11,8 @@ public sealed class NewsreelScreen : ServiceScreen<NewsreelScreen>
     public required Label Countdown;
     public required Image CountdownFill;
 
-    /// <summary>Its own source, since the game's sound is silenced while it plays.</summary>
-    public required AudioSource Soundtrack;
+    /// <summary>Sources of its own, since the game's sound is silenced while it plays.</summary>
+    public required AudioSource Soundtrack, Projector;
 
     /// <summary>Moves the film; it is given the seconds played.</summary>
     public required Action<float> Project;
@@ -57,8 +57,9 @@ public sealed class NewsreelScreen : ServiceScreen<NewsreelScreen>
         Picture.Sprite = reel.Picture;
         Headline.Text = reel.Headline;
         Caption.Text = reel.Caption;
-        Soundtrack.Volume = GameData.Save.SoundVolume;
+        Soundtrack.Volume = Projector.Volume = GameData.Save.SoundVolume;
         Soundtrack.Play();
+        Projector.Play();
     }
 
     void ShowProgress()
@@ -73,6 +74,7 @@ public sealed class NewsreelScreen : ServiceScreen<NewsreelScreen>
         var ended = onEnded;
         onEnded = null;
         Soundtrack.Stop();
+        Projector.Stop();
         base.Close();
         ended?.Invoke(watched);
     }
