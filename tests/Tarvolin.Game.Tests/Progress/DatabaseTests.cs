@@ -43,4 +43,20 @@ public class DatabaseTests
         game.Click("Close");
         Assert.False(MainMenuUI.Required.NewLabels[MenuBadge.Database].ActiveSelf);
     }
+
+    [Fact]
+    public void A_row_that_is_tapped_together_with_another_tab_is_gone_before_it_answers()
+    {
+        using var game = TestGame.Start();
+        game.Click("Database");
+        game.Run(1);
+        var (tab, row) = (game.World.Ui.PointOf("Items")!.Value, game.World.Ui.PointOf(game.Balance.Enemies[1].WikiName)!.Value);
+        game.World.Input.PutFinger(1, tab);
+        game.World.Input.PutFinger(2, row);
+        game.World.Input.LiftFinger(1, tab);
+        game.World.Input.LiftFinger(2, row);
+        game.Step(3);
+
+        Assert.Equal([true, false, false], DatabasePopupUI.Required.Controllers.Select(entry => entry.IsSelected));
+    }
 }

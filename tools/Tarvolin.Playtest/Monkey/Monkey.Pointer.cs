@@ -14,6 +14,8 @@ sealed partial class Monkey
     {
         var controls = ControlsInReach();
         controls.RemoveAll(control => mood.Shuns.Contains(control.Name));
+        if (controls.FindAll(control => mood.Likes.Contains(control.Name)) is [_, ..] liked && dice.Chance(0.7f))
+            controls = liked;
         if (controls.Count == 0)
             return AnyPoint;
 

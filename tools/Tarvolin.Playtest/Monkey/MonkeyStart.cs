@@ -9,6 +9,7 @@ namespace Tarvolin.Playtest;
 sealed record MonkeyStart(SaveAge Save, bool Touch, bool SecondControls)
 {
     const int Fortune = 500_000;
+    const int ItemsOfEachKind = 30;
 
     public static MonkeyStart Of(int seed) => new((SaveAge)((uint)seed % 3), Touch: (seed & 2) != 0, (seed & 1) != 0);
 
@@ -19,7 +20,7 @@ sealed record MonkeyStart(SaveAge Save, bool Touch, bool SecondControls)
         // Faults are collected for the report instead of ending the run.
         game.ExpectFault("");
         if (Save == SaveAge.Rich)
-            Enrich(game);
+            Enrich(game, new Dice(seed));
         game.Save.ControlType = SecondControls ? 1 : 0;
         game.Data.SaveUserData();
         game.Restart();
@@ -34,8 +35,9 @@ sealed record MonkeyStart(SaveAge Save, bool Touch, bool SecondControls)
         (false, false) => "keyboard",
     };
 
-    static void Enrich(TestGame game)
+    static void Enrich(TestGame game, Dice dice)
     {
+        game.Outfit(dice.Pick(game.Balance.Planes), ItemsOfEachKind);
         game.BecomeVeteran();
         game.Save.Money = Fortune;
         game.Save.MissionsSaved = [.. game.Balance.Missions.Select(MissionSaveData.Unlocked)];

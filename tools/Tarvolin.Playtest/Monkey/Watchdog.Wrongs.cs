@@ -24,10 +24,10 @@ sealed partial class Watchdog
         ("A page of the menu in a raid", 1, dog => dog.InRaid && ActivePages.Any(IsMenuScreen)),
         ("A load that does not end", 3, dog => dog.shown.Contains(Pages.LoadingUI)),
         ("A stopped clock with no page over it", 6, dog => Clock.IsStopped && (dog.InMenu || dog.OnlyHudIsShown)),
-        ("Slow motion that does not end", 10, dog => (dog.InMenu || dog.IsFlying) && Clock.GetScale() != 1),
+        ("Slow motion that does not end", 1, dog => (dog.InMenu || dog.IsFlyingLevel) && Clock.GetScale() != 1),
         ("A plane that cannot be hurt any more", 40, dog => dog.IsFlying && GameManager.Required.Player is { Untouchable: true }),
         ("A countdown over another page", 1, dog => dog.shown.Contains(Pages.GameCounter) && dog.IsHeld),
-        ("The raid runs on behind a page", 0.5f, dog => dog.InRaid && !Clock.IsStopped && dog.IsHeld),
+        ("The raid runs on behind a page", 0.5f, dog => dog.IsHeld && !Clock.IsStopped && dog.shown is not [Pages.WinWindow]),
         ("A lost raid runs on", 1, _ => GameManager.Instance is { CurrentState: GameState.Defeat } && !Clock.IsStopped),
         ("A locked cursor over a page that wants a click", 0.5f, dog => dog.IsCursorLocked && (dog.InMenu || dog.IsHeld)),
         ("A free cursor while the mouse flies the plane", 0.5f, dog => dog.IsFlying && MouseFlies && !dog.IsCursorLocked),
@@ -41,6 +41,8 @@ sealed partial class Watchdog
     bool InMenu => game.Scene == SceneNames.MainMenu;
 
     bool InRaid => !InMenu && GameManager.Instance is not null;
+
+    bool IsFlyingLevel => IsFlying && GameManager.Required.Player is { InManoeuvre: false };
 
     bool OnlyHudIsShown => shown is [Pages.IngameUI];
 

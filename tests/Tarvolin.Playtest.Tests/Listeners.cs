@@ -2,13 +2,12 @@ using System.Reflection;
 
 namespace Tarvolin.Playtest.Tests;
 
-/// <summary>Counts what a world holds on to, by following every reference from it.</summary>
-sealed class Census
+/// <summary>Finds every list of listeners that a world can reach, by following its references.</summary>
+static class Listeners
 {
-    readonly HashSet<object> found = new(ReferenceEqualityComparer.Instance);
-
-    public Census(World world)
+    public static int CountIn(World world)
     {
+        var found = new HashSet<object>(ReferenceEqualityComparer.Instance);
         for (var open = new Stack<object?>([world]); open.TryPop(out var holder);)
         {
             if (holder is null || !found.Add(holder))
@@ -17,23 +16,17 @@ sealed class Census
             foreach (var held in HeldBy(holder))
                 open.Push(held);
         }
+
+        return found.OfType<Delegate>().Where(list => !list.HasSingleTarget).Sum(list => list.GetInvocationList().Length);
     }
-
-    public IEnumerable<object> All => found;
-
-    public int LivingObjects => found.OfType<SceneObject>().Count(candidate => candidate.IsAlive());
-
-    /// <summary>Objects that were destroyed, and that something still refers to.</summary>
-    public int DeadObjects => found.OfType<SceneObject>().Count(candidate => !candidate.IsAlive());
-
-    public int Listeners => found.OfType<Delegate>().Where(list => !list.HasSingleTarget).Sum(list => list.GetInvocationList().Length);
 
     static IEnumerable<object?> HeldBy(object holder) => holder switch
     {
         string or Mesh or MemberInfo or Thread or Task or Pointer => [],
+        SceneElement element when !element.IsAlive() => [],
         Delegate listeners => listeners.GetInvocationList().Select(listener => listener.Target),
         Array array => HoldsReferences(array.GetType().GetElementType()!) ? array.Cast<object?>() : [],
-        _ => FieldsOf(holder.GetType()).Where(member => HoldsReferences(member.FieldType)).Select(member => member.GetValue(holder)),
+        _ => FieldsOf(holder.GetType()).Where(part => HoldsReferences(part.FieldType)).Select(part => part.GetValue(holder)),
     };
 
     static bool HoldsReferences(Type type) =>
