@@ -1,3 +1,4 @@
+using Tarvolin.ActiveItemSystem;
 using Tarvolin.DataSystem;
 using Tarvolin.Platform;
 using Tarvolin.Testing;
@@ -37,7 +38,9 @@ sealed record MonkeyStart(SaveAge Save, bool Touch, bool SecondControls)
 
     static void Enrich(TestGame game, Dice dice)
     {
-        game.Outfit(dice.Pick(game.Balance.Planes), ItemsOfEachKind);
+        var plane = dice.Pick(game.Balance.Planes);
+        game.OwnPlane(plane.Name, [.. plane.AvailableUpgrades]);
+        game.Equip(ItemsOfEachKind, [.. ItemKeys.All]);
         game.BecomeVeteran();
         game.Save.Money = Fortune;
         game.Save.MissionsSaved = [.. game.Balance.Missions.Select(MissionSaveData.Unlocked)];

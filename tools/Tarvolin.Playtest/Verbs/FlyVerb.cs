@@ -46,13 +46,8 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
         var chosen = game.Balance.Planes.ElementAtOrDefault(planeIndex)
             ?? throw new ArgumentException($"There is no plane with index {planeIndex}.");
         game.OwnPlane(chosen.Name, fully ? [.. chosen.AvailableUpgrades] : []);
-        if (!fully)
-            return;
-
-        game.Save.HavingItemsPlace = ItemKeys.All.Count;
-        game.Save.EquippedItems = [.. ItemKeys.All];
-        foreach (var item in ItemKeys.All)
-            game.Data.AddBoughtItem(item, ItemsOfEachKind);
+        if (fully)
+            game.Equip(ItemsOfEachKind, [.. ItemKeys.All]);
     }
 
     static void Describe(GameManager raid, Sortie sortie, Report report)
