@@ -54,7 +54,11 @@ static class DeveloperScenes
     static Widget BuildFlight(string title, float height = 130)
     {
         var trainer = Fleet.All[0];
-        var plane = new PlayerControllerTutorial { Trainer = new() { PlaneName = trainer.Name }, TrainerModel = trainer.Template };
+        var plane = new PlayerControllerTutorial
+        {
+            Trainer = new() { PlaneName = trainer.Name },
+            TrainerModel = trainer.Template,
+        };
         var raid = new RaidSet(new GameManager { CurrentMissionType = MissionType.None }, plane).Manager;
         raid.Get<InputManagerModule.InputManager>()?.ForcedGyroscopeInput = raid.World.Preferences.GetInt(Prefs.Gyro) == 1;
         return Bench.AddPanel(raid.SceneObject, title, height);

@@ -91,10 +91,12 @@ public static class Sounds
     public static readonly AudioClip Projector = Effect(nameof(Projector));
     public static readonly AudioClip Newsreel = Effect(nameof(Newsreel));
 
-    public static IEnumerable<AudioClip> All => typeof(Sounds).GetFields().Select(member => member.GetValue(null)).OfType<AudioClip>();
+    public static IEnumerable<AudioClip> All =>
+        typeof(Sounds).GetFields().Select(member => member.GetValue(null)).OfType<AudioClip>();
 
     static AudioClip Effect(string name, int takes = 1) =>
         new(name, [.. Enumerable.Range(1, takes).Select(take => PathOf("Sounds", takes == 1 ? name : name + take))]);
 
-    internal static string PathOf(string folder, string name) => Path.Combine(AppContext.BaseDirectory, "Assets", folder, name + ".ogg");
+    internal static string PathOf(string folder, string name) =>
+        Path.Combine(AppContext.BaseDirectory, "Assets", folder, name + ".ogg");
 }

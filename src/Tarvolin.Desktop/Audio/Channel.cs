@@ -1,6 +1,6 @@
 namespace Tarvolin.Desktop;
 
-/// <summary>One voice on its way to the loudspeakers: resampled to its pitch, and eased between volumes so that nothing clicks.</summary>
+/// <summary>One sounding voice: resampled to its pitch, and eased between volumes so that nothing clicks.</summary>
 sealed class Channel
 {
     const float EffectEaseSeconds = 0.008f;

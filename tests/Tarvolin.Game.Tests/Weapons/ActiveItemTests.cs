@@ -107,6 +107,7 @@ public class ActiveItemTests
         game.CrashIntoCliff();
         game.RunUntil(() => game.IsShowing(Pages.DefeatWindow));
 
+        game.Release(Key.Space);
         game.Click("Fly again");
         game.Run(0.2f);
 
