@@ -16,7 +16,7 @@ public sealed class PauseTests
         game.Run(0.5f);
 
         Assert.NotNull(game.World.Ui.Find(action));
-        Assert.False(game.Sees("Bombs"));
+        Assert.False(game.Sees("Bombs") || game.Sees("Items"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.ActiveItemSystem;
 using Tarvolin.Content;
 using Tarvolin.DataSystem;
@@ -36,7 +37,7 @@ sealed class RaidPageShots : IShots
         {
             game.Save.ControlType = 1;
             game.StartMission(MissionNames.TorpedoQuest);
-            game.Save.Statistic.KilledTypes.Baloons = 10;
+            game.Save.Statistic.KilledTypes.Baloons = game.Data.GetAchievement(AchievementKeys.Balloons)!.ValuesToGain[0];
             game.Run(0.6f);
         });
     }
@@ -94,7 +95,7 @@ sealed class RaidPageShots : IShots
             (game.Raid.Score, game.Raid.Money) = (48_260, 1_840);
             game.Save.Statistic.KilledTypes =
                 new() { Baloons = 99, Boats = 99, Zeppelings = 99, Tanks = 99, Fighters = 99, FirePoints = 99 };
-            game.Raid.distPassed = 2_000;
+            game.Raid.distPassed = 2 * game.Data.GetAchievement(AchievementKeys.Distance)!.ValuesToGain[0];
             game.Step();
             game.CrashIntoCliff();
             game.Run(6);

@@ -20,12 +20,12 @@ public static class ControlsLegend
     static readonly Entry Items = new("Items", "1,2,3", "1,2,3", "Tap a slot");
 
     /// <summary>
-    /// Up to seven rows in ink, which share the place's height; 230 by 440 is enough. A mission lists its own weapons.
+    /// Up to seven rows in ink, which share the place's height; 230 by 440 is enough. A mission lists only what it carries.
     /// </summary>
     public static Widget AddControlsLegend(this Widget paper, InputType input, Place place, GameManager? raid = null)
     {
         var legend = paper.AddGroup($"{input}Legend", place);
-        Entry[] entries = [Steering, .. WeaponsOf(raid), Roll, Loop, Items];
+        var entries = EntriesFor(raid);
         foreach (var (index, entry) in entries.Index())
         {
             var (top, bottom) = (1 - (float)index / entries.Length, 1 - (index + 1f) / entries.Length);
@@ -43,12 +43,12 @@ public static class ControlsLegend
         return legend;
     }
 
-    static Entry[] WeaponsOf(GameManager? raid) => raid switch
+    static Entry[] EntriesFor(GameManager? raid) => raid switch
     {
-        { IsUnarmed: true } => [],
-        GameManagerNight => [Guns, Camera],
-        GameManagerTorpedo => [Guns, Torpedo],
-        _ => [Guns, Rockets, Bombs],
+        { IsUnarmed: true } => [Steering, Roll, Loop],
+        GameManagerNight => [Steering, Guns, Camera, Roll, Loop],
+        GameManagerTorpedo => [Steering, Guns, Torpedo, Roll, Loop],
+        _ => [Steering, Guns, Rockets, Bombs, Roll, Loop, Items],
     };
 
     static void AddKeys(Widget row, string keys)

@@ -20,7 +20,7 @@ static class LoadoutPage
         bay.AddText("Item slots", Theme.Heading.Centred, Place.TopStrip(18, 32));
         var rack = bay.AddGroup("Slots", Place.TopStrip(58, 124, 18));
         var slots = Enumerable.Range(0, SlotCount).Select(index => AddSlot(rack, index)).ToArray();
-        bay.AddText("An equipped item flies with you.\nSelect its slot to take it out again.",
+        bay.AddText("Items fly on the raid, but not on missions.\nSelect a slot to take its item out again.",
             Theme.Note.Centred, Place.TopStrip(190, 46, 30));
         AddPlane(page, bay);
 

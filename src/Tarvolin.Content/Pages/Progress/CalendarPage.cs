@@ -9,7 +9,7 @@ namespace Tarvolin.Content;
 static class CalendarPage
 {
     const int Days = 7;
-    const int HeapFrom = 500, ChestFrom = 2000;
+    const int HeapFrom = 1000, ChestFrom = 3000;
     const float Inset = 20;
 
     static readonly Sprite Cord = Drawing("Cord"), WireLoop = Drawing("WireLoop"), PencilTick = Drawing("PencilTick");
