@@ -6,7 +6,7 @@ namespace Tarvolin.Content;
 public sealed partial class Part
 {
     // A full tank lasts about two parts and a refill a little over one: each part has one for certain, and often a spare.
-    const float SpareFuelChance = 0.4f;
+    const float SpareFuelChance = 0.5f;
     const float RepairChance = 0.35f;
     const float AmmoChance = 0.4f;
 
