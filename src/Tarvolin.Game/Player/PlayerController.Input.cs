@@ -99,7 +99,7 @@ public partial class PlayerController
 
     static void UseItem(int slot)
     {
-        if (Raid.InPlay)
+        if (Raid is { InPlay: true, CarriesItems: true })
             ActiveItemsManager.Instance?.UseActiveItem(slot);
     }
 

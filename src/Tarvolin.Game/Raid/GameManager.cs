@@ -73,6 +73,9 @@ public partial class GameManager : Singleton<GameManager>
     /// <summary>The plane takes off without its secondary and additional weapons.</summary>
     public virtual bool LoadsOnlyGuns => false;
 
+    /// <summary>The equipped items are on board, so their keys work.</summary>
+    public virtual bool CarriesItems => true;
+
     /// <summary>The level is flown with no weapons at all, so the HUD shows no guns.</summary>
     public virtual bool IsUnarmed => false;
 

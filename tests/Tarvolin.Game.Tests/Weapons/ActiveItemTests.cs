@@ -10,6 +10,21 @@ namespace Tarvolin.Game.Tests;
 public class ActiveItemTests
 {
     [Fact]
+    public void A_mission_shows_no_item_slots_and_its_keys_spend_nothing()
+    {
+        using var mission = TestGame.Start();
+        mission.Data.AddBoughtItem(ItemKeys.NuclearBomb, 1);
+        mission.Save.EquippedItems.Add(ItemKeys.NuclearBomb);
+        mission.StartMission(MissionNames.TorpedoQuest);
+
+        mission.Press(Key.Digit1);
+        mission.Step();
+
+        Assert.False(GameUI.Required.ItemPanel!.ActiveSelf);
+        Assert.Equal(1, mission.Data.GetItemsCount(ItemKeys.NuclearBomb));
+    }
+
+    [Fact]
     public void An_item_keeps_its_slot_when_the_one_before_it_runs_out()
     {
         using var game = InRaidWith(1, ItemKeys.UltRestoring, ItemKeys.AirSupport, ItemKeys.NuclearBomb);

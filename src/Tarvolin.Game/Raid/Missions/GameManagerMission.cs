@@ -18,6 +18,8 @@ public abstract class GameManagerMission : GameManager
 
     public override bool LoadsOnlyGuns => true;
 
+    public override bool CarriesItems => false;
+
     public override bool MountsUpgradeWeapons => false;
 
     /// <summary>Whether a finish at this moment would earn the second star.</summary>
