@@ -24,7 +24,7 @@ from synth import RATE, chance, looped, pitch_of, reseed
 
 FONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2"
 BEATS, BARS, TICKS, DRUMS = 4, 8, 480, 9
-LOUDNESS = 10 ** (-25 / 20)  # well under the effects
+LOUDNESS = 10 ** (-28 / 20)  # about 5 dB under the effects of a raid
 CHORDS = {"": (0, 4, 7), "m": (0, 3, 7), "7": (0, 4, 7, 10), "m7": (0, 3, 7, 10), "m6": (0, 3, 7, 9), "dim": (0, 3, 6)}
 
 

@@ -6,7 +6,7 @@ namespace Tarvolin.Content;
 public static class Effects
 {
     static readonly ParticleStyle[] Fireball = [Flames.Ball, Flames.Core, Flames.Afterglow, Flames.Sparks, Flames.Flash];
-    static readonly ParticleStyle[] Blast = [Smokes.Cloud, Smokes.Wreckage, Flames.Shock, .. Fireball];
+    static readonly ParticleStyle[] Blast = [Smokes.Cloud, Smokes.Wreckage, .. Fireball];
 
     public static readonly Template ExplosionSmall =
         OneShot(nameof(ExplosionSmall), 0.7f, [Smokes.Cloud with { Burst = 5 }, .. Fireball]);
@@ -30,7 +30,7 @@ public static class Effects
         .Afloat().Shaking(within: 400);
 
     public static readonly Template BalloonPop = OneShot(nameof(BalloonPop), 1.15f,
-        [Smokes.Cloud with { Burst = 4 }, Flames.Shock, .. Fireball, Rags(Palette.LightSteel), Rags(Palette.EnemyRed)]);
+        [Smokes.Cloud with { Burst = 4 }, .. Fireball, Rags(Palette.LightSteel), Rags(Palette.EnemyRed)]);
 
     /// <summary>It plays on while the game stands still for the defeat.</summary>
     public static readonly Template PlayerExplosion = OneShot(nameof(PlayerExplosion), 0.75f, [.. Blast, Flames.Plume])
@@ -44,8 +44,8 @@ public static class Effects
         Sprays.Wave, Sprays.Spout with { Burst = 6 }, Sprays.Drops with { Burst = 6 }).Afloat();
 
     public static readonly Template Sparks = OneShot(nameof(Sparks), 0.55f,
-        Flames.Sparks with { Burst = 7, Lifetime = (0.2f, 0.4f), Size = (0.6f, 0.9f) },
-        Flames.Core with { Burst = 2, Lifetime = 0.16f }, Flames.Flash with { Size = 13, Lifetime = 0.1f });
+        Flames.Sparks with { Burst = 5, Lifetime = (0.2f, 0.4f), Size = (0.5f, 0.75f) },
+        Flames.Core with { Burst = 1, Lifetime = 0.14f, Size = (3, 4.5f) }, Flames.Flash with { Size = 7, Lifetime = 0.08f });
 
     /// <summary>A hit on the plane, small because it happens under the camera's nose.</summary>
     public static readonly Template NearSparks = OneShot(nameof(NearSparks), 0.3f,
@@ -90,18 +90,30 @@ public static class Effects
 
     static ParticleStyle Rags(Color color) => Smokes.Wreckage with
     {
-        ColorOverLife = Lifetimes.Steady(color), Brightness = (0.7f, 1.1f), Speed = (34, 56), Drag = 3, Gravity = 14,
-        Size = (1.2f, 2.4f), Spin = 7,
+        ColorOverLife = Lifetimes.Steady(color),
+        Brightness = (0.7f, 1.1f),
+        Speed = (34, 56),
+        Drag = 3,
+        Gravity = 14,
+        Size = (1.2f, 2.4f),
+        Spin = 7,
     };
 
     static Template Muzzle(string name, float size) => OneShot(name, size,
         new ParticleStyle(ParticleLook.Fire, Flames.Heat)
         {
-            Aimed = true, Burst = 3, Lifetime = 0.09f, Thrust = new(0, 0, 34), Vigour = (0.2f, 1), Size = (0.8f, 1.2f),
+            Aimed = true,
+            Burst = 3,
+            Lifetime = 0.09f,
+            Thrust = new(0, 0, 34),
+            Vigour = (0.2f, 1),
+            Size = (0.8f, 1.2f),
         },
         new ParticleStyle(ParticleLook.Star, Lifetimes.Cooling(Color.Hex(0xFFD35A)))
         {
-            Burst = 1, Lifetime = 0.07f, Size = (2.2f, 3),
+            Burst = 1,
+            Lifetime = 0.07f,
+            Size = (2.2f, 3),
         },
         Glints.Pulse(Color.Hex(0xFFB040, 0.7f), 3.4f, 0.07f)).Following();
 

@@ -13,10 +13,13 @@ public sealed class ChaseCamera
     /// <summary>The rig trails a sliding plane by its sideways speed divided by this.</summary>
     const float Grip = 4.5f;
 
+    /// <summary>A longish lens from well above spreads out what lies ahead, instead of heaping it on the horizon.</summary>
+    const float FieldOfView = 49;
+
     // Position and pitch: close and steep at the slowest flight, far and flat at the fastest.
-    static readonly (Vector3 At, float Pitch) Slow = (new(0, 10.2f, -21.5f), 12);
-    static readonly (Vector3 At, float Pitch) Cruise = (new(0, 9.5f, -23), 10.8f);
-    static readonly (Vector3 At, float Pitch) Fast = (new(0, 8.6f, -26), 9);
+    static readonly (Vector3 At, float Pitch) Slow = (new(0, 11.7f, -23.5f), 13.6f);
+    static readonly (Vector3 At, float Pitch) Cruise = (new(0, 11, -25), 12.4f);
+    static readonly (Vector3 At, float Pitch) Fast = (new(0, 10.2f, -28), 10.6f);
 
     static readonly AnimationClip Jolt = Shake("Jolt", seconds: 0.4f, degrees: 0.55f);
     static readonly AnimationClip Quake = Shake("Quake", seconds: 1.8f, degrees: 1.7f);
@@ -39,7 +42,7 @@ public sealed class ChaseCamera
 
         var mount = plane.CameraTransform.SceneObject.Child("Dolly").Child("Crane").Child("Mount");
         var head = mount.Child("Head");
-        Lens = head.Add(new Camera());
+        Lens = head.Add(new Camera { FieldOfView = FieldOfView });
         Looks = head.Add(NewLooks(Lens));
         plane.anim = [Shaker(mount, PlayerController.ShakeBigTrigger, Quake), Shaker(head, PlayerController.ShakeTrigger, Jolt)];
 

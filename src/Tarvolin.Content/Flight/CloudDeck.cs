@@ -5,80 +5,73 @@ namespace Tarvolin.Content;
 /// <summary>A sea of cloud seen from above. Its soft light is painted on: facets would turn it into pack ice.</summary>
 static class CloudDeck
 {
-    const int Billows = 300;
-    const int Sides = 9, Rings = 3;
-    const float Reach = 600;
+    /// <summary>Squares along each side of the one sheet that it is made of.</summary>
+    const int Squares = 140;
 
-    /// <summary>Billows nearer than this carry smaller ones.</summary>
-    const float DetailReach = 280;
+    const float Reach = 680;
 
-    const int Tufts = 6;
+    /// <summary>Where the sheet is finest: halfway along the stretch that the intro flies over.</summary>
+    const float Middle = 120;
 
+    /// <summary>Billows upon billows, each given by its width and its height.</summary>
+    static readonly (float Width, float Height)[] Billows = [(84, 19), (31, 10), (13, 3.6f)];
+
+    static readonly float Top = Billows.Sum(billow => billow.Height);
     static readonly Material Painted = new(Shading.Unlit);
     static readonly ConcurrentDictionary<Atmosphere, Mesh> ByLight = [];
+    static readonly Lazy<Vector3[]> Sheet = new(() => [.. Enumerable.Range(0, Squares * Squares).Select(PointAt)]);
 
-    public static MeshRenderer In(Atmosphere light) => new(ByLight.GetOrAdd(light, Shape), Painted);
+    public static MeshRenderer In(Atmosphere light) => new(ByLight.GetOrAdd(light, Paint), Painted);
 
-    static Mesh Shape(Atmosphere light) => Model.Of(model =>
+    static Mesh Paint(Atmosphere light)
     {
-        AddFloor(model, Color.Lerp(light.CloudShade, light.CloudLight, 0.25f));
-        var dice = new Dice(7);
-        for (var i = 0; i < Billows; i++)
+        var points = Sheet.Value;
+        var vertices = new Vertex[points.Length];
+        var indices = new List<int>();
+        for (var at = 0; at < points.Length; at++)
         {
-            // A sunflower's spiral fills the disc evenly; far billows are bigger, so that fewer of them do.
-            var distance = Reach * MathF.Pow((i + 1f) / Billows, 0.72f);
-            var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var width = (17 + distance * 0.07f) * dice.Range(0.7f, 1.3f);
-            var radii = new Vector3(width, width * dice.Range(0.3f, 0.6f), width);
-            var foot = new Vector3(sin * distance, 0, cos * distance + 90);
-            AddBillow(model, light, foot, radii);
-            for (var tuft = 0; tuft < Tufts && distance < DetailReach; tuft++)
+            var (right, ahead) = (at + 1, at + Squares);
+            var normal = Vector3.UnitY;
+            if (right % Squares > 1 && at >= Squares && ahead < points.Length)
             {
-                var (across, along) = MathF.SinCos(tuft * 2.4f + i);
-                var spread = 0.85f * MathF.Sqrt((tuft + 0.3f) / Tufts);
-                var size = width * dice.Range(0.25f, 0.48f);
-                var seat = new Vector3(across * spread, 0.75f * (1 - spread), along * spread);
-                AddBillow(model, light, foot + seat * radii, new(size, size * 0.85f, size));
+                normal = Vector3.Cross(points[ahead] - points[at - Squares], points[right] - points[at - 1]).Normalized();
+                indices.AddRange(at, ahead, right, right, ahead, ahead + 1);
             }
-        }
-    }).ToMesh();
 
-    /// <summary>In tiles, because the haze is worked out at the corners.</summary>
-    static void AddFloor(Model model, Color color)
-    {
-        const float Tile = 75;
-        for (var x = -Reach; x < Reach; x += Tile)
-        {
-            for (var z = -Reach; z < 1.5f * Reach; z += Tile)
-                model.Quad(new(x, 0, z), new(x, 0, z + Tile), new(x + Tile, 0, z + Tile), new(x + Tile, 0, z), color);
+            var lit = 0.2f + 1.25f * points[at].Y / Top + 0.42f * Vector3.Dot(normal, light.ToSun);
+            vertices[at] = new(points[at], normal, Color.Lerp(light.CloudShade, light.CloudLight, Maths.Clamp01(lit)).Pack());
         }
+
+        return new(vertices, [.. indices]);
     }
 
-    static void AddBillow(Model model, Atmosphere light, Vector3 foot, Vector3 radii)
+    static Vector3 PointAt(int index)
     {
-        for (var ring = 0; ring < Rings; ring++)
-        {
-            for (var side = 0; side < Sides; side++)
-            {
-                Triangle(Outward(ring, side), Outward(ring, side + 1), Outward(ring + 1, side));
-                if (ring + 1 < Rings)
-                    Triangle(Outward(ring, side + 1), Outward(ring + 1, side + 1), Outward(ring + 1, side));
-            }
-        }
-
-        void Triangle(Vector3 a, Vector3 b, Vector3 c) =>
-            model.Triangle(Point(a), Shade(light, a), Point(b), Shade(light, b), Point(c), Shade(light, c));
-
-        Vector3 Point(Vector3 outward) => foot + outward * radii;
+        var place = new Vector2(Spaced(index % Squares) * 0.8f, Spaced(index / Squares) + Middle);
+        var height = -0.4f * Top;
+        foreach (var billow in Billows)
+            height += billow.Height * Bulge(place / billow.Width);
+        return new(place.X, height, place.Y);
     }
 
-    static Color Shade(Atmosphere light, Vector3 outward) =>
-        Color.Lerp(light.CloudShade, light.CloudLight, 0.4f + 0.45f * outward.Y + 0.3f * Vector3.Dot(outward, light.ToSun));
-
-    static Vector3 Outward(int ring, int side)
+    /// <summary>The squares grow towards the rim, where the haze hides them.</summary>
+    static float Spaced(int line)
     {
-        var (rise, spread) = MathF.SinCos(MathF.PI / 2 * ring / Rings);
-        var (sin, cos) = MathF.SinCos(MathF.Tau * (side + ring / 2f) / Sides);
-        return new(sin * spread, rise, cos * spread);
+        var share = 2f * line / (Squares - 1) - 1;
+        return Reach * share * (0.3f + 0.7f * share * share * share * share);
+    }
+
+    /// <summary>Round tops, about one unit apart, that fall from 1 to meet in creases.</summary>
+    static float Bulge(Vector2 place)
+    {
+        var nearest = 1f;
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (x, z) = ((int)MathF.Floor(place.X) + cell % 3 - 1, (int)MathF.Floor(place.Y) + cell / 3 - 1);
+            var top = new Vector2(x + Noise.Hash(x, z, 1), z + Noise.Hash(x, z, 2));
+            nearest = MathF.Min(nearest, 1.7f * Vector2.DistanceSquared(top, place));
+        }
+
+        return 1 - nearest;
     }
 }

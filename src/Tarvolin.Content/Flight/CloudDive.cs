@@ -8,7 +8,7 @@ static class CloudDive
     const float DeckSpeed = 70;
 
     /// <summary>How far one sees above the deck, and inside it.</summary>
-    const float ViewAbove = 620, ViewInside = 58;
+    const float ViewAbove = 620, ViewInside = 62;
 
     /// <summary>The deck is taken away once the haze hides it.</summary>
     const float Whiteout = GameManager.IntroHandOver - 0.5f;
@@ -22,7 +22,7 @@ static class CloudDive
     static readonly Curve Murk = Curve.Smooth((2.7f, 0), (Whiteout, 1), (GameManager.IntroHandOver + 0.1f, 1), (5.5f, 0));
 
     /// <summary>From the chase position to the close-up, in the camera's own space.</summary>
-    static readonly Vector3 CloseUp = new(0, -4.2f, 10);
+    static readonly Vector3 CloseUp = new(0, -5, 11.5f);
 
     public static void AddTo(GameManager manager, PlayerRig rig, Atmosphere light)
     {
@@ -32,7 +32,7 @@ static class CloudDive
         intro.Add(new AnimatorOnGameClock());
         manager.CameraAnimator = [intro.Add(new Animator { Triggers = { [GameManager.IntroTrigger] = NewClip(light) } })];
 
-        var puffs = new ParticleSystem(FlightParticles.Cloud(CloudColor(light))) { Emitting = false };
+        var puffs = new ParticleSystem(FlightParticles.Cloud) { Emitting = false };
         manager.Skies = rig.Root.Child("Skies", new(0, -4, 70)).Add(puffs);
     }
 
@@ -49,7 +49,7 @@ static class CloudDive
 
     static float At(Curve curve, float progress) => curve.Evaluate(Seconds(progress));
 
-    static Color CloudColor(Atmosphere light) => light.Horizon.Shaded(1.08f);
+    static Color CloudColor(Atmosphere light) => Color.Lerp(light.Horizon, light.CloudShade, 0.45f);
 
     static Atmosphere AirAt(Atmosphere light, float progress)
     {

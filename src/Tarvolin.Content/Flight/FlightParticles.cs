@@ -42,8 +42,8 @@ static class FlightParticles
         };
 
     /// <summary>Shreds of cloud that rush past the plane.</summary>
-    public static ParticleStyle Cloud(Color color) =>
-        new(ParticleLook.Glow, Passing(color.WithAlpha(0.6f)))
+    public static readonly ParticleStyle Cloud =
+        new(ParticleLook.Mist, Passing(Color.White.WithAlpha(0.65f)))
         {
             Rate = 16,
             Lifetime = 1.3f,

@@ -5,6 +5,12 @@ static class PickupMarker
 {
     public const float Visibility = 1100;
 
+    /// <summary>Beyond this, the markers of the next stretch would only clutter the horizon.</summary>
+    const float MarkedWithin = 680;
+
+    /// <summary>The arrow shrinks towards the top of its pickup, so that it never hides what comes next.</summary>
+    static readonly Vector3 ArrowFoot = new(0, 9, 0);
+
     const int Sides = 20;
     const float RingRadius = 6.5f;
 
@@ -13,8 +19,7 @@ static class PickupMarker
 
     static readonly Lazy<Mesh> Arrow = Model.Shared(model =>
     {
-        model.Lathe(Axis.Y, 4, Color.White, (0, 25), (6.5f, 34), (0, 32.5f));
-        model.Lathe(Axis.Y, 4, Color.White, (0, 34), (4.2f, 39.5f), (0, 38.5f));
+        model.Lathe(Axis.Y, 4, Color.White, (0, 7), (5.6f, 17), (0, 15.5f));
         model.Recolor((centre, _, color) => centre.X * centre.Z > 0 ? color : color.Shaded(0.82f));
     });
 
@@ -22,15 +27,15 @@ static class PickupMarker
     {
         Sleeve(model, (RingRadius - 2.5f, 0.3f, 0), (RingRadius, 0.3f, 0.85f));
         Sleeve(model, (RingRadius, 0.3f, 0.85f), (RingRadius + 0.7f, 0.3f, 0));
-        Sleeve(model, (RingRadius, 0.3f, 0.3f), (RingRadius - 2, 11, 0));
+        Sleeve(model, (RingRadius, 0.3f, 0.22f), (RingRadius - 1.5f, 7, 0));
     });
 
     /// <returns>The part that must be kept at the water line.</returns>
     public static Transform AddTo(SceneObject pickup, Color color)
     {
         var marker = pickup.Child("Marker");
-        var arrow = marker.Child("Arrow").Add(new MeshRenderer(Arrow.Value, Bright) { MaxDistance = Visibility });
-        var column = pickup.Child("Column").Add(new MeshRenderer(Column.Value, Light) { MaxDistance = Visibility });
+        var arrow = marker.Child("Arrow", ArrowFoot).Add(new MeshRenderer(Arrow.Value, Bright) { MaxDistance = MarkedWithin });
+        var column = pickup.Child("Column").Add(new MeshRenderer(Column.Value, Light) { MaxDistance = MarkedWithin });
         arrow.Flash = Color.White.Shaded(0.08f);
         marker.Add(new PowerupArrowController
         {
@@ -38,7 +43,7 @@ static class PickupMarker
             ControllerColor = color,
             ObjectToRotate = arrow.Transform,
             DistanceToMinValue = 450,
-            ValueToScale = 0.38f,
+            ValueToScale = 0.12f,
         });
         return column.Transform;
     }

@@ -40,6 +40,7 @@ public abstract partial class PlaneDesign
     {
         var looks = AddLooks(root);
         MeshRenderer[] renderers = [looks.Skin, looks.Glazing, .. looks.Blurs];
+        looks.Skin.Tint = World.Current.Stage.Atmosphere.Limelight;
         view.Rots = Array.ConvertAll(looks.Blurs, disc => disc.Transform);
         view.RotsSpeed = PropellerSpeed;
         view.EngineSound = EngineSound;

@@ -36,9 +36,12 @@ static class NuclearBlast
     {
         var right = new Vector3(MathF.Tan(MathF.PI / SurgeSides), 0, 1) * StartRadius;
         var left = right with { X = -right.X };
-        var (up, clear) = (new Vector3(0, 1.3f, 0), Color.White.WithAlpha(0));
-        model.Triangle(left, Color.White, right, Color.White, right + up, clear);
-        model.Triangle(left, Color.White, right + up, clear, left + up, clear);
+        var (crest, spray, clear) = (new Vector3(0, 0.45f, 0), Color.Hex(0xFFE9C8, 0.8f), Color.White.WithAlpha(0));
+        foreach (var edge in (Vector3[])[Vector3.Zero, crest * 3])
+        {
+            model.Triangle(left + crest, spray, right + crest, spray, right + edge, clear);
+            model.Triangle(left + crest, spray, right + edge, clear, left + edge, clear);
+        }
     }));
 
     static readonly AnimationClip Fading = new AnimationClip("Fading", SecondsToSpread, ClipEnd.Hold)
@@ -98,9 +101,17 @@ static class NuclearBlast
 
     static ParticleStyle Cap => new(ParticleLook.Fire, Furnace)
     {
-        Burst = 38, Lifetime = (5, 6), Volume = new(14, 4, 14), Scatter = new(1, 0.1f, 1), Speed = (56, 78),
-        Thrust = new(0, 86, 0), Drag = Drag, Size = (34, 48), SizeOverLife = Lifetimes.Swell,
-        Brightness = (0.85f, 1), Spin = 0.4f,
+        Burst = 38,
+        Lifetime = (5, 6),
+        Volume = new(14, 4, 14),
+        Scatter = new(1, 0.1f, 1),
+        Speed = (56, 78),
+        Thrust = new(0, 86, 0),
+        Drag = Drag,
+        Size = (34, 48),
+        SizeOverLife = Lifetimes.Swell,
+        Brightness = (0.85f, 1),
+        Spin = 0.4f,
     };
 
     static ParticleStyle Underside => Cap with { Brightness = (0.55f, 0.75f), Thrust = new(0, 74, 0) };
@@ -112,7 +123,12 @@ static class NuclearBlast
 
     static ParticleStyle Stem => Cap with
     {
-        Burst = 36, Volume = new(7, 2, 7), Speed = (1, 6), Thrust = new(0, 76, 0), Vigour = (0, 1), Size = (20, 30),
+        Burst = 36,
+        Volume = new(7, 2, 7),
+        Speed = (1, 6),
+        Thrust = new(0, 76, 0),
+        Vigour = (0, 1),
+        Size = (20, 30),
         Brightness = (0.7f, 1),
     };
 }

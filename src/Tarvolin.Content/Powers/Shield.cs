@@ -10,7 +10,7 @@ static class Shield
         var shield = parent.Child("Shield");
         shield.Transform.LocalScale = Radii;
         var skin = shield.Add(new MeshRenderer(material: new Material(Shading.Rim) { Color = Color.Hex(0x3C96FF) }));
-        shield.Add(new MeshChanging { Filt = skin, OffsetAmplitude = 0.04f, ChangeEach = 0.3f });
+        shield.Add(new MeshChanging { Filt = skin, OffsetAmplitude = 0.014f, ChangeEach = 0.3f });
         return shield.Hidden();
     }
 }

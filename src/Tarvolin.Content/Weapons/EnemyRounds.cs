@@ -34,7 +34,7 @@ public static class EnemyRounds
 
     static Template Tracer(string name, float speed, int damage, float width, Template impact) => new(name, root =>
     {
-        var bullet = Tracers.Add(root, Red, width, headSize: width * 5.6f, lengths: [6, 8]);
+        var bullet = Tracers.Add(root, Red, width, headSize: 2 + width * 1.8f, lengths: [6, 8]);
         bullet.data = new BulletData { Speed = speed, BulletDamage = damage, LifeTime = 3.2f, EndDestroy = false };
         bullet.raycastMask = Layers.EnemyShots;
         bullet.hitFx = [impact];

@@ -26,7 +26,7 @@ static class Tracers
         StartWidth = width,
         EndWidth = width,
         StartColor = color,
-        EndColor = color.WithAlpha(0.75f),
+        EndColor = color.WithAlpha(0.15f),
         Additive = false,
     });
 }

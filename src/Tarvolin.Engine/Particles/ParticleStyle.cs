@@ -52,6 +52,9 @@ public sealed record ParticleStyle(ParticleLook Look, Gradient ColorOverLife)
     /// <summary>The fastest turn, either way, in radians a second.</summary>
     public float Spin { get; init; }
 
+    /// <summary>Particles that come nearer to the camera than this fade away.</summary>
+    public float FadesWithin { get; init; }
+
     /// <summary>The most particles that can be alive together.</summary>
     public int Capacity => Burst + (int)MathF.Ceiling(Rate * (MathF.Min(Lifetime.Max, Duration) + EngineTime.FrameSeconds));
 }

@@ -10,6 +10,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Component
     public ParticleLook Look => style.Look;
     public bool Additive => style.Additive;
     public float Stretch => style.Stretch;
+    public float FadesWithin => style.FadesWithin;
     public Span<Particle> Live => particles.AsSpan(0, count);
 
     /// <summary>Off, it makes no new particles and lets the old ones live out their time.</summary>

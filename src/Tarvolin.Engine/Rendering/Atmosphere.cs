@@ -30,13 +30,14 @@ public sealed record Atmosphere
         Zenith = Color.Hex(0x060C24),
         MidSky = Color.Hex(0x15285A),
         Horizon = Color.Hex(0x2E4A7C),
-        ToGlow = Vector3.Normalize(new(-0.34f, 0.18f, 0.92f)),
+        ToGlow = Vector3.Normalize(new(-0.3f, 0.13f, 0.92f)),
         Glow = Color.Hex(0x5F80B4),
         CloudLight = Color.Hex(0x6782B4),
         CloudShade = Color.Hex(0x1B2C58),
         DeepWater = Color.Hex(0x0B2548),
         ShallowWater = Color.Hex(0x17506C),
         Foam = Color.Hex(0x7FA0CC),
+        Limelight = new(2.05f, 1.7f, 1.3f),
         Starry = true,
     };
 
@@ -61,6 +62,9 @@ public sealed record Atmosphere
     public Color DeepWater { get; init; } = Color.Hex(0x0C5F8E);
     public Color ShallowWater { get; init; } = Color.Hex(0x35C9C0);
     public Color Foam { get; init; } = Color.Hex(0xF6FCF6);
+
+    /// <summary>Multiplies the light on the player's plane, which has to stand out however dark it is.</summary>
+    public Color Limelight { get; init; } = Color.White;
 
     /// <summary>Stars, and the moon in place of the sun.</summary>
     public bool Starry { get; init; }

@@ -2,7 +2,7 @@ using Tarvolin.Content;
 
 namespace Tarvolin.Playtest;
 
-/// <summary>Every pooled effect at four ages side by side, and the lasting trails.</summary>
+/// <summary>Every pooled effect at four ages side by side, some of them by night too, and the lasting trails.</summary>
 sealed class EffectShots : IShots
 {
     /// <summary>Shares of an effect's life, oldest first.</summary>
@@ -12,6 +12,15 @@ sealed class EffectShots : IShots
     {
         foreach (var (effect, _) in Effects.Stock)
             tour.Stage($"effect-{effect.Name}", set => ShowLife(set, effect));
+
+        foreach (var effect in (Template[])[Effects.ExplosionLarge, Effects.WaterExplosion, Effects.PickFuel])
+        {
+            tour.Stage($"effect-night-{effect.Name}", set =>
+            {
+                set.World.Stage.Atmosphere = Atmosphere.Night;
+                ShowLife(set, effect);
+            });
+        }
 
         tour.Stage("effect-trails", set =>
         {

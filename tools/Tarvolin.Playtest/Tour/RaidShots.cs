@@ -22,7 +22,7 @@ sealed class RaidShots : IShots
         InRaid(tour, "raid-loop", game =>
         {
             game.Press(Key.X);
-            Film(tour, game, pictures: 6, secondsApart: 0.24f);
+            Film(tour, game, pictures: 6, secondsApart: 0.75f);
         });
         InRaid(tour, "raid-turn", game =>
         {

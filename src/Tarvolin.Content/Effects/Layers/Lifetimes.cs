@@ -6,6 +6,9 @@ static class Lifetimes
     /// <summary>Just above the sea, where level particles lie and falling ones go out.</summary>
     public const float WaterLine = -11.2f;
 
+    /// <summary>What comes nearer to the camera than this has passed the plane, and could only hide it.</summary>
+    public const float PastThePlane = 26;
+
     public static readonly Curve Swell = Curve.Linear((0, 0.35f), (0.15f, 0.8f), (0.5f, 1.05f), (1, 1.25f));
     public static readonly Curve Billow = Curve.Linear((0, 0.35f), (0.25f, 0.9f), (1, 1.8f));
     public static readonly Curve Flare = Curve.Linear((0, 0.5f), (0.2f, 1), (0.6f, 0.9f), (1, 0.3f));

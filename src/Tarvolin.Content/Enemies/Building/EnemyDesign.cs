@@ -105,15 +105,15 @@ public sealed partial class EnemyDesign
             Describe(enemy, AINames.None, new() { FiringSocket = root.Transform });
     }
 
-    /// <summary>The flash colours multiply the paint; above 1 they light it up instead of dyeing it.</summary>
+    /// <summary>The flash colours multiply the paint; any brighter, and steady fire would bleach the shape away.</summary>
     static EnemyView AddView(SceneObject root) => root.Add(new EnemyView
     {
         Rends = [.. root.AllInChildren<MeshRenderer>().Where(renderer => renderer.Material == Paintwork)],
         SmoothVFXs = true,
         HitTime = 0.16f,
-        ColorHitedEasy = new(1.3f, 2.1f, 1.2f),
-        ColorHitedMedium = new(2.2f, 2, 0.8f),
-        ColorHitedHard = new(2.4f, 0.9f, 0.7f),
+        ColorHitedEasy = new(1.1f, 1.45f, 1.05f),
+        ColorHitedMedium = new(1.45f, 1.25f, 0.7f),
+        ColorHitedHard = new(1.6f, 0.65f, 0.5f),
     });
 
     static SceneObject PartOf(SceneObject root, string name) =>

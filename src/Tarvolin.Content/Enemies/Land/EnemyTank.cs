@@ -37,7 +37,7 @@ static class EnemyTank
                 new(6.2f, 2), new(5.5f, 2.75f), new(-5.5f, 2.75f), new(-6.2f, 2), new(-5.4f, 2.45f), new(5.4f, 2.45f));
             tank.Block(new(3.2f, 2.75f, 0.4f), new(1.2f, 0.7f, 2.8f), LightSteel);
             tank.Rod(new(3.2f, 3.3f, -2.2f), new(3.2f, 3.3f, -4.6f), 0.58f, EnemyRed);
-            tank.Rod(new(3.1f, 3.1f, 4.4f), new(3.1f, 3.1f, 5), 0.2f, Lamplight, endRadius: 0.38f);
+            tank.Rod(new(3.1f, 2.75f, 4.2f), new(3.1f, 2.95f, 5), 0.2f, Lamplight, endRadius: 0.38f);
         });
     }
 

@@ -115,7 +115,7 @@ static class EnemyParts
         model.Hull(8, LightSteel,
             new(0, 2.7f, 2.2f, 2.35f, 0.7f, EnemyRed), new(-0.5f, 2.8f, 2.3f, 2.35f, 0.7f), new(-3.6f, 3.7f, 2.6f, 2.45f, 0.7f));
         model.Panes(new(-0.72f, 2.3f, 0), new(0.72f, 2.3f, 0), 4, new(0.3f, 1.4f), Vector3.UnitZ, Charcoal);
-        model.Box(new(0, 1.1f, 0.3f), new(5.2f, 0.45f, 0.4f), DarkSteel);
+        model.Box(new(0, 1.25f, 0.05f), new(4.8f, 0.5f, 0.7f), DarkSteel);
         model.Mirrored(() =>
         {
             model.RoadWheel(new(2.2f, 1.2f, -1.6f), 1.2f, 0.9f, EnemyRed);

@@ -30,6 +30,7 @@ static class TorpedoScene
         CloudShade = Color.Hex(0x3F5566),
         DeepWater = Color.Hex(0x0E4653),
         ShallowWater = Color.Hex(0x2FA898),
+        Limelight = new(1.35f, 1.25f, 1.2f),
     };
 
     static readonly Material Sheer = new(Shading.Translucent);

@@ -5,11 +5,12 @@ namespace Tarvolin.Content;
 /// <summary>The panel that announces a medal in flight. It is part of the HUD, and goes when the HUD does.</summary>
 public static class AchievementPopup
 {
-    const float OutOfView = 70, InView = -140;
+    // It comes to rest under the score, clear of the way ahead.
+    const float OutOfView = 70, InView = -152;
 
     public static void AddTo(Page hud)
     {
-        var panel = hud.Content.AddImage("PopUp", Plates.Glass, Place.Top(0, 0, 404, 72)).Hidden();
+        var panel = hud.Content.AddImage("PopUp", Plates.Glass, Place.TopRight(18, 0, 404, 72)).Hidden();
         panel.AddText("Medal earned", Theme.Caption.Sized(14), Place.TopLeft(84, 10, 230, 20));
         var popups = hud.Add(new AchievementUI
         {

@@ -6,10 +6,11 @@ static class WayPieces
     static readonly Color Dust = Color.Hex(0xD9C398);
     static readonly Color Rut = Color.Hex(0xC2A87C);
     static readonly Color Ballast = Color.Hex(0x9A9083);
-    static readonly Color Paving = Color.Hex(0xD3C7AC);
+    static readonly Color Paving = Color.Hex(0xBDB19C);
     static readonly Color Coping = Color.Hex(0xE2DAC6);
     static readonly Color Masonry = Color.Hex(0xB8AB94);
     static readonly Color Weed = Color.Hex(0x55624F);
+    static readonly Color[] Freight = [Palette.Wood, Palette.Wood, Palette.Canvas, Palette.Teal, Palette.Rust];
 
     public static IEnumerable<Placement> Of(Way way) => Enumerable.Range(0, way.Points.Length - 1).Select(index =>
     {
@@ -52,7 +53,7 @@ static class WayPieces
         const float Foot = -5;
 
         var half = leg.Way.HalfWidth;
-        var (wall, paving) = (Masonry.Shaded(leg.Index % 2 == 0 ? 1 : 0.94f), Paving.Shaded(leg.Index % 2 == 0 ? 0.96f : 1));
+        var (wall, paving) = (Masonry.Shaded(leg.Index % 2 == 0 ? 1 : 0.94f), Paving.Shaded(leg.Index % 2 == 0 ? 0.92f : 1));
         if (fine)
         {
             leg.Sweep(m,
@@ -78,6 +79,19 @@ static class WayPieces
         if (leg.Index % 2 == 0)
             m.Rod(leg.At(edge * 0.85f, 0, 0.1f), leg.At(edge * 0.85f, 1.1f, 0.1f), 0.4f, Palette.Charcoal, sides: 4,
                 endRadius: 0.6f);
+        else
+            AddFreight(m, leg, edge * 0.76f);
+    }
+
+    /// <summary>A stack of goods at the water's edge, out of the way of the traffic.</summary>
+    static void AddFreight(Model m, Leg leg, float across)
+    {
+        var dice = new Dice((int)(leg.Origin.X * 31 + leg.Origin.Z));
+        var foot = leg.At(across, 0, dice.Range(0.2f, 0.8f));
+        var size = new Vector3(2.2f, dice.Range(1.2f, 1.9f), dice.Range(3, 6));
+        m.Block(foot, size, dice.Pick(Freight));
+        if (dice.Chance(0.6f))
+            m.Block(foot + new Vector3(0, size.Y, dice.Range(-0.7f, 0.7f)), new(1.6f, 1.2f, 1.8f), dice.Pick(Freight));
     }
 
     /// <summary>The stretch between two points of a way, measured from the middle of its surface.</summary>

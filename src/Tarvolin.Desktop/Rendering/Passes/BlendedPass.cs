@@ -8,6 +8,12 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
     /// <summary>A puff fades as it nears the eye, before it would blind the player and cover every pixel.</summary>
     const float FadesWithinSizes = 2.2f;
 
+    /// <summary>A line fades likewise, or a tracer that has missed would swell into a bar across the picture.</summary>
+    const float LinesFadeWithin = 24;
+
+    /// <summary>Fire keeps this many sizes above the sea, which would cut it off along a straight edge.</summary>
+    const float FireClearance = 0.2f;
+
     /// <summary>A puff stands for a ball, and is drawn this many sizes nearer, so that sea and hulls do not slice it.</summary>
     const float FrontOfBall = 0.6f;
 
@@ -55,6 +61,8 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
             ? Color.From(air.SkyLight.ToVector() + air.Sunlight.ToVector() * 0.7f).WithAlpha(1)
             : Color.White;
 
+    static float Presence(float distance, float fadesWithin) => Maths.InverseLerp(fadesWithin * 0.45f, fadesWithin, distance);
+
     static bool IsLevel(ParticleSystem system) => system.Look is ParticleLook.FlatFoam or ParticleLook.FlatRing;
 
     /// <summary>The way to the right edge and to the top of a particle's quad.</summary>
@@ -83,7 +91,13 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
         {
             var position = particle.Position - particle.Step * (1 - shot.Blend);
             var ahead = Vector3.Dot(position - view.Eye, view.Forward);
-            var alpha = particle.Color.A * Maths.InverseLerp(particle.Size * 0.8f, particle.Size * FadesWithinSizes, ahead);
+            var alpha = particle.Color.A * Presence(ahead, MathF.Max(particle.Size * FadesWithinSizes, system.FadesWithin));
+            if (system.Look == ParticleLook.Fire && shot.Sea is { Level: var sea })
+            {
+                alpha *= Maths.InverseLerp(sea - particle.Size / 2, sea, position.Y);
+                position.Y = MathF.Max(position.Y, sea + particle.Size * FireClearance);
+            }
+
             if (alpha < Invisible)
                 continue;
 
@@ -111,7 +125,9 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
             var (point, share) = (At(i), (float)i / last);
             var side = Vector3.Cross(At(Math.Min(i + 1, last)) - At(Math.Max(i - 1, 0)), point - eye).Normalized();
             var half = side * Maths.Lerp(line.StartWidth, line.EndWidth, share) / 2;
-            var paint = new QuadPaint(Color.Lerp(line.StartColor, line.EndColor, share), line.Additive);
+            var color = Color.Lerp(line.StartColor, line.EndColor, share);
+            var alpha = color.A * Presence(Vector3.Distance(point, eye), LinesFadeWithin);
+            var paint = new QuadPaint(color.WithAlpha(alpha), line.Additive);
             quads.AddEdge(point, flipped ? half : -half, ribbon, flipped, paint);
         }
 

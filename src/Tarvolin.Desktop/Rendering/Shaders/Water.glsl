@@ -59,7 +59,7 @@ void main()
     float crest = saturate((wavelet - .16) * crispness) * .06 + saturate((wavelet - .38) * crispness) * .12;
     body += mix(shallowWater, midSky, .5) * crest;
 
-    float sun = sunShare(slope * .012);
+    float sun = sunShare(slope * .004);
     float tilt = dot(slope, direction.xz) * .2;
     float grazing = saturate(1. + direction.y + tilt);
     float fresnel = squared(squared(grazing)) * grazing;

@@ -18,8 +18,8 @@ static class ParticlePainting
         at => (1, Maths.SmoothStep(0.55f, 0.86f, at.Length()) * Fade(at.Length(), 0.86f, 0.96f)),
         Star,
         Shard,
-        .. Enumerable.Range(0, Variants).Select(seed => Puff(seed, (bulge, height) => 0.8f + 0.2f * bulge)),
-        .. Enumerable.Range(0, Variants).Select(seed => Puff(seed + Variants, (bulge, height) => 0.74f + 0.26f * height)),
+        .. Enumerable.Range(0, Variants).Select(seed => Puff(seed, 1.15f, (bulge, _) => 0.88f + 0.12f * bulge)),
+        .. Enumerable.Range(0, Variants).Select(seed => Puff(seed + Variants, 0.7f, (_, height) => 0.74f + 0.26f * height)),
         .. Enumerable.Range(0, Variants).Select(Froth),
         .. Enumerable.Range(0, Variants).Select(Flame),
     ];
@@ -45,7 +45,7 @@ static class ParticlePainting
 
         // Fire reddens as it dims, where everything else greys.
         var tone = cell >= PuffCell(FlameKind, 0)
-            ? new Color(0.7f + 0.3f * light, light, light * light)
+            ? new Color(MathF.Min(1, 0.45f + 0.75f * light), light, light * light)
             : Color.White.Shaded(light);
         return tone.Shaded(alpha).WithAlpha(alpha);
     }));
@@ -68,7 +68,7 @@ static class ParticlePainting
     }
 
     /// <summary>A cluster of balls, shaded by how far each point bulges out and how high on its ball it lies.</summary>
-    static Func<Vector2, (float, float)> Puff(int seed, Func<float, float, float> shade)
+    static Func<Vector2, (float, float)> Puff(int seed, float softness, Func<float, float, float> shade)
     {
         const int lobes = 7;
         var dice = new Dice(seed + 3);
@@ -89,19 +89,22 @@ static class ParticlePainting
                 (density, height) = (density + bulge, height + bulge * (offset.Y * 1.1f + at.Y * 0.7f));
             }
 
-            return (shade(Maths.Clamp01(density), Math.Clamp(height / density, -1, 1)), Maths.SmoothStep(0, 0.42f, density));
+            return (shade(Maths.Clamp01(density), Math.Clamp(height / density, -1, 1)), Maths.SmoothStep(0, softness, density));
         };
     }
 
-    /// <summary>A puff that boils: hottest in the middle, and veined with cooler folds.</summary>
+    /// <summary>A puff that boils: hottest in the middle, veined with cooler folds, and torn at the edge.</summary>
     static Func<Vector2, (float, float)> Flame(int seed)
     {
-        var puff = Puff(seed, (bulge, _) => bulge);
+        var puff = Puff(seed, 0.42f, (bulge, _) => bulge);
         return at =>
         {
-            var (bulge, alpha) = puff(at);
-            var folds = TilingNoise.Cellular(at * 0.25f + new Vector2(seed * 0.33f), 8);
-            return (Maths.Clamp01(0.74f + 0.3f * bulge + 0.2f * Fade(at.Length(), 0, 0.8f) - 0.42f * folds), alpha);
+            var place = at * 0.25f + new Vector2(seed * 0.33f);
+            var swirl = new Vector2(TilingNoise.Rough(place, 12) - 0.5f, TilingNoise.Rough(place, 11) - 0.5f);
+            var (bulge, alpha) = puff(at + swirl * 0.4f);
+            var folds = 0.65f * TilingNoise.Cellular(place + swirl * 0.06f, 9) + 0.35f * TilingNoise.Cellular(place, 22);
+            var heat = 0.72f + 0.3f * bulge + 0.36f * Fade(at.Length(), 0, 0.85f) - 0.66f * folds;
+            return (Maths.Clamp01(heat), alpha * Fade(at.Length(), 0.85f, 1));
         };
     }
 
