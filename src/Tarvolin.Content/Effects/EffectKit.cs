@@ -35,7 +35,10 @@ static class EffectKit
         spawnable.ControllerByGameSpeed = false;
         spawnable.SceneObject.Add(new FakeChildren
         {
-            Object = spawnable.Transform, Lerp = false, Rot = false, HaveToDespawnAfter = false,
+            Object = spawnable.Transform,
+            Lerp = false,
+            Rot = false,
+            HaveToDespawnAfter = false,
         });
     });
 

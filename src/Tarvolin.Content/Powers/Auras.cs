@@ -10,8 +10,14 @@ static class Auras
 
     static readonly ParticleStyle Snow = new(ParticleLook.Star, Lifetimes.Thinning(Color.White, Color.White))
     {
-        Burst = 40, Rate = 70, Lifetime = 1.3f, Volume = new(46, 18, 40), Speed = 3, Thrust = new(2, -5, -38),
-        Size = (0.9f, 2.2f), Spin = 2,
+        Burst = 40,
+        Rate = 70,
+        Lifetime = 1.3f,
+        Volume = new(46, 18, 40),
+        Speed = 3,
+        Thrust = new(2, -5, -38),
+        Size = (0.9f, 2.2f),
+        Spin = 2,
     };
 
     public static SceneObject Build(SceneObject parent, string key)

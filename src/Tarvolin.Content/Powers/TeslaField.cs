@@ -59,8 +59,12 @@ static class TeslaField
     {
         var line = from.Add(new LineRenderer
         {
-            Space = Space.Self, StartWidth = width * 0.6f, EndWidth = width,
-            StartColor = color, EndColor = color, Additive = false,
+            Space = Space.Self,
+            StartWidth = width * 0.6f,
+            EndWidth = width,
+            StartColor = color,
+            EndColor = color,
+            Additive = false,
         });
         line.Points.AddRange(new Vector3[bends + 2]);
         return from.Add(new LightningArc(line, to));

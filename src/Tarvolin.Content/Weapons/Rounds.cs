@@ -80,7 +80,11 @@ public static class Rounds
     {
         round.data = new BulletData
         {
-            Type = type, BulletDamage = damage, ExplosionRadius = radius, Speed = speed, LifeTime = seconds,
+            Type = type,
+            BulletDamage = damage,
+            ExplosionRadius = radius,
+            Speed = speed,
+            LifeTime = seconds,
         };
 
         // A blast leaves pickups alone: nobody aims a bomb at the fuel beside a gunboat.
@@ -129,7 +133,12 @@ public static class Rounds
             Sprays.Wake with { Rate = 110, Lifetime = (1, 1.5f), Volume = new(0.7f, 0, 1), Size = (4, 6), Thrust = default },
             Sprays.Drops with
             {
-                Space = ParticleSpace.Ground, Burst = 16, Rate = 50, Lifetime = 0.5f, Speed = 5, Thrust = new(0, 11, 0),
+                Space = ParticleSpace.Ground,
+                Burst = 16,
+                Rate = 50,
+                Lifetime = 0.5f,
+                Speed = 5,
+                Thrust = new(0, 11, 0),
             },
             Sprays.Wave with { Space = ParticleSpace.Ground, Size = 16 });
         TorpedoFoam.AddTo(wake);

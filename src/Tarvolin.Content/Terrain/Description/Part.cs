@@ -17,10 +17,10 @@ public sealed partial class Part
     public Template Template { get; }
 
     /// <summary>The difficulty from which the endless raid draws it.</summary>
-    public float From { get; init; }
+    public float From { get; private set; }
 
     /// <summary>Its weight in that draw.</summary>
-    public int Rank { get; init; } = 10;
+    public int Rank { get; private set; } = 10;
 
     /// <summary>For a mission: every post is always manned, and there are no pickups but those that are placed.</summary>
     public bool HandLaid { get; init; }
@@ -30,6 +30,14 @@ public sealed partial class Part
 
     /// <summary>Every part has an exit of its own, so that the catalogue can keep it from following itself.</summary>
     public string ExitType => $"{Land.Exit.Name} after {Land.Name}";
+
+    /// <summary>Says from which difficulty the endless raid draws it, and how often.</summary>
+    public Part Drawn(float from = 0, int rank = 10)
+    {
+        From = from;
+        Rank = rank;
+        return this;
+    }
 
     /// <summary>Adds anything else under the part's root: a finish line, a target.</summary>
     public Part With(Action<SceneObject> add)

@@ -30,7 +30,7 @@ public static class CanyonParts
             .Shores((200, -22, 40), (330, -26, 26), (450, -42, 24))
             .GunSite(-40, 130).GunSite(42, 520)
             .Span(Arch, 0, 330))
-        { From = 0.8f }
+        .Drawn(from: 0.8f)
         .Guns(step: 1)
         .Ship((-14, 530), (-10, 450), from: 3).Launch((0, 380), (6, 280))
         .Barrage(210, balloons: 2).Barrage(505, balloons: 3, from: 1)
@@ -42,7 +42,7 @@ public static class CanyonParts
             .GunSite(46, 170).GunSite(46, 430).GunSite(46, 300).GunSite(48, 520)
             .Road((-62, 110), (-52, 180), (-52, 300), (-52, 420), (-62, 490))
             .Put(Docks.EngineShed, -63, 104).Put(Docks.EngineShed, -63, 496))
-        { From = 1.4f }
+        .Drawn(from: 1.4f)
         .Guns(step: 1.3f).Vehicle(-52, 430, toZ: 320).Vehicle(-52, 290, toZ: 180, from: 2)
         .Ship((-8, 370), (0, 290), from: 3)
         .Barrage(315, balloons: 3).Barrage(115, balloons: 2, from: 1.5f)
@@ -52,7 +52,7 @@ public static class CanyonParts
     public static readonly Part Butte = new Part(Land("Butte")
             .Shores((180, -72, 72), (310, -80, 80), (430, -72, 72)).Through((40, 190), (50, 310), (38, 420))
             .Bluff(-2, 320, 56, 150, top: 34).GunSite(-2, 226))
-        { From = 0.8f }
+        .Drawn(from: 0.8f)
         .Guns()
         .Ship((-50, 420), (-52, 340)).Launch((54, 400), (56, 310), from: 1.5f)
         .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 2)

@@ -23,7 +23,7 @@ public static class HarbourParts
             .Lamps().Put(EngineShed, 55, 460).Put(EngineShed, 68, 460).Put(EngineShed, 55, 146).Put(EngineShed, 68, 146)
             .Row(OilTank, (-94, 170), (-94, 330), count: 6).Row(OilTank, (-120, 186), (-120, 314), count: 5)
             .Put(Factory, 104, 320).Put(Crane, -84, 420, yaw: 180).Put(Vessels.Freighter, -49, 410))
-        .Gun(38, 280).Gun(-66, 220, from: 2.5f).Vehicle(38, 440, toZ: 320, from: 4).Train(55, 400, toZ: 200, from: 0)
+        .Gun(42, 280).Gun(-66, 220, from: 2.5f).Vehicle(38, 440, toZ: 320, from: 4).Train(55, 400, toZ: 200, from: 0)
         .Ship((-30, 300), (-24, 190))
         .Barrage(315, balloons: 3).Barrage(505, balloons: 2, from: 1.5f)
         .Balloon(-4, 420).Airship((-26, 100), (14, 90), from: 2.4f).Flight(590).Raider(450, from: 3.5f);

@@ -50,7 +50,7 @@ public static class SeaParts
             .Put(Landmarks.Castle, 122, 390, yaw: 20).Put(Houses.FishingHuts[0], -73, 128).Put(Houses.FishingHuts[2], -66, 332)
             .Put(Landmarks.Lighthouse, -110, 200)
             .Village(76, 450, 40, 110, houses: 7))
-        { From = 0.8f }
+        .Drawn(from: 0.8f)
         .Guns(step: 3).Vehicle(-50, 290, toZ: 180)
         .Warship((36, 200), (30, 100)).Ship((-30, 500), (-24, 400))
         .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 2)

@@ -13,7 +13,7 @@ public static class ValleyParts
             .Put(Church, 104, 300, yaw: -20).Put(Jetty, 49, 268).Put(Windmill, -100, 190, yaw: -25)
             .Put(Houses.Farms[0], -86, 236).Put(Houses.Farms[1], -84, 556).Put(Vessels.Smack, -36, 215, yaw: 20, scale: 0.6f)
             .Village(108, 280, 90, 190, houses: 24))
-        { Rank = 6 }
+        .Drawn(rank: 6)
         .Guns(from: 0.5f).Vehicle(-50, 440, toZ: 320)
         .Ship((22, 570), (16, 470), from: 3.5f).Launch((-14, 490), (24, 520))
         .Balloon(-14, 350).Balloon(24, 420).Airship((-16, 510), (24, 500), from: 2).Flight(590, aside: -10, from: 0.8f);
@@ -64,7 +64,7 @@ public static class ValleyParts
             .Put(Docks.EngineShed, 54, 62).Put(Docks.EngineShed, 54, 338).Span(Viaduct, 0, 420)
             .Put(Windmill, -104, 110, yaw: -20)
             .Village(-100, 240, 70, 170, houses: 16))
-        { From = 0.4f }
+        .Drawn(from: 0.4f)
         .Guns(step: 2.5f).Train(54, 280, toZ: 120, from: 1.6f)
         .Ship((-8, 340), (6, 240))
         .Barrage(210, balloons: 3)
@@ -77,7 +77,7 @@ public static class ValleyParts
             .Put(Church, -56, 425, yaw: -15, scale: 0.8f).Put(Windmill, 150, 230, yaw: 30).Put(Vessels.Smack, -96, 230, yaw: 40)
             .Put(Vessels.Smack, 100, 380, yaw: -60)
             .Village(-160, 260, 70, 190, houses: 18).Grove(46, 230, 40, 70, trees: 14))
-        { From = 0.4f }
+        .Drawn(from: 0.4f)
         .Guns(from: 1)
         .Warship((-44, 280), (-40, 170)).Ship((50, 430), (34, 330))
         .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 2)
