@@ -45,16 +45,24 @@ public sealed partial class DataManager
 
         if (WeaponOf(name) is { } type)
         {
-            if (rack is null || !GameManager.Required.MountsUpgradeWeapons)
+            // An unarmed level mounts nothing, yet the plane still flies with what the upgrade weighs.
+            var raid = GameManager.Required;
+            if (rack is null || !(raid.MountsUpgradeWeapons || raid.IsUnarmed))
                 return;
 
-            if (type == WeaponType.Additional)
-                AddAdditionalWeapon(rack, data, name);
-            else
-                AddSecondaryWeapon(rack, data, name);
+            if (raid.MountsUpgradeWeapons)
+                Mount(rack, data, name, type);
         }
 
         ApplyCharacteristics(model, data);
+    }
+
+    void Mount(WeaponManager rack, UpgradeData data, string name, WeaponType type)
+    {
+        if (type == WeaponType.Additional)
+            AddAdditionalWeapon(rack, data, name);
+        else
+            AddSecondaryWeapon(rack, data, name);
     }
 
     public void ApplyCharacteristics(PlayerModel model, UpgradeData data)

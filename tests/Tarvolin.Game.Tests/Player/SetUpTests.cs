@@ -38,4 +38,22 @@ public class SetUpTests
                 upgrades.Where(it => DataManager.WeaponOf(it.Name) == type).Select(it => it.UpgradeEffect.Bombs.Count);
         }
     }
+
+    [Theory]
+    [InlineData(MissionNames.FuelQuest, true)]
+    [InlineData(MissionNames.NightQuest, false)]
+    public void A_bomb_rack_arms_no_mission_but_still_slows_the_plane_in_the_unarmed_one(string mission, bool slows)
+    {
+        const string rack = "BombRail6x20dmg-2sp-1spMax";
+        using var game = TestGame.Start();
+        var plane = game.Data.GetPlaneData(Fleet.All[0].Name)!;
+        var effect = game.Data.GetUpgradeData(rack)!.UpgradeEffect;
+        game.OwnPlane(plane.Name, rack);
+        game.MeetEverything();
+        game.EnterMission(mission);
+        game.RunUntil(() => game.Raid.InPlay);
+
+        Assert.Equal(plane.Characteristics.Speed + (slows ? effect.Speed : 0), game.Player.model.BaseSpeed);
+        Assert.Equal(0, game.Player.WeaponManager!.GetAdditionalAmmoCount());
+    }
 }
