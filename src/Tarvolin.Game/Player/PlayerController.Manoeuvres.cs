@@ -107,10 +107,11 @@ public partial class PlayerController
         if (stickDirection.X * (left ? 1 : -1) > OpposingStick || !CanStartManoeuvre(BarrelCost))
             return;
 
+        // The flags come first: every routine of the roll reads them, the straightening from its first step.
         startAngle = Heading;
-        StartRoutine(AnimatePlaneTurnBarrel());
         MakingBarrel = true;
         makingBarrelLeft = left;
+        StartRoutine(AnimatePlaneTurnBarrel());
         BarrelCor = StartManoeuvre(left ? LeftBarrelTrigger : RightBarrelTrigger);
     }
 
@@ -188,9 +189,12 @@ public partial class PlayerController
 
     IEnumerator<Wait> AnimateHeading(float from, float to)
     {
+        // The turn begins where the plane points, and takes one step at the end of each frame, its first included.
+        yield return Wait.EndOfFrame;
         foreach (var t in Clock.Ramp(SettleTime))
         {
-            if (!MakingBarrel && t > 0)
+            // A roll that was broken off leaves the heading to the ordinary steering.
+            if (!MakingBarrel)
                 yield break;
 
             PlaneParent.LocalEuler = PlaneParent.LocalEuler with { Y = float.Lerp(from, to, t) };

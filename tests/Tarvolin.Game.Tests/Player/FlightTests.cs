@@ -61,6 +61,36 @@ public class FlightTests
         Assert.Equal(side, Math.Sign((int)(plane.Transform.Position.X / 20)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_roll_begun_in_a_turn_flies_straight_ahead_and_eases_back_into_the_turn(bool tutorial)
+    {
+        using var game = tutorial ? TestGame.Start(tutorialPassed: false) : TestGame.InRaid();
+        if (tutorial)
+            game.PlayTutorialTo(CurrentTutorialStep.GameMoveBarel);
+
+        var plane = game.Player;
+        float Heading() => Angles.Signed(plane.PlaneParent.LocalEuler.Y);
+        game.Hold(Key.Right);
+        game.Run(1.5f);
+        var turn = Heading();
+        game.Press(Key.C);
+        var headings = new List<float> { Heading() };
+        while (plane.MakingBarrel)
+        {
+            game.Step();
+            headings.Add(Heading());
+        }
+
+        // A settling takes 0.3 s, so a frame turns the plane by a fifteenth of the turn at most.
+        var steepest = headings.Zip(headings.Skip(1), (a, b) => Math.Abs(b - a)).Max();
+        Assert.True(turn > 5, $"The plane turned by only {turn} degrees.");
+        Assert.Equal(0, headings.Min(Math.Abs), 0.01);
+        Assert.InRange(steepest, 0, turn / 15 * 1.05f);
+        Assert.Equal(turn, headings[^1], 0.01);
+    }
+
     [Fact]
     public void A_roll_is_refused_against_the_stick_and_on_a_low_tank()
     {
