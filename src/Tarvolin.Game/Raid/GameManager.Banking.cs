@@ -6,6 +6,12 @@ public partial class GameManager
 {
     bool banked;
 
+    /// <summary>
+    /// The run has been paid into the save. A mission's world scrolls on behind its win window, but the run is over:
+    /// no money and no achievement is earned after this moment, since nothing would pay for it.
+    /// </summary>
+    public bool Banked => banked;
+
     /// <summary>The last plane has exploded. One with a spare life behind it stops the clock instead.</summary>
     bool IsLost => Player is { Defeated: true } && !Clock.IsStopped && CurrentMissionType != MissionType.None;
 

@@ -105,6 +105,9 @@ public partial class GameManager : Singleton<GameManager>
 
     public void AddMoney(int count)
     {
+        if (banked)
+            return;
+
         Log.Write($"Adding money:{count}");
         Money += (int)(count * MultiplierCoefficient);
     }

@@ -50,7 +50,7 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
 
     protected override void OnPhysicsStep()
     {
-        if (GameManager.Instance is not { } raid || Clock.IsStopped)
+        if (GameManager.Instance is not { Banked: false } raid || Clock.IsStopped)
             return;
 
         foreach (var achievement in achievements)

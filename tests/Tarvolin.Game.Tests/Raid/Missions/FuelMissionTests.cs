@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Game.Tests;
@@ -71,6 +72,28 @@ public sealed class FuelMissionTests
 
         game.Click("Menu");
         Assert.Equal(1, game.Save.Statistic.RaidCount);
+    }
+
+    [Fact]
+    public void Nothing_is_gained_behind_the_win_window_that_the_finish_did_not_bank()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        game.Raid.MissionEndTrigger();
+        game.Run(1);
+        var purse = game.Save.Money;
+
+        // The world scrolls on behind the window for as long as the player reads it.
+        var metres = game.Data.GetAchievement(AchievementKeys.Distance)!.ValuesToGain[0];
+        game.Raid.distPassed = 2 * metres + 100;
+        game.Raid.AddMoney(50);
+        game.Run(1);
+        Assert.Equal((0, 0), (AchievementManager.Required.GetGotAchievementsCount(), game.Raid.MoneyAchievements));
+
+        game.Click("Menu");
+        game.RunUntil(() => game.Scene == SceneNames.MainMenu);
+        game.Restart();
+        Assert.Equal(purse, game.Save.Money);
+        Assert.Equal(0, game.Data.GetSavedAchievement(AchievementKeys.Distance)?.AchievementLevel ?? 0);
     }
 
     [Fact]
