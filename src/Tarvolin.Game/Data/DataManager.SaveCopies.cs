@@ -56,7 +56,7 @@ public sealed partial class DataManager
     {
         money = StartingMoney,
         MissionsSaved = [.. balanceData.Missions.Take(1).Select(MissionSaveData.Unlocked)],
-        LevelsStatistic = [new(), new(), new()],
+        LevelsStatistic = [.. balanceData.Missions.Select(_ => new Statistic())],
     };
 
     public void SaveClearSaves()

@@ -14,7 +14,6 @@ static class SaveRepair
         save.HavingItemsPlace = Math.Clamp(save.HavingItemsPlace, 1, BaseInput.ItemSlots);
         save.LastRewardGainingDay = Math.Max(save.LastRewardGainingDay, fresh.LastRewardGainingDay);
         save.EquippedItems = [.. save.EquippedItems.Intersect(save.HavingItems.Select(item => item.ItemName))];
-        save.LevelsStatistic = [.. save.LevelsStatistic, .. fresh.LevelsStatistic.Skip(save.LevelsStatistic.Length)];
 
         if (save.SelectedPlaneIndex < 0 || save.SelectedPlaneIndex >= save.HavingPlanes.Count)
             save.SelectedPlaneIndex = 0;
@@ -32,11 +31,20 @@ static class SaveRepair
         }
     }
 
-    /// <summary>A newer balance may have withdrawn things. They stay the player's, but cannot be taken on a raid.</summary>
+    /// <summary>
+    /// A newer balance may have withdrawn things. They stay the player's, but cannot be taken on a raid. It may also
+    /// have added a mission, which needs its record.
+    /// </summary>
     public static void FitCatalogue(DataManager data)
     {
         var save = data.saveData;
         save.EquippedItems.RemoveAll(item => data.GetActiveItemData(item) is null);
+
+        // One record per mission: a save from before a mission was added gains an empty one, and loses none it has.
+        var missing = data.balanceData.Missions.Count - save.LevelsStatistic.Length;
+        if (missing > 0)
+            save.LevelsStatistic = [.. save.LevelsStatistic, .. Enumerable.Range(0, missing).Select(_ => new Statistic())];
+
         if (data.GetCurrentPlane() is not { } selected || CanFly(selected) || data.balanceData.Planes is not [var first, ..])
             return;
 

@@ -75,6 +75,17 @@ public sealed class FuelMissionTests
     }
 
     [Fact]
+    public void The_mission_keeps_a_record_of_its_own()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        var level = game.Balance.Missions.FindIndex(mission => mission.MissionSystemName == MissionNames.FuelQuest);
+        Assert.Equal(game.Balance.Missions.Count, game.Save.LevelsStatistic.Length);
+        game.CarryTo(float.MaxValue);
+        var record = game.Save.LevelsStatistic[level];
+        Assert.Equal((1, game.Save.Statistic.LastDistance), (record.RaidCount, record.BestDistance));
+    }
+
+    [Fact]
     public void Nothing_is_gained_behind_the_win_window_that_the_finish_did_not_bank()
     {
         using var game = TestGame.InMission(MissionNames.FuelQuest);
