@@ -80,7 +80,8 @@ public class SaveLoadingTests
         game.Boot();
 
         Assert.Equal([true], game.Data.GetCurrentPlane()!.TurnedUpgrades);
-        Assert.Equal([0, 5, .. game.Balance.Missions.Skip(2).Select(_ => 0)], game.Save.LevelsStatistic.Select(level => level.BestScore));
+        Assert.Equal(
+            [0, 5, .. game.Balance.Missions.Skip(2).Select(_ => 0)], game.Save.LevelsStatistic.Select(level => level.BestScore));
         Assert.True(game.Data.GetSaveMissionDataBySystemName(MissionNames.Origin)!.Available);
         Assert.Equal((0, 1), (game.Save.Money, game.Save.SoundVolume));
     }
