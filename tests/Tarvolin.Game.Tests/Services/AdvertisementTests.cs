@@ -44,6 +44,27 @@ public class AdvertisementTests
     }
 
     [Fact]
+    public void In_the_menu_only_a_rewarded_video_watched_to_its_end_pays_and_another_is_fetched()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => game.Save.HavingPlanes.Count > 0);
+        var (purse, prize) = (game.Save.Money, MainMenuUI.Required.MoneyAdding);
+        var network = game.World.Services.Get<IAdNetwork>();
+        network.Start(publisherKey: "");
+        network.Fetch(AdPlacement.Video);
+        AdsManager.Required.ShowRewardedVideo();
+        game.Click("Close");
+        game.Run(1);
+        Assert.Equal((purse, false), (game.Save.Money, game.IsShowing(Pages.PremiumShopPopup)));
+
+        network.Fetch(AdPlacement.Rewarded);
+        AdsManager.Required.ShowRewardedVideo();
+        game.RunUntil(() => !game.IsShowing(Pages.Newsreel));
+        Assert.Equal((purse + prize, true), (game.Save.Money, game.IsShowing(Pages.PremiumShopPopup)));
+        Assert.True(AdsManager.Required.GetIsRewardedVideoAvailable());
+    }
+
+    [Fact]
     public void The_sound_comes_back_at_the_saved_volumes()
     {
         using var game = TestGame.Start();

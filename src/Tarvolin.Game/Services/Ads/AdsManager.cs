@@ -82,7 +82,7 @@ public sealed class AdsManager : Singleton<AdsManager>
         if (!rewarded)
             FinishUnrewarded();
         else if (state == AdStates.Hide)
-            GrantReward();
+            AcceptStandIn();
         else
             RefuseReward();
 
@@ -98,6 +98,8 @@ public sealed class AdsManager : Singleton<AdsManager>
         else if (state == AdStates.Incomplete)
             RefuseReward();
 
+        // Also after free money in the menu: the manager outlives the scenes, and the menu offers the video only while
+        // one is ready, so a placement left unfetched would never come back.
         if (state is AdStates.Complete or AdStates.Incomplete)
             Network.Fetch(AdPlacement.Rewarded);
 
@@ -107,11 +109,25 @@ public sealed class AdsManager : Singleton<AdsManager>
     static void GrantReward()
     {
         if (GameManager.Instance is null)
-        {
             MainMenuUI.Instance?.ProcessAdsReward();
-            return;
-        }
+        else
+            ContinueRaid();
+    }
 
+    /// <summary>
+    /// A plain video can be closed at once, so in the menu it earns none of the money that a rewarded video earns by being
+    /// watched to its end. Nor does it show the pop-up, which says that a reward was paid.
+    /// </summary>
+    static void AcceptStandIn()
+    {
+        if (GameManager.Instance is null)
+            Log.Write("A stand-in for a rewarded video pays no free money", LogColors.Yellow, 12);
+        else
+            ContinueRaid();
+    }
+
+    static void ContinueRaid()
+    {
         Log.Write("Calling show page GAME COUNTER", LogColors.Blue, 18);
         UIManager.Required.ShowPage(Pages.GameCounter);
     }
