@@ -34,18 +34,22 @@ public sealed class EnemyBehaviourTests : IDisposable
     }
 
     [Theory]
-    [InlineData(40)]
-    [InlineData(-40)]
-    public void A_fighter_waits_for_a_clear_view_then_banks_in_on_the_plane(float side)
+    [InlineData(40, false)]
+    [InlineData(-40, false)]
+    [InlineData(40, true)]
+    public void A_fighter_waits_for_a_clear_view_then_banks_in_on_the_plane(float side, bool behindAnEnemy)
     {
-        var wall = new SceneObject("Wall") { Layer = Layers.Terrain };
-        wall.Add(new BoxCollider { Center = new(0, 0, 50), Size = new(200, 50, 1) });
         var fighter = game.SpawnEnemy("Fighter", new(side, 0, 370), yaw: 180, default, new(0, 0, -300));
+        var blocker = behindAnEnemy
+            ? game.SpawnEnemy(nameof(SaveEnemyType.Zeppeling), new(side * 0.75f, 0, 280)).SceneObject
+            : new SceneObject("Wall") { Layer = Layers.Terrain };
+        if (!behindAnEnemy)
+            blocker.Add(new BoxCollider { Center = new(0, 0, 50), Size = new(200, 50, 1) });
         var speed = fighter.Model.CurrentSpeed;
         game.Run(0.5f);
         Assert.Equal(side, fighter.Transform.Position.X, 0.01f);
 
-        wall.DestroyNow();
+        blocker.SetActive(false);
         for (var frame = 0; frame < 200; frame++)
         {
             game.Step();

@@ -33,6 +33,9 @@ public static class Layers
     public static readonly LayerMask PlayerShots = Ground | LayerMask.Of(Target, Pickup, Mine);
     public static readonly LayerMask EnemyShots = Ground | LayerMask.Of(Player);
 
+    /// <summary>What blocks an enemy's view: everything solid, but not the volumes that only notice or sweep.</summary>
+    public static readonly LayerMask Sight = PlayerShots | LayerMask.Of(Player, Enemy, Wreck, Ordnance);
+
     public static readonly ContactMatrix Contacts = ContactMatrix.Nothing
         .With(Player, Terrain, Water, Enemy, Pickup, Mine, Ordnance, Area, Sensor)
         .With(Ordnance, Terrain, Water, Target, Mine)

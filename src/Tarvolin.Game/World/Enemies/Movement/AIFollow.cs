@@ -14,6 +14,8 @@ public sealed class AIFollow : EnemyAI
     /// <summary>The shares of the way to a wanted attitude that it covers in a second, on its path and in the chase.</summary>
     const float PathAgility = 3, ChaseAgility = 0.6f;
 
+    readonly List<RayHit> sighted = [];
+
     Route route = new([], loop: false);
     float yawOffset;
     float roll;
@@ -52,14 +54,22 @@ public sealed class AIFollow : EnemyAI
         Enemy.RemoveMovingAI();
     }
 
+    /// <summary>Looks along its own line towards the plane, a little ahead of it; another enemy in the way hides it.</summary>
     bool SeesPlayer()
     {
         if (Enemy.Player is not { } player)
             return false;
 
-        var eye = Body.Position + Body.Forward * EyeAhead;
-        return Enemy.World.Physics.Raycast(eye, player.Position - eye, float.PositiveInfinity, Layers.EnemyShots, out var hit)
-            && hit.Collider.GetInParents<PlayerController>() is not null;
+        var ahead = Body.Forward * EyeAhead;
+        Enemy.World.Physics.RaycastAll(Body.Position + ahead, player.Position - Body.Position + ahead, float.PositiveInfinity,
+            Layers.Sight, sighted);
+        foreach (var hit in sighted)
+        {
+            if (hit.Collider.GetInParents<EnemyController>() != Enemy)
+                return hit.Collider.GetInParents<PlayerController>() is not null;
+        }
+
+        return false;
     }
 
     void StartChase()
