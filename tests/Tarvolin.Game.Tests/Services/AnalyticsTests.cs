@@ -33,6 +33,20 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_tutorial_replayed_from_the_settings_goes_on_in_the_same_session()
+    {
+        using var game = TestGame.Start();
+        var session = AnalyticsManager.Required;
+        game.Click("Settings");
+        game.Click("Replay tutorial");
+        game.RunUntil(() => TutorialManager.Running is not null);
+        game.Run(1);
+
+        Assert.Same(session, Assert.Single(game.World.FindAll<AnalyticsManager>()));
+        Assert.Equal(["started"], ValuesOf(EventsOf(game), "TUTORIAL", "TUTORIAL_MILESTONES"));
+    }
+
+    [Fact]
     public void A_raid_reports_each_turn_it_takes_and_one_summary_for_each_run()
     {
         using var game = TestGame.InRaid();

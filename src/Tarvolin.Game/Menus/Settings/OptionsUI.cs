@@ -49,8 +49,22 @@ public sealed partial class OptionsUI : Behaviour
         Commit();
         World.Preferences.SetInt(Prefs.TutorialPassed, 0);
         World.Preferences.Save();
+        KeepAnalyticsSession();
         SceneObject.LeaveWithScene();
         World.Scenes.LoadAsync(SceneNames.First);
+    }
+
+    /// <summary>The analytics manager stands alone, so that the new core's one gives way to it and the session goes on.</summary>
+    static void KeepAnalyticsSession()
+    {
+        if (AnalyticsManager.Instance is not { } analytics)
+        {
+            Log.Write("There is no analytics manager. Fix it!", LogColors.Yellow, 12);
+            return;
+        }
+
+        analytics.Transform.SetParent(null);
+        analytics.SceneObject.KeepAcrossScenes();
     }
 
     void Commit()
