@@ -44,6 +44,17 @@ public sealed class ResultWindowTests
     }
 
     [Fact]
+    public void A_lost_mission_counts_towards_the_advertisement_on_disk_at_once()
+    {
+        using var game = TestGame.InMission(MissionNames.FuelQuest);
+        game.Raid.Defeat();
+        game.RunUntil(() => game.IsShowing(Pages.DefeatWindowMission));
+
+        // The store writes off the main thread, so the file is given a moment to catch up.
+        Assert.True(SpinWait.SpinUntil(() => StoredDefeats(game) == 1, TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
     public void The_video_continues_the_run_once()
     {
         using var game = TestGame.InRaid();
@@ -95,6 +106,19 @@ public sealed class ResultWindowTests
         {
             (game.Raid.Gained1, game.Raid.Gained2, game.Raid.Gained3) = (true, secondTask, true);
             UIManager.Required.ShowPage(Pages.WinWindow);
+        }
+    }
+
+    static int StoredDefeats(TestGame game)
+    {
+        try
+        {
+            using var stored = System.Text.Json.JsonDocument.Parse(game.Folder.Read("preferences.json"));
+            return stored.RootElement.TryGetProperty(Prefs.AdsDeath, out var defeats) ? defeats.GetInt32() : 0;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return -1;
         }
     }
 

@@ -54,6 +54,7 @@ public sealed partial class DefeatUI : ResultWindow
         var defeats = World.Preferences.GetInt(raid.AdsDeathKey);
         var isDue = defeats >= raid.DeathCountToAds && !GameData.Save.WithoutAds;
         World.Preferences.SetInt(raid.AdsDeathKey, isDue ? 0 : defeats + 1);
+        World.Preferences.Save();
         return isDue;
     }
 
