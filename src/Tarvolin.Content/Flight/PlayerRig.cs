@@ -15,6 +15,9 @@ public sealed class PlayerRig
     /// <summary>Well inside the wings, so that what looks like a near miss is one.</summary>
     static readonly Vector3 BodySize = new(6, 1.5f, 6);
 
+    /// <summary>How many times wider the plane would be to shots side-on; a full turn of ten degrees or so adds a tenth.</summary>
+    const float CatcherWidening = 2;
+
     static readonly Lazy<Mesh> WingShadow = Model.Shared(model =>
     {
         model.Extrude(Axis.Y, 0, 0.1f, Color.Black, Outline.Rectangle(2 * HalfSpan, 2.2f, new(0, 0.9f), bevel: 0.7f));
@@ -53,8 +56,14 @@ public sealed class PlayerRig
         body.Tag = Tags.Player;
         body.Layer = Layers.Player;
         body.Add(new BoxCollider { Size = BodySize });
-        body.Add(new PlayerBulletCatcher());
         body.Add(new PlayerTrigger { controller = plane });
+
+        // The body meets the ground, the enemies and the pickups; the catcher, which turns with it, takes the shots.
+        var catcher = body.Child("BulletCatcher");
+        catcher.Layer = Layers.Catcher;
+        catcher.Add(new BoxCollider { Size = BodySize });
+        catcher.Add(new PlayerBulletCatcher());
+        catcher.Add(new FakeTransform { ClearLocalRotationOnStart = true, UpdateScale = true, MaxScale = CatcherWidening });
 
         plane.ModelParent = modelParent.Transform;
         plane.PlaneParent = plane.hitSocket = body.Transform;

@@ -1,3 +1,4 @@
+using Tarvolin.PlayerControllerSystem;
 using Tarvolin.Content;
 using Tarvolin.Testing;
 
@@ -89,6 +90,39 @@ public class FlightTests
         Assert.Equal(0, headings.Min(Math.Abs), 0.01);
         Assert.InRange(steepest, 0, turn / 15 * 1.05f);
         Assert.Equal(turn, headings[^1], 0.01);
+    }
+
+    [Fact]
+    public void A_turning_plane_is_wider_to_shots_than_its_body_and_a_straight_one_is_not()
+    {
+        using var game = TestGame.InRaid();
+        var (shots, body) = (Layers.EnemyShots, LayerMask.Of(Layers.Player));
+        game.Run(0.5f);
+        Assert.Equal(Reach(game, body), Reach(game, shots), 0.01);
+
+        game.Hold(Key.Right);
+        game.Run(1.5f);
+        Assert.InRange(Reach(game, shots) - Reach(game, body), 0.2, 1);
+    }
+
+    /// <summary>How far to the right of the plane a shot from straight ahead still strikes it.</summary>
+    static float Reach(TestGame game, LayerMask mask)
+    {
+        game.World.Physics.ReadPoses();
+        var centre = game.Player.PlaneParent.Position;
+        var reach = 0f;
+        for (var height = -3f; height <= 3; height += 0.1f)
+        {
+            for (var aside = 0f; aside < 12; aside += 0.02f)
+            {
+                var from = centre + new Vector3(aside, height, 50);
+                if (game.World.Physics.Raycast(from, -Vector3.UnitZ, 100, mask, out var hit)
+                    && hit.Collider.GetInParents<PlayerController>() is not null)
+                    reach = Math.Max(reach, aside);
+            }
+        }
+
+        return reach;
     }
 
     [Fact]

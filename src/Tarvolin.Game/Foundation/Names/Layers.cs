@@ -29,9 +29,12 @@ public static class Layers
     /// <summary>Volumes that only notice the plane: search-light beams, finish lines.</summary>
     public const int Sensor = 11;
 
+    /// <summary>What the enemy's shots strike of the plane: it widens as the plane turns, and meets nothing.</summary>
+    public const int Catcher = 12;
+
     public static readonly LayerMask Ground = LayerMask.Of(Terrain, Water);
     public static readonly LayerMask PlayerShots = Ground | LayerMask.Of(Target, Pickup, Mine);
-    public static readonly LayerMask EnemyShots = Ground | LayerMask.Of(Player);
+    public static readonly LayerMask EnemyShots = Ground | LayerMask.Of(Catcher);
 
     /// <summary>What blocks an enemy's view: everything solid, but not the volumes that only notice or sweep.</summary>
     public static readonly LayerMask Sight = PlayerShots | LayerMask.Of(Player, Enemy, Wreck, Ordnance);
