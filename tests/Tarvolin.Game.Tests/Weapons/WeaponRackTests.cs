@@ -91,6 +91,22 @@ public class WeaponRackTests : FiringRange
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rounds_that_no_rail_could_fire_are_not_loaded_and_leave_the_full_load_to_the_first_real_one(bool railFirst)
+    {
+        if (railFirst)
+            Mount(rack.SecondaryWeapons, new());
+        rack.AddSecondaryAmmo(railFirst ? null : Blank, 7);
+        Assert.Equal(0, rack.GetSecondaryAmmoCount());
+
+        if (!railFirst)
+            Mount(rack.SecondaryWeapons, new());
+        rack.AddSecondaryAmmo(Blank, 4);
+        Assert.Equal((4, 4, Blank), (rack.GetSecondaryAmmoCount(), rack.GeneralSecondaryCount, rack.GeneralBulletTemp));
+    }
+
     [Fact]
     public void A_refill_stops_at_the_full_load_and_says_when_there_was_no_room()
     {

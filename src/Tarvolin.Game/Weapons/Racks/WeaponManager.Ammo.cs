@@ -29,13 +29,16 @@ public sealed partial class WeaponManager
 
     public int GetAdditionalAmmoCount() => AdditionalWeapon?.AvailableBulletTypes.Count ?? 0;
 
+    /// <summary>Loads rounds for the rails; with no kind of round or no rail to fire them, nothing is loaded at all.</summary>
     public void AddSecondaryAmmo(Template? round, int count)
     {
-        if (round is not null && SecondaryWeapons is [var firstRail, ..])
-            firstRail.StockPool(round);
-        else
+        if (round is null || SecondaryWeapons is not [var firstRail, ..])
+        {
             Log.Write(NothingToStock, LogColors.Red, 12);
+            return;
+        }
 
+        firstRail.StockPool(round);
         if (GeneralAmmoSecondary)
             LoadSharedList(round, count);
         else
