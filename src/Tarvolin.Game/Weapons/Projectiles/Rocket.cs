@@ -41,7 +41,10 @@ public sealed class Rocket : ExplosiveRound
         multikill.Pay();
     }
 
-    /// <summary>Goes to the heart of the nearest foe on its path, so that the blast cannot fall short.</summary>
+    /// <summary>
+    /// Goes to the heart of the nearest foe on its path, so that the blast cannot fall short of it. Scenery it bursts
+    /// against where it saw it coming, which its blast reaches.
+    /// </summary>
     void GoClosestPoint()
     {
         foreach (var hit in path)
@@ -50,7 +53,8 @@ public sealed class Rocket : ExplosiveRound
             if (target.IsOfSide(creatorTag))
                 continue;
 
-            Transform.Position = target?.GetHitSocket()?.Position ?? hit.Point;
+            if (target?.GetHitSocket() is { } heart)
+                Transform.Position = heart.Position;
             return;
         }
     }
