@@ -15,7 +15,7 @@ public sealed class PlayerRig
     /// <summary>Well inside the wings, so that what looks like a near miss is one.</summary>
     static readonly Vector3 BodySize = new(6, 1.5f, 6);
 
-    /// <summary>How many times wider the plane would be to shots side-on; a full turn of ten degrees or so adds a tenth.</summary>
+    /// <summary>How many times wider the plane would be to shots side-on: a full turn, ten degrees or so, adds a tenth.</summary>
     const float CatcherWidening = 2;
 
     static readonly Lazy<Mesh> WingShadow = Model.Shared(model =>
