@@ -17,6 +17,7 @@ public sealed class DataFolder : IFiles, IDisposable
         // The system drops the claim when the program ends, however it ends.
         try
         {
+            SafeFile.ClearWay(PathOf("lock"));
             claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
