@@ -30,6 +30,7 @@ public sealed class DesktopGame : IDisposable
     public static int Play(LaunchOptions options)
     {
         PrepareInBackground();
+        using var signals = new QuitSignals();
         using var host = GameHost.Start(new GameOptions
         {
             DataFolder = options.DataFolder,
@@ -37,9 +38,7 @@ public sealed class DesktopGame : IDisposable
             Dev = options.Dev,
             Clipboard = text => SDL3.SDL_SetClipboardText(text),
         });
-        using var terminated = QuitOn(PosixSignal.SIGTERM, host.World);
-        using var interrupted = QuitOn(PosixSignal.SIGINT, host.World);
-        using var hungUp = QuitOn(PosixSignal.SIGHUP, host.World);
+        signals.Quit(host.World);
         using var window = GameWindow.Open(options.Size, options.Fullscreen);
         using var game = new DesktopGame(window, host.World);
         AppIcon.Show(window);
@@ -77,12 +76,6 @@ public sealed class DesktopGame : IDisposable
         devices.Dispose();
         display.Dispose();
     }
-
-    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        world.Post(world.Quit);
-    });
 
     /// <summary>
     /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.

@@ -54,7 +54,9 @@ public sealed class GameHost : IDisposable
         var web = Own(new WebLoader());
         var deployment = Deployment.Read(folder, log.Error);
         services.Add<IFiles>(folder);
-        services.Add<IPreferences>(Own(new PreferenceFile(folder.PathOf("preferences.json"), folder.IsWritable, log.Error)));
+        var preferences = new PreferenceFile(
+            folder.PathOf("preferences.json"), folder.IsWritable, log.Error, DataManager.HoldsSave);
+        services.Add<IPreferences>(Own(preferences));
         services.Add(new DeviceInfo(folder.ReadOrMakeDeviceId(), "Desktop", Environment.OSVersion.Platform.ToString()));
         services.Add<IHttp>(web);
         services.Add(deployment.Settings);

@@ -61,6 +61,13 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void The_shipped_balance_keeps_within_the_bounds_that_a_downloaded_one_is_held_to()
+    {
+        var shipped = File.ReadAllText(Path.Combine(Assets, "DataStorage", "BalanceData.json"));
+        Assert.True(DataSystem.BalanceLimits.AreKept(DataSystem.RecordJson.Parse<DataSystem.BalanceData>(shipped)!));
+    }
+
+    [Fact]
     public void Every_plane_weapon_and_round_in_the_balance_has_its_template_and_every_gun_its_socket()
     {
         using var game = TestGame.Start();

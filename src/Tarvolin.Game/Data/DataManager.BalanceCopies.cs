@@ -3,6 +3,9 @@ namespace Tarvolin.DataSystem;
 // The balance exists as a shipped copy, a persisted copy and a download; the highest version that can be played wins.
 public sealed partial class DataManager
 {
+    /// <summary>The version of the balance that came with the game, once it has been read.</summary>
+    int shippedVersion = new BalanceData().BalanceVersion;
+
     string PersistedBalancePath => World.Files.DataDirectory + balanceDataPath;
 
     string ShippedBalancePath => World.Files.AssetsDirectory + balanceDataPath;
@@ -12,7 +15,10 @@ public sealed partial class DataManager
     public void ReadBalanceData()
     {
         var persisted = ReadBalanceCopy(PersistedBalancePath, "persistent", ParsePlayable);
-        var shipped = ReadBalanceCopy(ShippedBalancePath, "streaming", RecordJson.Parse<BalanceData>);
+        var shipped = ReadBalanceCopy(ShippedBalancePath, "streaming", ParseWithinLimits);
+        shippedVersion = shipped?.BalanceVersion ?? shippedVersion;
+        if (persisted is not null && !IsWithinReach(persisted))
+            persisted = null;
 
         switch (persisted, shipped)
         {
@@ -43,7 +49,7 @@ public sealed partial class DataManager
     public void UpdateBalance(string json)
     {
         Log.Write("Updating to new balance", LogColors.Grey, 12);
-        if (ParsePlayable(json) is { } downloaded)
+        if (ParsePlayable(json) is { } downloaded && IsWithinReach(downloaded))
             Install(downloaded);
         else
             Log.Write("Cant convert balance data from file!", LogColors.Yellow, 12);
@@ -78,11 +84,24 @@ public sealed partial class DataManager
         return balance;
     }
 
-    BalanceData? ParsePlayable(string json) =>
-        RecordJson.Parse<BalanceData>(json) is { } balance && IsPlayable(balance) ? balance : null;
+    static BalanceData? ParseWithinLimits(string json) =>
+        RecordJson.Parse<BalanceData>(json) is { } balance && BalanceLimits.AreKept(balance) ? balance : null;
+
+    BalanceData? ParsePlayable(string json) => ParseWithinLimits(json) is { } balance && IsPlayable(balance) ? balance : null;
+
+    /// <summary>A copy that claims a version far beyond the shipped one would shut out every later release for good.</summary>
+    bool IsWithinReach(BalanceData balance)
+    {
+        if (balance.BalanceVersion <= shippedVersion + BalanceLimits.MostVersionsAhead)
+            return true;
+
+        Log.Write($"A balance claims version {balance.BalanceVersion}, beyond the reach of this game's {shippedVersion}",
+            LogColors.Yellow, 12);
+        return false;
+    }
 
     bool IsPlayable(BalanceData balance) =>
-        balance is { Planes.Count: > 0, Missions.Count: > 0, GlobalBalanceRepeat: > 0 }
+        balance is { Planes.Count: > 0, Missions.Count: > 0 }
         && balance.Missions.TrueForAll(
             mission => mission.Tasks.Length >= MissionData.Stars && World.Scenes.Has(mission.MissionSceneName))
         && balance.Planes.TrueForAll(plane => ResourcesLoadManager.Instance?.HasPlane(plane.PrefabName) == true);

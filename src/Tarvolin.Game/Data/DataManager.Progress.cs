@@ -55,9 +55,9 @@ public sealed partial class DataManager
     public void AddBoughtItem(string name, int count)
     {
         if (GetHavingItem(name) is { } stock)
-            stock.ItemCount += count;
+            stock.ItemCount = Amount.Gain(stock.ItemCount, count);
         else
-            saveData.HavingItems.Add(new HavingItem { ItemName = name, ItemCount = count });
+            saveData.HavingItems.Add(new HavingItem { ItemName = name, ItemCount = Math.Max(0, count) });
     }
 
     /// <summary>Takes one from the stock; false when there is none left.</summary>

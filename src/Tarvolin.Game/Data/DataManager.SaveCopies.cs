@@ -7,7 +7,9 @@ public sealed partial class DataManager
 
     string SaveFilePath => World.Files.AssetsDirectory + saveDataPath;
 
-    string LastGoodSaveKey => saveDataPath + ".last-good";
+    const string LastGood = ".last-good";
+
+    string LastGoodSaveKey => saveDataPath + LastGood;
 
     public SaveData GetSavedData() => saveData;
 
@@ -94,9 +96,23 @@ public sealed partial class DataManager
         return ParseOrKeepAside(text) ?? ParseOrKeepAside(World.Preferences.GetString(LastGoodSaveKey));
     }
 
+    /// <summary>Whether a preference store holds a save under the usual key, or a last good copy of one.</summary>
+    public static bool HoldsSave(IReadOnlyDictionary<string, object> preferences) =>
+        ((string[])[Prefs.SaveData, Prefs.SaveData + LastGood]).Any(
+            key => preferences.GetValueOrDefault(key) is string text && ParseSave(text) is not null);
+
+    /// <summary>
+    /// Null when the text is no save. A record is a save only when it holds what every save the game has ever written
+    /// holds and what no default can stand in for: the player's money. The other keys stay optional, so that a save
+    /// that lost its planes, missions or statistics is still taken and repaired, but a record such as "{}" is damage,
+    /// and taking it would write a fresh player's purse over the last good copy.
+    /// </summary>
+    static SaveData? ParseSave(string? text) =>
+        RecordJson.Parse<SaveData>(text) is { } save && RecordJson.HasNumber(text!, nameof(SaveData.money)) ? save : null;
+
     SaveData? ParseOrKeepAside(string? text)
     {
-        var save = RecordJson.Parse<SaveData>(text);
+        var save = ParseSave(text);
         if (save is null && !string.IsNullOrEmpty(text))
             KeepAside(text);
 

@@ -15,7 +15,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     public string balanceDataPath = "/DataStorage/BalanceData.json";
 
     /// <summary>The save's key in the preferences, and its path below the assets when it is kept as a file.</summary>
-    public string saveDataPath = "/DataStorage/SaveData.json";
+    public string saveDataPath = Prefs.SaveData;
     public bool SaveByFile;
     public bool ParsedSaves;
 

@@ -35,6 +35,14 @@ public static partial class RecordJson
         }
     }
 
+    /// <summary>Whether a text that parses as a record holds a number under this key of its own.</summary>
+    public static bool HasNumber(string text, string key)
+    {
+        var documentOptions = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+        using var document = JsonDocument.Parse(text, documentOptions);
+        return document.RootElement.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number;
+    }
+
     static void ReplaceNullsByDefaults(JsonTypeInfo type)
     {
         foreach (var field in type.Properties)

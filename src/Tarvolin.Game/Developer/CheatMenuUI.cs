@@ -21,7 +21,7 @@ public sealed class CheatMenuUI : Behaviour
 
     public void OpenTorpedo() => Open(MissionNames.TorpedoQuest);
 
-    public void AddMoney() => GameData.Save.money = Math.Max(0, GameData.Save.money + Grant);
+    public void AddMoney() => GameData.Save.Earn(Grant);
 
     public void SwitchHpMode() => Set(Prefs.CheatHP, !IsOn(Prefs.CheatHP));
 

@@ -79,7 +79,7 @@ public partial class GameManager
     void BankMoney(SaveData save)
     {
         Log.Write($"Bonus reward:{MoneyAchievements}", LogColors.Green, 12);
-        save.Money += Money + MoneyAchievements;
+        save.Earn((long)Money + MoneyAchievements);
         if (Money != 0)
             save.Statistic.LastMoney = Money;
     }

@@ -109,7 +109,7 @@ public partial class GameManager : Singleton<GameManager>
             return;
 
         Log.Write($"Adding money:{count}");
-        Money += (int)(count * MultiplierCoefficient);
+        Money = Amount.Gain(Money, (long)(count * MultiplierCoefficient));
     }
 
     /// <summary>The player fired, used an item or flew into a search-light.</summary>

@@ -54,10 +54,8 @@ public sealed class WebLoader : IHttp, IDisposable
 
     static HttpReply ReadFile(string path)
     {
-        var reply = HttpReply.Failure("The file is missing, too large or may not be read.");
-        if (new FileInfo(path) is { Exists: true, Length: <= MostBytes })
-            SafeFile.Try(() => reply = new HttpReply(File.ReadAllBytes(path), new Dictionary<string, string>()));
-
-        return reply;
+        return SafeFile.ReadBytes(path) is { Length: <= MostBytes } content
+            ? new HttpReply(content, new Dictionary<string, string>())
+            : HttpReply.Failure("The file is missing, too large or may not be read.");
     }
 }

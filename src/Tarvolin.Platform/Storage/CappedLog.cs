@@ -39,7 +39,12 @@ sealed class CappedLog(string path, long mostBytes) : IDisposable
         file.Write(line);
     }
 
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    /// <summary>A pipe or a link in its place would hold the game up, or have it write elsewhere.</summary>
+    FileStream Open()
+    {
+        SafeFile.ClearWay(path);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
 
     void Close()
     {

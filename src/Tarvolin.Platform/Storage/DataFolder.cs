@@ -3,11 +3,18 @@ namespace Tarvolin.Platform;
 /// <summary>The player's folder, held by one game at a time.</summary>
 public sealed class DataFolder : IFiles, IDisposable
 {
+    const char UnreadableByte = '\uFFFD';
+
     readonly FileStream? claim;
 
     /// <exception cref="DataFolderBusyException">Another game is running on it.</exception>
+    /// <exception cref="DataFolderNameException">Its name is no text.</exception>
     public DataFolder(string path, string assetsDirectory)
     {
+        // The system hands over bytes that are no UTF-8 as this mark, so that the name would lead to another folder.
+        if (path.Contains(UnreadableByte))
+            throw new DataFolderNameException(path);
+
         DataDirectory = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         AssetsDirectory = assetsDirectory;
         IsWritable = SafeFile.Try(ProbeWriting);
@@ -17,6 +24,7 @@ public sealed class DataFolder : IFiles, IDisposable
         // The system drops the claim when the program ends, however it ends.
         try
         {
+            SafeFile.ClearWay(PathOf("lock"));
             claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
@@ -83,3 +91,7 @@ public sealed class DataFolder : IFiles, IDisposable
 /// <summary>Two games on one folder would overwrite each other's progress.</summary>
 public sealed class DataFolderBusyException(string folder)
     : Exception($"Tarvolin is already running on the data folder {folder}.");
+
+/// <summary>A name with bytes that are no text cannot be passed on as it was given.</summary>
+public sealed class DataFolderNameException(string folder)
+    : Exception($"The data folder's name is not UTF-8 text, so it would lead elsewhere: {folder}");

@@ -14,13 +14,18 @@ public sealed class PreferenceFile : IPreferences, IDisposable
     Task writing = Task.CompletedTask;
     KeyValuePair<string, object>[]? waiting;
 
-    /// <summary><paramref name="report"/> is told of damage and of failed writes, on any thread.</summary>
-    public PreferenceFile(string path, bool writable, Action<string> report)
+    /// <param name="report">Told of damage and of failed writes, on any thread.</param>
+    /// <param name="holdsProgress">
+    /// Whether a file that reads is of any use. One that is not counts as damaged when the spare copy is of use: it is kept
+    /// aside, and the spare is taken. Without it, a file is of use when it holds anything.
+    /// </param>
+    public PreferenceFile(
+        string path, bool writable, Action<string> report, Func<IReadOnlyDictionary<string, object>, bool>? holdsProgress = null)
     {
         this.path = path;
         this.report = report;
         sparePath = path + ".last-good";
-        values = ReadOrMoveAside(path) ?? ReadSpare() ?? [];
+        values = Choose(holdsProgress ?? (read => read.Count > 0));
         canSave = writable && !mustNotWrite;
     }
 
@@ -68,32 +73,40 @@ public sealed class PreferenceFile : IPreferences, IDisposable
         }
     }
 
-    Dictionary<string, object>? ReadSpare()
+    /// <summary>The file, unless the spare copy holds progress that the file lacks. Neither is written over unread.</summary>
+    Dictionary<string, object> Choose(Func<IReadOnlyDictionary<string, object>, bool> holdsProgress)
     {
-        var spare = ReadOrMoveAside(sparePath);
-        if (spare is not null)
-            report($"The last good copy of {Path.GetFileName(path)} is used.");
+        var read = ReadOrMoveAside(path);
+        if (read is not null && holdsProgress(read))
+            return read;
 
+        if (ReadOrMoveAside(sparePath) is not { } spare || (read is not null && !holdsProgress(spare)))
+            return read ?? [];
+
+        if (read is not null)
+            MoveAside(path, "holds no progress");
+
+        report($"The last good copy of {Path.GetFileName(path)} is used.");
         return spare;
     }
 
-    /// <summary>Null when the file holds nothing of use. What could not be read of it is never written over.</summary>
+    /// <summary>Null when the file is missing or damaged. What could not be read of it is never written over.</summary>
     Dictionary<string, object>? ReadOrMoveAside(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file) && !PlainFile.IsSomethingElse(file))
             return null;
 
         var read = FlatJson.Parse(SafeFile.Read(file), out var leftOut);
         if (read is null || leftOut)
-            MoveAside(file);
+            MoveAside(file, "could not be read");
 
-        return read is { Count: > 0 } ? read : null;
+        return read;
     }
 
-    void MoveAside(string file)
+    void MoveAside(string file, string why)
     {
         var aside = SafeFile.MoveAside(file);
         mustNotWrite |= aside is null;
-        report($"{Path.GetFileName(file)} could not be read, and is kept as {Path.GetFileName(aside ?? file)}.");
+        report($"{Path.GetFileName(file)} {why}, and is kept as {Path.GetFileName(aside ?? file)}.");
     }
 }

@@ -8,20 +8,35 @@ static class SafeFile
     /// <summary>Whether the machine refused, as opposed to the program being wrong.</summary>
     public static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
+    /// <summary>Far more than any file of the game holds; a larger one is damaged, or no file of the game.</summary>
+    public const int MostBytes = 8 << 20;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Without <paramref name="toDisk"/> the write is quick and survives a kill, but perhaps not a power cut.</summary>
+    /// <remarks>
+    /// The new contents go to a file of a fresh name beside the old one, made for the purpose, so that nothing planted
+    /// there under a name it could guess is ever written through; then that file takes the place of the old.
+    /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> content, bool toDisk = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
         {
-            file.Write(content);
-            file.Flush(toDisk);
-        }
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                file.Write(content);
+                file.Flush(toDisk);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            Try(() => File.Delete(temporary));
+            throw;
+        }
     }
 
     /// <summary>Runs a write that the game can do without; false when the machine refused it.</summary>
@@ -38,15 +53,27 @@ static class SafeFile
         }
     }
 
-    /// <summary>Null when the file is missing or may not be read.</summary>
+    /// <summary>Null when there is no ordinary file of at most <see cref="MostBytes"/>, or it may not be read.</summary>
     public static string? Read(string path)
     {
-        string? text = null;
-        if (File.Exists(path))
-            Try(() => text = File.ReadAllText(path));
+        if (ReadBytes(path) is not { } content)
+            return null;
 
-        return text;
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
+
+    /// <inheritdoc cref="Read"/>
+    public static byte[]? ReadBytes(string path)
+    {
+        byte[]? content = null;
+        Try(() => content = ReadOrdinary(path));
+        return content;
+    }
+
+    /// <summary>Whatever other than an ordinary file stands under the name is moved out of the way.</summary>
+    /// <returns>False when something is in the way still.</returns>
+    public static bool ClearWay(string path) => !PlainFile.IsSomethingElse(path) || MoveAside(path) is not null;
 
     /// <summary>Gives a damaged file an unused name, and returns it; null when it could not be moved.</summary>
     public static string? MoveAside(string path)
@@ -55,5 +82,20 @@ static class SafeFile
             .Select(number => $"{path}.unreadable-{number}")
             .First(candidate => !Path.Exists(candidate));
         return Try(() => File.Move(path, aside)) ? aside : null;
+    }
+
+    static byte[]? ReadOrdinary(string path)
+    {
+        using var file = PlainFile.OpenForReading(path);
+        if (file is null || RandomAccess.GetLength(file) > MostBytes)
+            return null;
+
+        // One byte more than the file holds: one that grows while it is read is no whole file, and counts as damaged.
+        var buffer = new byte[(int)RandomAccess.GetLength(file) + 1];
+        var length = 0;
+        for (int read; length < buffer.Length && (read = RandomAccess.Read(file, buffer.AsSpan(length), length)) > 0;)
+            length += read;
+
+        return length < buffer.Length ? buffer[..length] : null;
     }
 }

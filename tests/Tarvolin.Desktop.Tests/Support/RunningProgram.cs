@@ -36,6 +36,11 @@ sealed class RunningProgram : IDisposable
     public static RunningProgram Game(string? display, params string[] arguments) =>
         new(display, "env", ["--default-signal=INT", Dotnet, typeof(DesktopGame).Assembly.Location, .. arguments]);
 
+    /// <summary>The shell reads the arguments first, so that they may hold bytes that are no text.</summary>
+    public static RunningProgram GameByShell(string arguments) =>
+        new(null, "sh",
+            ["-c", $"exec env --default-signal=INT \"$0\" \"$1\" {arguments}", Dotnet, typeof(DesktopGame).Assembly.Location]);
+
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]).WaitForExit();
 
     public int WaitForExit()

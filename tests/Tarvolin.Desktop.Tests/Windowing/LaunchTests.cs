@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Desktop.Tests;
@@ -35,6 +36,31 @@ public sealed class LaunchTests : IDisposable
 
         first.Signal(signal);
         Assert.Equal(0, first.WaitForExit());
+        Assert.Contains("SaveData", folder.Read("preferences.json"));
+    }
+
+    [Fact]
+    public void A_data_folder_whose_name_is_no_text_is_refused_and_nothing_is_made()
+    {
+        using var game = RunningProgram.GameByShell($"--data-dir \"$(printf '{folder.Root}/bad\\377')\"");
+
+        AssertRefused(game, "UTF-8");
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
+    }
+
+    [Fact]
+    public void Pipes_in_the_data_folder_hold_up_no_start_and_a_signal_still_ends_the_game_cleanly()
+    {
+        folder.Write("preferences.json", $$"""{ "{{Prefs.TutorialPassed}}": 1 }""");
+        Directory.CreateDirectory(folder.PathOf("social"));
+        foreach (var file in (string[])["services.json", "device-id", "social/profile.json", "lock", "log.txt"])
+            Process.Start("mkfifo", [folder.PathOf(file)]).WaitForExit();
+        using var desktop = new VirtualDesktop();
+        using var game = RunningProgram.Game(desktop.Display, "--data-dir", folder.Root, "--size", "320x180");
+        Patience.Until(() => desktop.Glance().Distinct().Count() > 1 || !game.IsRunning);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
         Assert.Contains("SaveData", folder.Read("preferences.json"));
     }
 

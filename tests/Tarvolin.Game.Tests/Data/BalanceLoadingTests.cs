@@ -33,6 +33,17 @@ public class BalanceLoadingTests
             TestBalance.Marked(5, balance => balance.Missions[1].MissionSceneName = "Nowhere"),
             TestBalance.Marked(5, balance => balance.Missions[1].Tasks = []),
             TestBalance.Marked(5, balance => balance.Planes[0].PrefabName = "Nothing"),
+            TestBalance.Marked(5, balance => balance.DailyRewards[0].RewardCount = int.MaxValue),
+            TestBalance.Marked(5, balance => balance.Planes[1].Price = int.MinValue),
+            TestBalance.Marked(5, balance => balance.Upgrades[0].Price = -1),
+            TestBalance.Marked(5, balance => balance.ShopItems[0].Price = int.MaxValue),
+            TestBalance.Marked(5, balance => balance.Missions[1].Tasks[0].TaskReward = -100),
+            TestBalance.Marked(5, balance => balance.Achievements[0].RewardSize[0] = 2_000_000_000),
+            TestBalance.Marked(5, balance => balance.Enemies[0].MaxMoney = int.MaxValue),
+            TestBalance.Marked(5, balance => (balance.Enemies[0].MinMoney, balance.Enemies[0].MaxMoney) = (9, 4)),
+            TestBalance.Marked(5, balance => balance.Enemies[0].MoneyChance = float.NaN),
+            TestBalance.Marked(5, balance => balance.LoginReward = -250),
+            TestBalance.Marked(0, balance => balance.BalanceVersion = int.MaxValue),
         ];
         using var game = TestGame.Start();
         foreach (var json in unplayable)

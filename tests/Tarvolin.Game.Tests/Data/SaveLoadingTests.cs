@@ -86,6 +86,37 @@ public class SaveLoadingTests
         Assert.Equal((0, 1), (game.Save.Money, game.Save.SoundVolume));
     }
 
+    [Theory]
+    [InlineData("[]", 4321, 4321)]
+    [InlineData("null", 4321, 4321)]
+    [InlineData("[null]", 4321, 4321)]
+    [InlineData("[]", 300, 700)]
+    public void A_save_that_lost_its_planes_is_given_the_first_one_and_keeps_its_money(string planes, int money, int left)
+    {
+        using var game = new TestGame();
+        game.Folder.Write("preferences.json", Preferences(("", $$"""{ "money": {{money}}, "havingPlanes": {{planes}} }""")));
+        game.Boot();
+        game.Run(1);
+
+        Assert.Equal((game.Balance.Planes[0].Name, left), (game.Data.GetCurrentPlane()?.PlaneName, game.Save.Money));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "UserName": "Stranger", "havingPlanes": [] }""")]
+    public void A_record_without_the_money_of_a_save_is_kept_aside_and_the_last_good_save_is_used(string stranger)
+    {
+        using var game = new TestGame();
+        game.ExpectFault("A save could not be read");
+        var good = RecordJson.Write(new SaveData { UserName = "Good", money = 4321 });
+        game.Folder.Write("preferences.json", Preferences(("", stranger), (".last-good", good)));
+        game.Boot();
+        game.Run(1);
+
+        Assert.Equal(("Good", 4321), (game.Save.UserName, game.Save.Money));
+        Assert.Equal(stranger, game.World.Preferences.GetString(SaveKey + ".unreadable-1"));
+    }
+
     [Fact]
     public void A_save_that_names_what_the_balance_lacks_can_be_browsed_and_flown()
     {
@@ -117,6 +148,11 @@ public class SaveLoadingTests
         game.RunUntil(() => game.IsShowing(Pages.DefeatWindow));
         game.Run(5);
     }
+
+    /// <summary>A preference file with a passed tutorial and these save texts, under the save key and its suffixes.</summary>
+    static string Preferences(params (string Suffix, string Save)[] saves) => JsonSerializer.Serialize(
+        saves.ToDictionary(save => SaveKey + save.Suffix, save => (object)save.Save).Append(new(Prefs.TutorialPassed, 1))
+            .ToDictionary());
 
     [Fact]
     public void The_save_is_stored_every_half_minute_and_uploaded_every_ten_minutes()

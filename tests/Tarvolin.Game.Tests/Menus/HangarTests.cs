@@ -34,12 +34,15 @@ public sealed class HangarTests : IDisposable
         Assert.Equal("90", Shop.HPValue.Figure.Text);
         Assert.Equal(1, Picture.Dicts.Single(it => it.UpgradeType == "armor").UpgradeImagesGreen[0].Alpha);
 
-        game.Save.HavingPlanes.Clear();
-        game.Save.Money = 1300;
-        Shop.BuyFirstPlane();
-        game.Restart();
-        Assert.Equal(700, game.Save.Money);
-        Assert.Equal(["Armor0"], game.Save.HavingPlanes.Single().HavingUpgrades);
+        foreach (var (money, left) in ((int, int)[])[(1300, 1300), (300, 700)])
+        {
+            game.Save.HavingPlanes.Clear();
+            game.Save.Money = money;
+            Shop.BuyFirstPlane();
+            game.Restart();
+            Assert.Equal(left, game.Save.Money);
+            Assert.Equal(["Armor0"], game.Save.HavingPlanes.Single().HavingUpgrades);
+        }
     }
 
     [Theory]

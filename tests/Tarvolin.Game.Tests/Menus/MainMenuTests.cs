@@ -17,7 +17,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_newcomer_is_given_a_plane_and_can_take_off_at_once()
     {
-        Assert.True(game.Sees("$ 700") && game.Sees("The Long Raid"));
+        Assert.True(game.Sees("$ 1300") && game.Sees("The Long Raid"));
         Assert.False(game.CanClick("Previous mission"));
         game.Click("Take off");
         game.RunUntil(() => game.Scene == SceneNames.Raid);
@@ -85,10 +85,10 @@ public sealed class MainMenuTests : IDisposable
         game.Click("Free money");
         game.RunUntil(() => game.IsShowing(Pages.PremiumShopPopup), within: 60);
         game.RunUntil(() => !game.IsShowing(Pages.PremiumShopPopup), within: 3);
-        Assert.True(game.Sees("$ 800"));
+        Assert.True(game.Sees("$ 1400"));
 
         game.Data.ReadSaveData();
-        Assert.Equal(800, game.Save.Money);
+        Assert.Equal(1400, game.Save.Money);
         game.Restart();
         game.Run(0.5f);
         Assert.False(game.CanClick("Free money"));

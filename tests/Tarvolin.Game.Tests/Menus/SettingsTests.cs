@@ -64,7 +64,7 @@ public sealed class SettingsTests
         game.RunUntil(() => game.Scene == SceneNames.Tutorial);
         game.Run(1);
 
-        Assert.Equal((true, 700), (game.Save.BeautifulWater, game.Save.Money));
+        Assert.Equal((true, 1300), (game.Save.BeautifulWater, game.Save.Money));
         Assert.False(game.IsShowing(Pages.SettingsUI));
     }
 

@@ -29,6 +29,28 @@ public class DataFolderTests
         Assert.Contains("last good copy", game.Folder.Read("log.txt"));
     }
 
+    [Theory]
+    [InlineData("""{"asd":"sdf"}""")]
+    [InlineData("{}")]
+    [InlineData("""{ "TutorialPassed": 1, "/DataStorage/SaveData.json": "{}" }""")]
+    public void A_preference_file_that_holds_no_save_is_kept_aside_and_the_last_good_copy_is_used(string stranger)
+    {
+        using var game = TestGame.Start();
+        game.Save.Money = 4321;
+        game.Quit();
+        game.Folder.Write("preferences.json", stranger);
+        game.ExpectFault("preferences.json");
+
+        game.Boot();
+        game.Quit();
+
+        Assert.Equal(stranger, game.Folder.Read("preferences.json.unreadable-1"));
+        Assert.All(["preferences.json", "preferences.json.last-good"],
+            copy => Assert.Contains("4321", game.Folder.Read(copy)));
+        var uploaded = Directory.GetFiles(game.Folder.PathOf("cloud"), "SAVE_*");
+        Assert.Contains("\"money\":4321", File.ReadAllText(Assert.Single(uploaded)));
+    }
+
     [Fact]
     public void A_second_game_is_refused_until_the_first_has_quit()
     {

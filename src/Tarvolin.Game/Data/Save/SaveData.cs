@@ -76,6 +76,12 @@ public sealed class SaveData
         set => money = Math.Max(0, value);
     }
 
+    /// <summary>Adds a reward; money stops at the most an int holds, and a reward below nothing adds nothing.</summary>
+    public void Earn(long reward) => Money = Amount.Gain(money, reward);
+
+    /// <summary>Takes a price; a price below nothing takes nothing, and the purse never goes below nothing.</summary>
+    public void Pay(int price) => Money = Amount.Sum(money, -Math.Max(0L, price));
+
     [JsonIgnore]
     public List<HavingPlane> HavingPlanes
     {

@@ -3,6 +3,8 @@ namespace Tarvolin;
 /// <summary>The keys of the preference store.</summary>
 public static class Prefs
 {
+    /// <summary>The save, unless the scene gives the data manager another key.</summary>
+    public const string SaveData = "/DataStorage/SaveData.json";
     public const string TutorialPassed = "TutorialPassed";
     public const string OpenedLogbook = "OpenedLogbook";
     public const string OpenedOptions = "OpenedOptions";

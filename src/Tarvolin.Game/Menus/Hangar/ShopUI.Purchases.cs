@@ -27,7 +27,7 @@ public sealed partial class ShopUI
 
         Log.Write($"Buying plane:{plane.Name}", LogColors.Blue);
         TakeDelivery(new HavingPlane { PlaneName = plane.Name });
-        GameData.Save.Money -= plane.Price;
+        GameData.Save.Pay(plane.Price);
 
         AchievementManager.Instance?.BoughtPlane(plane.Name);
         CompletePurchase();
@@ -48,7 +48,8 @@ public sealed partial class ShopUI
 
         Log.Write("Buying first plane...", LogColors.Green, 18);
         TakeDelivery(new HavingPlane { PlaneName = first.Name, HavingUpgrades = [FirstUpgrade], TurnedUpgrades = [true] });
-        GameData.Save.Money = StartingMoney;
+        // At least the grant: a save that lost its planes keeps the money it still has.
+        GameData.Save.Money = Math.Max(GameData.Save.Money, StartingMoney);
         GameData.Store();
     }
 
@@ -111,7 +112,7 @@ public sealed partial class ShopUI
         Analytics.Send(AnalyticsEvents.Shop, AnalyticsEvents.UpgradeBuy, plane.PlaneName);
         plane.HavingUpgrades.Add(upgrade.Name);
         plane.TurnedUpgrades.Add(true);
-        GameData.Save.Money -= upgrade.Price;
+        GameData.Save.Pay(upgrade.Price);
         Log.Write($"Adding update:{upgrade.Name} plane name:{plane.PlaneName}");
         CompletePurchase();
     }

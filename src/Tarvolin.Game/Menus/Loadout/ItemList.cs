@@ -56,7 +56,7 @@ public sealed class ItemList : Behaviour
         }
 
         Log.Write($"Buying item{ItemSystemName} for:{offer.Price}$", LogColors.Green, 12);
-        GameData.Save.Money -= offer.Price;
+        GameData.Save.Pay(offer.Price);
         GameData.Manager.AddBoughtItem(ItemSystemName, offer.ItemCount);
         GameData.Store();
         ShowStock();

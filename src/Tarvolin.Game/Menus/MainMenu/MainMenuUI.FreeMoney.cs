@@ -26,7 +26,7 @@ public sealed partial class MainMenuUI
     public void ProcessAdsReward()
     {
         Log.Write($"Adding {MoneyAdding} coins...", LogColors.Green, 20);
-        GameData.Save.Money += MoneyAdding;
+        GameData.Save.Earn(MoneyAdding);
         GameData.Store();
         PlayAdsButton.SetActive(false);
         ShowRewardPopup();

@@ -71,7 +71,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     public void GiveMoney()
     {
         Log.Write("!!!!!!!!!!!!!THIS IS TEST FUNCTION TURN OF THIS BEFORE FINAL BUILD!!!!!!!!!!!!!");
-        GameData.Save.Money += DeveloperMoney;
+        GameData.Save.Earn(DeveloperMoney);
         GameData.Store();
     }
 

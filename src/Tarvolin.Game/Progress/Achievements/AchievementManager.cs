@@ -89,7 +89,7 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
 
     void ProcessAchievementReward(string name, int reward, GameManager raid)
     {
-        raid.MoneyAchievements += reward;
+        raid.MoneyAchievements = Amount.Gain(raid.MoneyAchievements, reward);
         IncreaseLevel(name);
         Log.Write($"Increasing achievement level and gaining reward:{name}");
     }

@@ -57,7 +57,7 @@ public sealed partial class DailyRewardUI : Singleton<DailyRewardUI>
         switch (GameData.Manager.GetDailyRewardData(day))
         {
             case { RewardType: DailyRewardData.Money } money:
-                GameData.Save.Money += money.RewardCount;
+                GameData.Save.Earn(money.RewardCount);
                 return true;
             case { RewardType: DailyRewardData.SmallPack or DailyRewardData.BigPack } pack:
                 foreach (var item in ActiveItemsAsBonuses)

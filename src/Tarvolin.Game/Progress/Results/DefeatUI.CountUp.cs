@@ -43,7 +43,7 @@ public sealed partial class DefeatUI
     IEnumerator<Wait> AnimateMoney(GameManager raid)
     {
         var (saved, run, bonus) = (GameData.Save.money, raid.Money, raid.MoneyAchievements);
-        var runShare = run > 0 ? (float)run / (run + bonus) : 0;
+        var runShare = run > 0 ? (float)run / ((long)run + bonus) : 0;
         NoAchievementsNote?.SetActive(bonus <= 0);
         foreach (var t in Ramp.Over(AnimationTime))
         {
@@ -61,7 +61,7 @@ public sealed partial class DefeatUI
         StartRoutine(AnimateAchievementsIcons(tracker));
         foreach (var t in Ramp.Over(AnimationAchievementTime * tracker.GetGotAchievementsCount()))
         {
-            ShowMoney(saved, run + (int)(bonus * t));
+            ShowMoney(saved, Amount.Sum(run, (long)(bonus * t)));
             AchievementsLine.FillAmount = Maths.Lerp(runShare, 1, t);
             yield return Wait.EndOfFrame;
         }
@@ -69,7 +69,7 @@ public sealed partial class DefeatUI
 
     void ShowMoney(int saved, int counted)
     {
-        MoneyValue.SetNumber(saved + counted, "$");
+        MoneyValue.SetNumber(Amount.Sum(saved, counted), "$");
         MoneyRaidValue.SetNumber(counted, "$");
     }
 
@@ -103,7 +103,7 @@ public sealed partial class DefeatUI
         }
 
         var (saved, name, price) = (GameData.Save.money, planes[next].Name, planes[next].Price);
-        var earned = GameManager.Instance is { } raid ? raid.Money + raid.MoneyAchievements : 0;
+        var earned = GameManager.Instance is { } raid ? (long)raid.Money + raid.MoneyAchievements : 0;
         if (saved + earned < price)
         {
             Log.Write($"We havent money  :{saved}$, GM:{earned}$, plane {name} costs {price}", LogColors.Yellow, 12);

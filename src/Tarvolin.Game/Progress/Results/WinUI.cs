@@ -79,7 +79,7 @@ public sealed class WinUI : ResultWindow
             return "";
 
         wasPaid = true;
-        GameData.Save.Money += task.TaskReward;
+        GameData.Save.Earn(task.TaskReward);
         Log.Write($"Adding $:{task.TaskReward}  for:{task.TaskDescription}");
         return $"{task.TaskReward}";
     }

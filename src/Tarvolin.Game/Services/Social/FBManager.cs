@@ -61,7 +61,7 @@ public sealed class FBManager : Singleton<FBManager>
             return false;
 
         paid = true;
-        GameData.Save.Money += reward;
+        GameData.Save.Earn(reward);
         GameData.Store();
         MainMenuUI.Instance?.ShowRewardPopup();
         return true;
