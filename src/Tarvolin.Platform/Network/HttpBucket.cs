@@ -3,13 +3,13 @@ using Tarvolin.DataSystem;
 
 namespace Tarvolin.Platform;
 
-/// <summary>Any object store that speaks plain HTTP, such as WebDAV or an S3-compatible bucket.</summary>
-public sealed class HttpBucket(WebLoader web, Uri bucket, string token) : ICloudStorage
+/// <summary>Any object store that takes a plain HTTP PUT: an S3 bucket, a WebDAV share, or one open to all.</summary>
+public sealed class HttpBucket(WebLoader web, Uri bucket, BucketAccess access) : ICloudStorage
 {
     /// <summary>A save is a few kilobytes, and the start-up waits five seconds for its upload and the check after it.</summary>
     public static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(5);
 
-    /// <summary>The token travels with each request, so there is no session to open.</summary>
+    /// <summary>The credentials travel with each request, so there is no session to open.</summary>
     public Task SignInAnonymously() => Task.CompletedTask;
 
     public Task Put(string name, byte[] content) => Send(HttpMethod.Put, name, content);
@@ -30,11 +30,7 @@ public sealed class HttpBucket(WebLoader web, Uri bucket, string token) : ICloud
         var segment = Uri.EscapeDataString(ObjectNames.Escape(name));
         var address = new Uri($"{bucket.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{segment}{bucket.Query}");
         var request = new HttpRequestMessage(method, address) { Content = body is null ? null : new ByteArrayContent(body) };
-        if (token.Any(char.IsControl))
-            throw new IOException("The storage token holds a character that no header can carry.");
-
-        if (token.Length > 0)
-            request.Headers.Authorization = new("Bearer", token);
+        access.Authorize(request, body);
 
         using var patience = new CancellationTokenSource(TimeOut);
         var reply = await web.Send(request, patience.Token).ConfigureAwait(false);

@@ -122,7 +122,7 @@ public sealed class CloudTests : IDisposable
     {
         using var silent = new SilentServer();
         using var web = new WebLoader();
-        var bucket = new HttpBucket(web, new(silent.Address + "/bucket"), WebDavServer.Token);
+        var bucket = new HttpBucket(web, new(silent.Address + "/bucket"), BucketAccess.Token(WebDavServer.Token));
         var clock = Stopwatch.StartNew();
 
         Task[] requests = [bucket.Put("SAVE_1.txt", [1]), bucket.ReadUpdateTime("SAVE_1.txt")];
@@ -175,7 +175,7 @@ public sealed class CloudTests : IDisposable
         using var web = new WebLoader();
         ICloudStorage[] buckets =
         [
-            new HttpBucket(web, new(server.Address + "/bucket/"), WebDavServer.Token),
+            new HttpBucket(web, new(server.Address + "/bucket/"), BucketAccess.Token(WebDavServer.Token)),
             new FolderBucket(server.Folder.PathOf("www/bucket")),
         ];
         foreach (var bucket in buckets)
