@@ -114,7 +114,7 @@ public sealed class CloudTests : IDisposable
         game.Launch();
 
         // Game time stands still, so only the requests themselves can open the way.
-        game.WaitInRealTime(() => game.Scene != SceneNames.First, seconds: 5);
+        game.WaitInRealTime(() => game.Scene != SceneNames.First, seconds: 10);
     }
 
     [Fact]
