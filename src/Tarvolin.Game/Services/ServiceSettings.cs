@@ -5,8 +5,6 @@ public sealed class ServiceSettings(IReadOnlyDictionary<string, string> values)
 {
     public string StorageURL => Read(nameof(StorageURL));
 
-    public string StorageToken => Read(nameof(StorageToken));
-
     public string BalanceVersionLink => Read(nameof(BalanceVersionLink));
 
     public string BalanceDataLink => Read(nameof(BalanceDataLink));

@@ -5,7 +5,14 @@ public sealed class WebLoader : IHttp, IDisposable
 {
     public const int MostBytes = 4 << 20;
 
-    readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = MostBytes });
+    /// <summary>No request may take longer, whatever its sender asks; each asks for less where its purpose allows.</summary>
+    public static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(30);
+
+    readonly Lazy<HttpClient> client = new(() => new HttpClient
+    {
+        MaxResponseContentBufferSize = MostBytes,
+        Timeout = LongestRequest,
+    });
 
     public Task<HttpReply> Send(HttpMethod method, string url, HttpContent? body, CancellationToken abandon) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) switch

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Tarvolin.DataSystem;
@@ -32,7 +33,7 @@ public sealed class CloudTests : IDisposable
             $$"""{ "StorageURL": "{{server.Address}}/bucket", "StorageToken": "{{WebDavServer.Token}}" }""");
         game.Launch();
 
-        WaitInRealTime(() => game.Scene != SceneNames.First);
+        game.WaitInRealTime(() => game.Scene != SceneNames.First);
 
         Assert.Contains("We got balance version:0", game.Folder.Read("log.txt"));
     }
@@ -66,6 +67,7 @@ public sealed class CloudTests : IDisposable
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
         PointAt($"http://{silent.LocalEndpoint}");
+        game.ExpectFault("vesrion error");
 
         game.Boot();
         Assert.InRange(game.World.Time.Now, 5, 5.2f);
@@ -81,6 +83,77 @@ public sealed class CloudTests : IDisposable
         Assert.StartsWith("Request is out ot retires.", error);
     }
 
+    [Theory]
+    [InlineData("default bucket that cannot be written")]
+    [InlineData("bucket that refuses the upload")]
+    [InlineData("empty version")]
+    public void A_request_that_has_failed_ends_the_start_ups_wait_at_once(string failure)
+    {
+        using var server = new WebDavServer();
+        Publish(server, failure == "empty version" ? "" : "0", TestBalance.Marked(1));
+        PointAt(server.Address);
+        switch (failure)
+        {
+            case "default bucket that cannot be written":
+                // As a full disk or a read-only folder would: the default bucket is there, but takes nothing.
+                const string Device = "0123456789abcdef0123456789abcdef";
+                game.Folder.Write("device-id", Device);
+                game.Folder.Write($"cloud/SAVE_{Device}.txt/in-the-way", "");
+                game.Folder.Write("services.json", "{}");
+                game.ExpectFault("upload file");
+                break;
+            case "bucket that refuses the upload":
+                game.Folder.Write("services.json", game.Folder.Read("services.json").Replace(WebDavServer.Token, "wrong"));
+                game.ExpectFault("upload file");
+                break;
+            default:
+                game.ExpectFault("parse version");
+                break;
+        }
+
+        game.Launch();
+
+        // Game time stands still, so only the requests themselves can open the way.
+        game.WaitInRealTime(() => game.Scene != SceneNames.First, seconds: 10);
+    }
+
+    [Fact]
+    public async Task A_hung_bucket_gives_up_within_its_time_out_and_lets_go_of_the_connection()
+    {
+        using var silent = new SilentServer();
+        using var web = new WebLoader();
+        var bucket = new HttpBucket(web, new(silent.Address + "/bucket"), BucketAccess.Token(WebDavServer.Token));
+        var clock = Stopwatch.StartNew();
+
+        Task[] requests = [bucket.Put("SAVE_1.txt", [1]), bucket.ReadUpdateTime("SAVE_1.txt")];
+        foreach (var request in requests)
+            await Assert.ThrowsAsync<IOException>(() => request.WaitAsync(HttpBucket.TimeOut * 3));
+
+        Assert.InRange(clock.Elapsed, HttpBucket.TimeOut, HttpBucket.TimeOut * 2);
+        Assert.True(SpinWait.SpinUntil(() => silent.OpenConnections == 0, TimeSpan.FromSeconds(2)));
+    }
+
+    [Fact]
+    public void A_hung_server_is_asked_one_thing_at_a_time_however_often_the_timers_ask()
+    {
+        using var silent = new SilentServer();
+        PointAt(silent.Address);
+        game.ExpectFault("vesrion error");
+        game.ExpectFault("upload file");
+        game.Boot();
+        (game.Balance.GlobalBalanceRepeat, game.Balance.GlobalSaveRepeat, game.Data.SaveRepeat) = (1, 1, 1);
+
+        var most = 0;
+        for (var second = 0; second < 30; second++)
+        {
+            game.Run(1);
+            most = Math.Max(most, silent.OpenConnections);
+        }
+
+        // One balance check and one upload.
+        Assert.InRange(most, 1, 2);
+    }
+
     [Fact]
     public void A_dead_server_is_reported_without_any_token()
     {
@@ -88,7 +161,7 @@ public sealed class CloudTests : IDisposable
         game.ExpectFault("upload file");
         PointAt($"http://127.0.0.1:{WebDavServer.FreePort()}");
         game.Launch();
-        WaitInRealTime(() => game.Host.Faults.Count == 2);
+        game.WaitInRealTime(() => game.Host.Faults.Count == 2);
 
         Assert.Contains("BalanceVersion.txt", game.Folder.Read("log.txt"));
         Assert.DoesNotContain(WebDavServer.Token, game.Folder.Read("log.txt"));
@@ -102,7 +175,7 @@ public sealed class CloudTests : IDisposable
         using var web = new WebLoader();
         ICloudStorage[] buckets =
         [
-            new HttpBucket(web, new(server.Address + "/bucket/"), WebDavServer.Token),
+            new HttpBucket(web, new(server.Address + "/bucket/"), BucketAccess.Token(WebDavServer.Token)),
             new FolderBucket(server.Folder.PathOf("www/bucket")),
         ];
         foreach (var bucket in buckets)
@@ -134,19 +207,6 @@ public sealed class CloudTests : IDisposable
     {
         PointAt(address);
         game.Launch();
-        WaitInRealTime(() => game.Scene != SceneNames.First);
-    }
-
-    /// <summary>Game time stands still, so that a busy machine cannot use up the start-up's wait.</summary>
-    void WaitInRealTime(Func<bool> condition)
-    {
-        game.World.Time.Scale = 0;
-        for (var tries = 0; tries < 3000 && !condition(); tries++)
-        {
-            Thread.Sleep(10);
-            game.Step();
-        }
-
-        Assert.True(condition());
+        game.WaitInRealTime(() => game.Scene != SceneNames.First);
     }
 }

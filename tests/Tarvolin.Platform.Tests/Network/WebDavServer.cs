@@ -5,10 +5,15 @@ using Tarvolin.Testing;
 
 namespace Tarvolin.Platform.Tests;
 
-/// <summary>A real nginx on loopback, whose /bucket/ is WebDAV behind a bearer token and whose /public/ is open to all.</summary>
+/// <summary>
+/// A real nginx on loopback, whose /bucket/ is WebDAV behind a bearer token, /share/ WebDAV behind a user name and
+/// password, and /public/ open to all.
+/// </summary>
 sealed class WebDavServer : IDisposable
 {
     public const string Token = "secret-token";
+    public const string User = "pilot";
+    public const string Password = "secret-password";
 
     readonly int port = FreePort();
     readonly Process nginx;
@@ -17,6 +22,8 @@ sealed class WebDavServer : IDisposable
     {
         string[] temporaryKinds = ["client_body", "proxy", "fastcgi", "uwsgi", "scgi"];
         Folder.Write("www/bucket/.keep", "");
+        Folder.Write("www/share/.keep", "");
+        Folder.Write("users", $"{User}:{{PLAIN}}{Password}\n");
         Folder.Write("nginx.conf", $$"""
             daemon off;
             master_process off;
@@ -30,6 +37,7 @@ sealed class WebDavServer : IDisposable
                 root www;
                 dav_methods PUT DELETE;
                 location /bucket/ { if ($http_authorization != "Bearer {{Token}}") { return 401; } }
+                location /share/ { auth_basic "Tarvolin"; auth_basic_user_file users; }
               }
             }
             """);

@@ -8,6 +8,12 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
 {
     const float LongestWait = 5;
 
+    /// <summary>The version is a few bytes, and the start-up waits no longer for it; the timer asks again later.</summary>
+    const float VersionTimeOut = LongestWait;
+
+    /// <summary>A balance document may take up to the largest reply that the game accepts.</summary>
+    const float DocumentTimeOut = 30;
+
     public string BalanceVersionLink = "";
     public string BalanceDataLink = "";
     public bool BalanceChecked;
@@ -17,6 +23,10 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
     public float WaitTime = LongestWait;
 
     bool proccessingStartInit;
+
+    // A check or an upload that is still waiting is not started again: a hung server would gather one for every timer.
+    bool balanceWaiting;
+    int uploadsWaiting;
 
     ICloudStorage Cloud => World.Services.Get<ICloudStorage>();
 
@@ -34,16 +44,20 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
 
     public void LoadBalanceVersion()
     {
+        if (balanceWaiting)
+            return;
+
+        balanceWaiting = true;
         Log.Write($"Checking balance version...Current version:{GameData.Balance.BalanceVersion}", LogColors.Grey, 12);
-        Fetch(BalanceVersionLink, OnResultedBalanceVersion, OnErrorBalanceVersion);
+        Fetch(BalanceVersionLink, VersionTimeOut, OnResultedBalanceVersion, OnErrorBalanceVersion);
     }
 
-    public void LoadBalanceData() => Fetch(BalanceDataLink, OnResultBalanceData, OnErrorBalanceData);
+    public void LoadBalanceData() => Fetch(BalanceDataLink, DocumentTimeOut, OnResultBalanceData, OnErrorBalanceData);
 
     public void SaveGlobalData()
     {
         // A blank record must never replace the copy in the cloud.
-        if (!RecordsLoaded())
+        if (!RecordsLoaded() || uploadsWaiting > 0)
             return;
 
         Log.Write("Making global save! Need much more functionality in the next iteration!");
@@ -98,12 +112,12 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
         SaveGlobalData();
     }
 
-    void Fetch(string link, Action<string> onText, Action<string> onError)
+    void Fetch(string link, float timeOut, Action<string> onText, Action<string> onError)
     {
         var request = new TurboWWW();
         request.OnResultEvent.AddListener(onText);
         request.OnErrorEvent.AddListener(onError);
-        request.Init(link, RequestType.GET);
+        request.Init(link, RequestType.GET, delay: timeOut);
         request.Execute();
     }
 
@@ -114,6 +128,12 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
     void GiveUpBalance(string reason)
     {
         Log.Write(reason, LogColors.Red, 12);
+        EndBalanceCheck();
+    }
+
+    void EndBalanceCheck()
+    {
+        balanceWaiting = false;
         BalanceChecked = true;
     }
 
@@ -133,7 +153,7 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
         else
         {
             Log.Write("Nothing to do. Just loading main menu", LogColors.Grey, 12);
-            BalanceChecked = true;
+            EndBalanceCheck();
         }
     }
 
@@ -144,20 +164,32 @@ public sealed class DataStorageManager : Singleton<DataStorageManager>
         if (!isStale)
             GameData.Manager.UpdateBalance(text);
 
-        BalanceChecked = true;
+        EndBalanceCheck();
     }
 
     IEnumerator<Wait> Upload(string fileName, bool fb)
     {
-        var upload = Cloud.Put(fileName, Encoding.UTF8.GetBytes(RecordJson.Write(GameData.Save)));
-        while (!upload.IsCompleted)
-            yield return Wait.Frame;
+        uploadsWaiting++;
+        try
+        {
+            var upload = Cloud.Put(fileName, Encoding.UTF8.GetBytes(RecordJson.Write(GameData.Save)));
+            while (!upload.IsCompleted)
+                yield return Wait.Frame;
 
-        if (!Succeeded(upload))
-            yield break;
+            if (!Succeeded(upload))
+            {
+                // Nothing more will come of it, so the start-up need not wait for it.
+                SaveChecked = true;
+                yield break;
+            }
 
-        Log.Write($"Uploaded save file successfuly to the store... Filename:{Traced(fileName, fb)} !", LogColors.Green, 12);
-        yield return Wait.For(SavedFileDateCheck(fileName, fb));
+            Log.Write($"Uploaded save file successfuly to the store... Filename:{Traced(fileName, fb)} !", LogColors.Green, 12);
+            yield return Wait.For(SavedFileDateCheck(fileName, fb));
+        }
+        finally
+        {
+            uploadsWaiting--;
+        }
     }
 
     IEnumerator<Wait> SavedFileDateCheck(string fileName, bool fb)

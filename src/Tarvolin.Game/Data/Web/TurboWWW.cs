@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Tarvolin;
 
-/// <summary>One web request: add listeners, initialise it, execute it, and it reports once on the main thread.</summary>
+/// <summary>
+/// One web request: add listeners, initialise it, execute it, and it reports once on the main thread, with a result or an
+/// error: a reply with nothing in it is an empty result, so that no listener is left waiting.
+/// </summary>
 public sealed class TurboWWW
 {
     const string FormText = "application/x-www-form-urlencoded";
@@ -65,18 +68,29 @@ public sealed class TurboWWW
         }
 
         using var abandon = new CancellationTokenSource();
-        var reply = Send(world.Http, abandon.Token);
-        for (var left = TimeOut; !reply.IsCompleted && left >= 0; left -= world.Time.Delta)
-            yield return Wait.EndOfFrame;
-
-        if (reply.IsCompleted)
+        try
         {
-            Report(reply.Result);
-            yield break;
-        }
+            // The time-out counts game time; the socket is let go in real time too, so that a paused game holds none.
+            if (float.IsFinite(TimeOut))
+                abandon.CancelAfter(TimeSpan.FromSeconds(TimeOut));
 
-        abandon.Cancel();
-        Fail($"Request is out ot retires. Request URL:{TracedUrl}");
+            var reply = Send(world.Http, abandon.Token);
+            for (var left = TimeOut; !reply.IsCompleted && left >= 0; left -= world.Time.Delta)
+                yield return Wait.EndOfFrame;
+
+            if (reply.IsCompleted && !abandon.IsCancellationRequested)
+            {
+                Report(reply.Result);
+                yield break;
+            }
+
+            Fail($"Request is out ot retires. Request URL:{TracedUrl}");
+        }
+        finally
+        {
+            // Also when the host stops the routine: nobody is left to hear the answer.
+            abandon.Cancel();
+        }
     }
 
     Task<HttpReply> Send(IHttp http, CancellationToken abandon) => ReqType switch
@@ -95,8 +109,7 @@ public sealed class TurboWWW
             return;
         }
 
-        if (reply.Body.Length > 0)
-            OnResultEvent.Invoke(reply.Text);
+        OnResultEvent.Invoke(reply.Text);
 
         if (reply.Headers.Count > 0)
             OnResultHeadersEvent.Invoke(reply.Headers);
