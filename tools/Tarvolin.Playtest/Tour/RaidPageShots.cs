@@ -45,6 +45,17 @@ sealed class RaidPageShots : IShots
             game.Run(0.8f);
             tour.Snap(game.World, "dry");
         });
+        tour.Game("page-hud-mouse", game =>
+        {
+            game.Save.ControlType = 1;
+            TakeOff(game, wellEquipped: false);
+            game.World.Input.MoveMouse(default, new(120, -50));
+            game.Run(0.8f);
+            tour.Snap(game.World, "pushed");
+            game.World.Input.MoveMouse(default, new(-120, 50));
+            game.Run(0.8f);
+            tour.Snap(game.World, "centred");
+        });
         tour.Game("page-hud-mouse-mission", game =>
         {
             game.Save.ControlType = 1;

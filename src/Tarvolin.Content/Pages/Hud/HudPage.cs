@@ -74,6 +74,8 @@ public static class HudPage
             StickBaseBackgroundTransform = stick.GrabArea,
             StickBaseTransform = stick.Base,
             StickBasePosition = stick.Base.AnchoredPosition,
+            StickReadoutPosition = stick.Base.AnchoredPosition + HudStick.ReadoutOffset,
+            StickReadoutScale = HudStick.ReadoutScale,
             StickPlaceImg = stick.Halo,
             StickImitatorTransform = stick.Trail,
             StickTransform = stick.Knob,
