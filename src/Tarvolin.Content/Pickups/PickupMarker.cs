@@ -8,6 +8,9 @@ static class PickupMarker
     /// <summary>Beyond this, the markers of the next stretch would only clutter the horizon.</summary>
     const float MarkedWithin = 680;
 
+    /// <summary>While the plane needs the pickup its marker stands out to the haze, this much larger.</summary>
+    const float WantedScale = 1.8f;
+
     /// <summary>The arrow shrinks towards the top of its pickup, so that it never hides what comes next.</summary>
     static readonly Vector3 ArrowFoot = new(0, 9, 0);
 
@@ -44,6 +47,14 @@ static class PickupMarker
             ObjectToRotate = arrow.Transform,
             DistanceToMinValue = 450,
             ValueToScale = 0.12f,
+        });
+        marker.Add(new MarkerCall
+        {
+            Rends = [arrow, column],
+            Arrow = arrow.Transform,
+            UsualReach = MarkedWithin,
+            WantedReach = Visibility,
+            WantedScale = WantedScale,
         });
         return column.Transform;
     }

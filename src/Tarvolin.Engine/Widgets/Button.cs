@@ -10,6 +10,9 @@ public sealed class Button : Control
 
     public readonly Signal OnClick = new();
 
+    /// <summary>Pressed by Enter while its page is in front. A page shows one such button at most.</summary>
+    public bool IsDefault;
+
     /// <summary>Off for a button that is only an area to touch, and never changes its look.</summary>
     public bool ShowsState = true;
 

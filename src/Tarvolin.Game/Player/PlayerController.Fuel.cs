@@ -31,6 +31,7 @@ public partial class PlayerController
     {
         Log.Write("Charging fuel!", LogColors.Green, 18);
         playerForFuelAlarm?.StopPlaying();
+        FuelAlarmSounding = false;
         fraction = Math.Min(fraction, 1 - model.FuelShare);
         Log.Write($"ADDING FUEL:{fraction * 100}%", LogColors.Green, 12);
         PlayEffect(FuelFillClip);

@@ -26,6 +26,9 @@ public partial class PlayerController
     public float DistanceToBullets = 80;
 
     protected bool canPlayEndFuelSound = true;
+
+    /// <summary>From the low-fuel alarm's start until fuel is taken on, or the plane is lost; the HUD shows it too.</summary>
+    public bool FuelAlarmSounding { get; private set; }
     protected SFXPlayer? playerForFuelAlarm, playerWorkPlayer, additionalVFXPlayer;
     readonly List<(SFXPlayer Player, int Returns)> reserved = [];
     float OverheatedSoundTime = float.NegativeInfinity;
@@ -73,6 +76,7 @@ public partial class PlayerController
 
         reserved.Clear();
         playerWorkPlayer = playerForFuelAlarm = additionalVFXPlayer = null;
+        FuelAlarmSounding = false;
     }
 
     SFXPlayer? ReservePlayer(AudioClip? loop, float volume)
@@ -101,6 +105,7 @@ public partial class PlayerController
     {
         Log.Write($"our val:{model.FuelShare}");
         canPlayEndFuelSound = false;
+        FuelAlarmSounding = true;
         if (EndFuelSound is not null)
             playerForFuelAlarm?.PlaySoundLong(EndFuelSound);
 

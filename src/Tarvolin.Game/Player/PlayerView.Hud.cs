@@ -39,6 +39,7 @@ public partial class PlayerView
 
         var raid = GameManager.Required;
         Fill(hud.FuelGameObject, controller.model.FuelShare);
+        hud.FuelWarning?.Show(controller.FuelAlarmSounding);
         ShowHealth(hud, controller.model.HealthShare);
         if (controller.WeaponManager is { } rack)
             ShowWeapons(hud, rack, raid);

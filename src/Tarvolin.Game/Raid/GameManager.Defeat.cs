@@ -72,6 +72,7 @@ public partial class GameManager
         Score = Money = MoneyAchievements = 0;
         banked = false;
         CurrentState = GameState.Playing;
+        IntroEnding = false;
         BaseInit();
         InitGame();
         Clock.SetMutlipleScale(1);

@@ -27,6 +27,12 @@ public partial class GameManager
 
     protected virtual string MusicTheme => MusicThemes.Ingame;
 
+    /// <summary>
+    /// The intro's last seconds, after the hand-over: the plane answers the stick, but the camera is still coming down
+    /// through the cloud and the player has yet to see where to steer.
+    /// </summary>
+    public bool IntroEnding { get; private set; }
+
     /// <summary>Play begins, after the intro and again on every replay.</summary>
     public virtual void InitGame()
     {
@@ -110,6 +116,10 @@ public partial class GameManager
         SetSkiesEmitting(false);
         TutorialManager.Running?.Begin();
         InitGame();
+
+        IntroEnding = true;
+        yield return Clock.Seconds(IntroLength - IntroHandOver);
+        IntroEnding = false;
     }
 
     IEnumerator<Wait> WaitForMusic()

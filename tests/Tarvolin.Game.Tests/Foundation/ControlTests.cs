@@ -51,6 +51,31 @@ public class ControlTests
         Assert.Equal(expected, read);
     }
 
+    [Fact]
+    public void The_hud_shows_where_the_mouse_has_left_the_stick_and_only_under_the_mouse()
+    {
+        using var game = Fly(touch: false, controlType: 1);
+        var hud = GameUI.Required;
+        Assert.True(hud.StickBaseTransform.SceneObject.ActiveInHierarchy);
+
+        game.World.Input.MoveMouse(default, new(150, 60));
+        game.Step(2);
+        var knob = hud.StickTransform.AnchoredPosition;
+        Assert.True(knob.X > 0);
+        Assert.Equal(60f / 150, MathF.Abs(knob.Y / knob.X), 3);
+        var pushedTint = hud.StickImg.Color;
+
+        game.World.Input.MoveMouse(default, new(-150, -60));
+        game.Step(2);
+        Assert.Equal(Vector2.Zero, hud.StickTransform.AnchoredPosition);
+        Assert.True(hud.StickImg.Color.A < pushedTint.A);
+
+        game.Save.ControlType = 0;
+        InputManager.Required.Reinit();
+        game.Step();
+        Assert.False(hud.StickBaseTransform.SceneObject.ActiveInHierarchy);
+    }
+
     static Vector2 Drag(TestGame game, Vector2 from, Vector2 by)
     {
         game.World.Input.PutFinger(1, from);

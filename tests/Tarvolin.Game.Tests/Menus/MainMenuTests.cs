@@ -65,19 +65,29 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void An_unlocked_mission_is_news_until_it_is_seen_and_shows_its_stars()
+    public void Only_an_unlocked_mission_is_news_until_it_has_been_seen_and_the_arrows_lead_to_it()
     {
         var mission = game.Balance.Missions[2];
         game.Save.MissionsSaved.RemoveAll(saved => saved.MissionSystemName == mission.MissionSystemName);
         game.Save.MissionsSaved.Add(new() { MissionSystemName = mission.MissionSystemName, Available = true, Gain2 = true });
-        game.Click("Next mission");
-        Assert.True(game.Sees("New mission"));
+        MainMenuUI.Required.OnStarted();
+        Assert.Equal((false, true, false), (game.Sees("New mission"), ArrowSaysNew("Next"), ArrowSaysNew("Previous")));
 
         game.Click("Next mission");
-        Assert.False(game.Sees("New mission"));
+        Assert.Equal((false, true), (game.Sees("New mission"), ArrowSaysNew("Next")));
+
+        game.Click("Next mission");
+        Assert.Equal((true, false, false), (game.Sees("New mission"), ArrowSaysNew("Next"), ArrowSaysNew("Previous")));
         Assert.True(game.Sees(mission.Tasks[2].TaskDescription) && game.CanClick("Start"));
         Assert.Equal([false, true, false], MainMenuUI.Required.QuestStars.Select(star => star.ActiveSelf));
+
+        game.Click("Next mission");
+        game.Click("Previous mission");
+        Assert.False(game.Sees("New mission"));
     }
+
+    bool ArrowSaysNew(string arrow) =>
+        (arrow == "Next" ? MainMenuUI.Required.NextMissionNews : MainMenuUI.Required.PreviousMissionNews)!.ActiveInHierarchy;
 
     [Fact]
     public void Free_money_is_paid_shown_and_saved_and_then_has_to_wait()

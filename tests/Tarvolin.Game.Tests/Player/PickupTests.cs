@@ -25,6 +25,27 @@ public class PickupTests
     }
 
     [Fact]
+    public void A_fuel_can_is_marked_from_further_off_and_larger_while_the_low_fuel_alarm_sounds()
+    {
+        using var game = TestGame.InRaid();
+        MeshRenderer Arrow(Transform pickup) => pickup.SceneObject.GetInChildren<PowerupArrowController>()!.Rends[0];
+        var fuel = Arrow(game.Spawn(Pickups.Fuel, new(30, 0, 1000)));
+        var repair = Arrow(game.Spawn(Pickups.Repair, new(-30, 0, 1000)));
+        game.Run(0.5f);
+        var (reach, size) = (fuel.MaxDistance, fuel.Transform.LocalScale.X);
+        Assert.Equal(reach, repair.MaxDistance);
+
+        game.Player.model.FuelCurrent = game.Player.model.FuelMax / 5;
+        game.Run(0.5f);
+        Assert.True(fuel.MaxDistance > 1.5f * reach && fuel.Transform.LocalScale.X > 1.5f * size);
+        Assert.Equal(reach, repair.MaxDistance);
+
+        game.Player.ChargeFuel(0.1f);
+        game.Step();
+        Assert.Equal((reach, size), (fuel.MaxDistance, fuel.Transform.LocalScale.X));
+    }
+
+    [Fact]
     public void A_repair_is_taken_only_by_a_damaged_plane_and_a_missed_pickup_still_counts_as_generated()
     {
         using var game = TestGame.InRaid();

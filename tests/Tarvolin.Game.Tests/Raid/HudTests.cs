@@ -59,6 +59,34 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_fuel_gauge_warns_from_the_alarm_until_fuel_is_taken_on_or_the_plane_is_lost()
+    {
+        using var game = TestGame.InRaid(spareLives: 1);
+        var tank = game.Player.model;
+        bool Warns() => Hud.FuelWarning is { IsOn: true, Sign.SceneObject.ActiveInHierarchy: true };
+
+        tank.FuelCurrent = tank.FuelMax * 0.32f;
+        game.Run(0.2f);
+        Assert.False(Warns());
+        game.Run(2);
+        Assert.True(Warns() && game.Player.FuelAlarmSounding);
+        Assert.NotEqual(Hud.FuelWarning!.Usual, Hud.FuelGameObject.Get<Image>()!.Color);
+
+        game.Player.ChargeFuel(0.5f);
+        game.Step();
+        Assert.False(Warns());
+        game.Run(1);
+        Assert.Equal(Hud.FuelWarning.Usual, Hud.FuelGameObject.Get<Image>()!.Color);
+
+        tank.FuelCurrent = tank.FuelMax * 0.1f;
+        game.Run(0.2f);
+        Assert.True(Warns());
+        game.CrashIntoCliff();
+        game.Run(0.2f);
+        Assert.False(Warns());
+    }
+
+    [Fact]
     public void An_item_shows_in_its_slot_until_the_last_one_is_used()
     {
         using var game = TestGame.Start();

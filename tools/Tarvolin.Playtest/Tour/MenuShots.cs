@@ -19,6 +19,18 @@ sealed class MenuShots : IShots
             Visit(tour, game, "Settings", "settings");
         });
 
+        tour.Game("page-menu-news", game =>
+        {
+            var fuel = game.Balance.Missions.Find(mission => mission.MissionSystemName == MissionNames.FuelQuest)!;
+            game.Save.MissionsSaved.Add(MissionSaveData.Unlocked(fuel));
+            game.Run(1);
+            game.Show(Pages.SettingsUI);
+            game.Run(0.6f);
+            Visit(tour, game, "Back", "raid");
+            foreach (var mission in (string[])["night", "torpedo", "fuel"])
+                Visit(tour, game, "Next mission", mission);
+        });
+
         tour.Shoot("page-menu-touch", () =>
         {
             using var game = TestGame.Start(new() { Touch = true, BeforeFirstScene = tour.FitScreen });

@@ -33,6 +33,29 @@ sealed class RaidPageShots : IShots
             GameUI.Required.MakeDamageArrow(new(1, 1));
             game.Run(0.1f);
         });
+        tour.Game("page-hud-low-fuel", game =>
+        {
+            TakeOff(game, wellEquipped: false);
+            game.Player.model.FuelCurrent = game.Player.model.FuelMax / 5;
+            game.Run(0.3f);
+            tour.Snap(game.World, "red");
+            game.Run(0.5f);
+            tour.Snap(game.World, "amber");
+            game.RunUntil(() => !game.Player.Flying, within: 60);
+            game.Run(0.8f);
+            tour.Snap(game.World, "dry");
+        });
+        tour.Game("page-hud-mouse", game =>
+        {
+            game.Save.ControlType = 1;
+            TakeOff(game, wellEquipped: false);
+            game.World.Input.MoveMouse(default, new(120, -50));
+            game.Run(0.8f);
+            tour.Snap(game.World, "pushed");
+            game.World.Input.MoveMouse(default, new(-120, 50));
+            game.Run(0.8f);
+            tour.Snap(game.World, "centred");
+        });
         tour.Game("page-hud-mouse-mission", game =>
         {
             game.Save.ControlType = 1;

@@ -37,7 +37,7 @@ static class HangarPage
             PlaneState = state,
             PlaneCost = AddSubtitle(counter, "PlaneCost", Theme.Figure.Sized(22).In(Theme.Amber), out var cost),
             PlaneBuy = cost,
-            BuyButton = AddAction(counter, "Buy", ButtonLook.Main, shop => shop.BuyPlane()),
+            BuyButton = AddAction(counter, "Buy", ButtonLook.Main, shop => shop.BuyPlane(), byEnter: false),
             SelectButton = AddAction(counter, "Select", ButtonLook.Olive, shop => shop.SelectCurrentPlane()),
 
             UpgradePanel = upgrades.SceneObject,
@@ -99,8 +99,13 @@ static class HangarPage
     static Button AddArrow(Widget board, string name, Sprite icon, Place place, Action<ShopUI> step) =>
         board.AddRoundButton(name, icon, place, () => step(ShopUI.Required)).Button;
 
-    static SceneObject AddAction(Widget counter, string caption, ButtonLook look, Action<ShopUI> act) =>
-        counter.AddButton(caption, Place.Right(30, 0, 170, Theme.ButtonHeight), () => act(ShopUI.Required), look).SceneObject;
+    /// <param name="byEnter">Money is spent by a click, never by a key that was meant for another page.</param>
+    static SceneObject AddAction(Widget counter, string caption, ButtonLook look, Action<ShopUI> act, bool byEnter = true)
+    {
+        var button = counter.AddButton(caption, Place.Right(30, 0, 170, Theme.ButtonHeight), () => act(ShopUI.Required), look);
+        button.Button.IsDefault &= byEnter;
+        return button.SceneObject;
+    }
 
     static Label AddSubtitle(Widget counter, string name, Lettering lettering, out SceneObject group)
     {

@@ -9,6 +9,7 @@ public static class HudPage
     const float NotchRoom = 44;
 
     static readonly Color[] MultiplierColours = [Theme.Sky, Theme.Green, Theme.Amber, Color.Hex(0xFF8438), Color.Hex(0xFF5470)];
+    static readonly Sprite WarningSign = new SvgSprite("Hud/Warning");
     static readonly Sprite[] MultiplierArcs = [.. MultiplierColours.Select(colour => Plates.Ring(colour, 7))];
     static readonly Sprite[] MultiplierFaces =
     [
@@ -31,11 +32,13 @@ public static class HudPage
         var (score, scoreCount) = AddCounter(right, "Score", Icons.Star, Theme.Cream, y: 18);
         var (gold, goldCount) = AddCounter(right, "Gold", Icons.Coin, Theme.Amber, y: 62);
         var multiplier = right.AddImage("Multiplier", MultiplierFaces[0], Place.TopRight(244, 18, 82, 82));
+        var fuel = AddGauge(left, "Fuel", Icons.Fuel, PickupModels.Fuel.Color, y: 62);
 
         var hud = page.AddLasting(new GameUI
         {
-            HealthGameObject = AddGauge(left, "Health", Icons.Shield, Theme.Green, y: 18),
-            FuelGameObject = AddGauge(left, "Fuel", Icons.Fuel, PickupModels.Fuel.Color, y: 62),
+            HealthGameObject = AddGauge(left, "Health", Icons.Shield, Theme.Green, y: 18).Fill.SceneObject,
+            FuelGameObject = fuel.Fill.SceneObject,
+            FuelWarning = AddWarning(left, fuel),
             PauseButton = AddPauseButton(right, isTouch),
             HealthParent = lives,
             HealthCount = livesCount,
@@ -71,6 +74,8 @@ public static class HudPage
             StickBaseBackgroundTransform = stick.GrabArea,
             StickBaseTransform = stick.Base,
             StickBasePosition = stick.Base.AnchoredPosition,
+            StickReadoutPosition = stick.Base.AnchoredPosition + HudStick.ReadoutOffset,
+            StickReadoutScale = HudStick.ReadoutScale,
             StickPlaceImg = stick.Halo,
             StickImitatorTransform = stick.Trail,
             StickTransform = stick.Knob,
@@ -101,19 +106,33 @@ public static class HudPage
         page.OnBack(PauseUI.Request);
     }
 
-    /// <summary>The result is the fill, which owns its plate so that the two are switched together.</summary>
-    static SceneObject AddGauge(Widget corner, string name, Sprite icon, Color colour, float y)
+    /// <summary>The fill owns its plate, so that the two are switched together.</summary>
+    static Gauge AddGauge(Widget corner, string name, Sprite icon, Color colour, float y)
     {
         const int Marks = 4;
         var fill = corner.AddImage(name, Plates.Bar, Place.TopLeft(62, y + 10, 196, 18), colour).Filled(ImageFill.Rightwards, 1);
         fill.OverChildren = true;
         var plate = fill.AddImage("Plate", Plates.Glass, Place.Fill(-44, -10, -11, -10));
-        plate.AddImage("Icon", icon, Place.Left(10, 0, 24, 24), colour);
+        var picture = plate.AddImage("Icon", icon, Place.Left(10, 0, 24, 24), colour);
         var track = fill.AddImage("Track", Plates.Track, Place.Fill(-2));
         for (var mark = 1; mark < Marks; mark++)
             track.AddImage("Mark", null, Place.Left(2 + 196f * mark / Marks, 0, 1, 28), Theme.BrassLight.WithAlpha(0.5f));
-        return fill.SceneObject;
+        return new(fill, plate, picture, colour);
     }
+
+    /// <summary>A red frame round the gauge and a warning sign beside it, which flash with the fill in red and amber.</summary>
+    static GaugeWarning AddWarning(Widget corner, Gauge gauge) => corner.SceneObject.Add(new GaugeWarning
+    {
+        Fill = gauge.Fill,
+        Icon = gauge.Icon,
+        Frame = gauge.Plate.AddImage("Alarm", Plates.Outline, Place.Fill(-3)).Hidden(),
+        Sign = gauge.Plate.AddImage("Warning", WarningSign, Place.Right(-42, 0, 34, 34)).Hidden(),
+        Usual = gauge.Colour,
+        Warning = Theme.Red,
+        WarningFlash = Theme.Amber,
+    });
+
+    sealed record Gauge(Image Fill, Image Plate, Image Icon, Color Colour);
 
     static (SceneObject Group, Label Count) AddLives(Widget corner)
     {

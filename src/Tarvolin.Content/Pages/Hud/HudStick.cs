@@ -8,6 +8,10 @@ sealed class HudStick
     static readonly Sprite HaloPicture = Plates.Ring(Color.White, 2);
     static readonly Sprite TrailPicture = Plates.Ring(Theme.Amber, 3);
 
+    /// <summary>Under the mouse the stick only shows its push: smaller, and clear of the item slots below it.</summary>
+    public const float ReadoutScale = 0.7f;
+    public static readonly Vector2 ReadoutOffset = new(-10, 48);
+
     public HudStick(Widget corner)
     {
         GrabArea = corner.AddImage("StickArea", null, Place.BottomLeft(0, 0, 420, 400), Color.Clear);

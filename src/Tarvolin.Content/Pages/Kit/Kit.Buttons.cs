@@ -6,12 +6,15 @@ public static partial class Kit
 {
     const float ButtonIconSize = 26;
 
-    /// <summary>A button with a caption, named after it. A page has one <see cref="ButtonLook.Main"/> at most.</summary>
+    /// <summary>
+    /// A button with a caption, named after it. A page shows one <see cref="ButtonLook.Main"/> at most, and Enter presses it.
+    /// </summary>
     public static Image AddButton(
         this Widget parent, string caption, Place place, Action? onClick, ButtonLook? look = null, Sprite? icon = null)
     {
         look ??= ButtonLook.Plain;
         var face = parent.AddImage(caption, look.Plate, place).Clickable(onClick);
+        face.Button.IsDefault = look.Plate == ButtonLook.Main.Plate;
         var captionStart = icon is null ? 12 : 22 + ButtonIconSize;
         if (icon is not null)
             face.AddImage("Icon", icon, Place.Left(18, 0, ButtonIconSize, ButtonIconSize), look.Lettering.Color);

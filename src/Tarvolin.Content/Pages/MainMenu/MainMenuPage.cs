@@ -58,6 +58,8 @@ static class MainMenuPage
                 [MenuBadge.Options] = BadgeOn(settings, "!"),
                 [MenuBadge.Mission] = card.News.Hidden().SceneObject,
             },
+            NextMissionNews = BadgeOn(card.Next, "New"),
+            PreviousMissionNews = BadgeOn(card.Previous, "New"),
         });
         freeMoney.Clickable(menu.ShowAds).AddImage("Icon", Icons.Video, Place.Left(12, 0, 26, 26), Theme.Cream);
         freeMoney.AddText($"+{menu.MoneyAdding}", Theme.Figure.Sized(19).In(Theme.Amber).Centred, Place.Fill(40, 4, 8, 4));

@@ -16,10 +16,13 @@ public static class PausePage
 
         panel.AddText("Leaving now gives up this run's money and score.", Theme.Note.Centred, Place.BottomStrip(94, 24, 30));
         panel.AddButton("Leave", Place.BottomLeft(30, 28, 220, Theme.ButtonHeight), pause.MakeExit, icon: Icons.Home);
-        panel.AddButton(
+        var resume = panel.AddButton(
             "Resume", Place.BottomRight(30, 28, 324, Theme.ButtonHeight), pause.MakeUnpause, ButtonLook.Main, Icons.Play);
+        if (!LaunchMode.Current.Touch)
+            resume.AddKeyCap("P", Place.Right(36, 0, 0, 0));
         page.OnShow(pause.MakePause);
         page.OnBack(pause.MakeUnpause);
+        page.Data.BackKey = Key.P;
     }
 
     /// <summary>Written afresh at each pause, for the controls and the mission that are being flown.</summary>

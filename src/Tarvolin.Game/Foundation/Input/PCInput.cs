@@ -9,6 +9,12 @@ public abstract class PCInput(Key[] fire, Key secondary, Key additional) : BaseI
 
     protected InputState Input => World.Input;
 
+    public override void Start()
+    {
+        if (GameUI.Instance is { } hud)
+            ShowStick(hud);
+    }
+
     public override void Tick()
     {
         ProcessDirection();
@@ -16,6 +22,9 @@ public abstract class PCInput(Key[] fire, Key secondary, Key additional) : BaseI
     }
 
     protected abstract void ProcessDirection();
+
+    /// <summary>The HUD outlives the raid, and may still show the stick of the controls flown before.</summary>
+    protected virtual void ShowStick(GameUI hud) => hud.StickBaseTransform.SceneObject.SetActive(false);
 
     void ProcessButtons()
     {

@@ -74,13 +74,17 @@ public sealed class UIManager : Singleton<UIManager>
             ShowPageImmediate(Pages[0].Name);
     }
 
+    /// <summary>Escape goes back, and Enter presses the main button, of the page in front; a running tutorial has the keys.</summary>
     protected override void OnFrame()
     {
-        if (TutorialManager.Running is not null)
+        if (TutorialManager.Running is not null || ProcessingTransition || TopmostPage is not { IsInteractable: true } page)
             return;
 
-        if (World.Input.WasPressed(Key.Escape) && !ProcessingTransition && TopmostPage is { IsInteractable: true } page)
+        var input = World.Input;
+        if (input.WasPressed(Key.Escape) || page.BackKey is { } key && input.WasPressed(key))
             page.OnBack.Invoke();
+        else if (input.WasPressed(Key.Enter))
+            page.DefaultButton()?.OnClick.Invoke();
     }
 
     IEnumerator<Wait> ShowPageWaiting(string name)

@@ -15,6 +15,9 @@ public sealed partial class UIPageData : Behaviour
 
     public required string Name;
 
+    /// <summary>A key that also raises <see cref="OnBack"/>, such as the one that opened the page.</summary>
+    public Key? BackKey;
+
     /// <summary>Raises the show event when the show starts instead of when it completes.</summary>
     public bool CalledOnStart;
     public PageClip? ShowAnimation;
@@ -42,6 +45,10 @@ public sealed partial class UIPageData : Behaviour
     CanvasGroup Group => field ??= Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup());
 
     ClipPlayer Player => field ??= Get<ClipPlayer>() ?? SceneObject.Add(new ClipPlayer());
+
+    /// <summary>What Enter presses: the default button that is in view and answers, if the page has one.</summary>
+    public Button? DefaultButton() =>
+        Content?.AllInChildren<Button>().Find(static button => button is { IsDefault: true, Interactable: true });
 
     public PagesRelations ProcessReactionOnShow(string shownName)
     {

@@ -1,9 +1,17 @@
+using Tarvolin.DataSystem;
+
 namespace Tarvolin;
 
 // The "new" badges, which stay as they are while a tutorial runs.
 public sealed partial class MainMenuUI
 {
     public Dictionary<MenuBadge, SceneObject> NewLabels = [];
+
+    /// <summary>On the mission arrows: an open mission that the player has not looked at lies that way.</summary>
+    public SceneObject? NextMissionNews, PreviousMissionNews;
+
+    /// <summary>The mission on show is open, and this is the player's first look at it.</summary>
+    bool missionOnShowIsNews;
 
     public SceneObject? GetNewLable(MenuBadge badge) => NewLabels.GetValueOrDefault(badge);
 
@@ -24,9 +32,32 @@ public sealed partial class MainMenuUI
 
     void CheckNewLabelOptions() => SetBadge(MenuBadge.Options, World.Preferences.GetInt(Prefs.OpenedOptions) == 0);
 
+    /// <summary>The ribbon speaks only of the mission on show; the arrows point the way to the others that are news.</summary>
+    void CheckNewLabelMission()
+    {
+        SetBadge(MenuBadge.Mission, missionOnShowIsNews);
+        if (TutorialRuns)
+            return;
+
+        NextMissionNews?.SetActive(NewsLies(+1));
+        PreviousMissionNews?.SetActive(NewsLies(-1));
+    }
+
+    bool NewsLies(int way)
+    {
+        var missions = GameData.Balance.Missions;
+        for (var index = currentMissionIndex + way; index >= 0 && index < missions.Count; index += way)
+        {
+            if (ProgressIn(missions[index].MissionSystemName) is { } progress && IsNews(progress))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The first saved mission was open from the start, and is never news.</summary>
-    void CheckNewLabelMission() =>
-        SetBadge(MenuBadge.Mission, GameData.Save.MissionsSaved.Skip(1).Any(it => it is { Available: true, Showed: false }));
+    static bool IsNews(MissionSaveData progress) =>
+        progress is { Available: true, Showed: false } && GameData.Save.MissionsSaved.IndexOf(progress) > 0;
 
     void SetBadge(MenuBadge badge, bool isNew)
     {

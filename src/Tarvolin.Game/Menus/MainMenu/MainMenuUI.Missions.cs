@@ -48,6 +48,7 @@ public sealed partial class MainMenuUI
         currentMissionIndex = Math.Max(0, GameData.Manager.GetSelectedMissionIndexInBalance());
         var mission = GameData.Balance.Missions[currentMissionIndex];
         var progress = ProgressIn(mission.MissionSystemName);
+        missionOnShowIsNews = progress is not null && IsNews(progress);
         progress?.Showed = true;
 
         ShowTexts(mission);

@@ -26,6 +26,9 @@ public abstract class Pickup : ActiveObject
 
     float fullHp;
 
+    /// <summary>Whether the plane needs this now, so that its marker calls out.</summary>
+    public virtual bool IsWantedBy(PlayerController plane) => false;
+
     public override bool OnHit(IBullet? bullet, bool canKill) =>
         bullet?.GetData()?.Owner.IfAlive()?.GetInParents<PlayerController>() is not null && base.OnHit(bullet, canKill: false);
 

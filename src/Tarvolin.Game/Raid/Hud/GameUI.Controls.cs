@@ -19,6 +19,10 @@ public sealed partial class GameUI
     public required Widget StickImitatorTransform;
     public required Widget StickBaseTransform;
     public Vector2 StickBasePosition;
+    /// <summary>Where the stick stands, and how large, when it only shows how far the mouse has pushed it.</summary>
+    public Vector2 StickReadoutPosition;
+    public float StickReadoutScale = 1;
+
     public Color MoveStickFaded = Color.White;
     public Color MoveStickUsual = Color.White;
 
@@ -32,9 +36,23 @@ public sealed partial class GameUI
     public void ClearStickOffset()
     {
         StickBaseTransform.AnchoredPosition = StickBasePosition;
+        StickBaseTransform.Transform.LocalScale = Vector3.One;
         StickTransform.AnchoredPosition = Vector2.Zero;
         StickImitatorTransform.AnchoredPosition = Vector2.Zero;
         StickImitatorTransform.Get<FakeChildren>()?.SetFollowingTarget(StickTransform.Transform, false);
+    }
+
+    /// <summary>Shows the stick, at rest, as a readout that takes no clicks.</summary>
+    public void ShowStickReadout()
+    {
+        ClearStickOffset();
+        StickBaseTransform.AnchoredPosition = StickReadoutPosition;
+        StickBaseTransform.Transform.LocalScale = new(StickReadoutScale);
+        StickBaseTransform.SceneObject.SetActive(true);
+        foreach (var part in (Widget[])[StickBaseBackgroundTransform, StickBaseTransform, StickTransform])
+            part.Get<Graphic>()?.Hittable = false;
+
+        FadeMoveStick();
     }
 
     public void FadeMoveStick() => TintStick(MoveStickFaded);

@@ -58,6 +58,7 @@ public sealed partial class GameUI
     {
         FreezePanel.SetActive(false);
         MissionTimer.SceneObject.SetActive(false);
+        FuelWarning?.Show(false);
     }
 
     static MissionData SelectedMission()

@@ -8,6 +8,9 @@ public sealed partial class GameUI : Singleton<GameUI>
 
     /// <summary>Each of these three carries the image that is the gauge's fill.</summary>
     public required SceneObject OverheatGameObject, HealthGameObject, FuelGameObject;
+
+    /// <summary>Shows the low-fuel alarm on the fuel gauge.</summary>
+    public GaugeWarning? FuelWarning;
     public required SceneObject GoldGameObject;
     public required SceneObject ScoreGameObject;
 

@@ -33,7 +33,8 @@ public abstract class GameManagerTimed : GameManagerMission
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (CurrentState == GameState.Playing)
+        // It starts when the player can see to steer, and stands in a pause, in a countdown and once the plane is lost.
+        if (InPlay && !IntroEnding)
             leftTime = Math.Max(0, leftTime - Clock.GetDelta());
 
         if (TimeLeftText is { } label)

@@ -53,9 +53,8 @@ public sealed class SocialDialog : ServiceScreen<SocialDialog>
 
     protected override void OnFrame()
     {
-        if (World.Input.WasPressed(Key.Enter))
-            Confirm();
-        else if (prompt is { Hints.Length: > 0 } && World.Input.WasPressed(Key.Tab))
+        // Enter presses the page's main button, which is the yes.
+        if (prompt is { Hints.Length: > 0 } && World.Input.WasPressed(Key.Tab))
             Fields[(Array.IndexOf(Fields, World.Ui.Focused) + 1) % prompt.Hints.Length].Focus();
     }
 

@@ -1,4 +1,5 @@
 using Tarvolin.AchievementSystem;
+using Tarvolin.Content;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Game.Tests;
@@ -14,7 +15,7 @@ public sealed class FuelMissionTests
         using var game = TestGame.InMission(MissionNames.FuelQuest);
         var usual = Timer.Color;
         game.Hold(Key.Down);
-        CarryFor(game, seconds: 38.5f);
+        CarryFor(game, seconds: 40.5f);
         Assert.Equal("0:09", Timer.Text);
 
         CarryFor(game, seconds: 10);
@@ -27,6 +28,29 @@ public sealed class FuelMissionTests
         game.Click("Fly again");
         game.Run(0.5f);
         Assert.Equal(("0:49", usual), (Timer.Text, Timer.Color));
+    }
+
+    [Theory]
+    [InlineData(MissionNames.FuelQuest)]
+    [InlineData(MissionNames.TorpedoQuest)]
+    public void The_clock_stands_until_the_intro_has_come_down_through_the_cloud_and_in_a_pause(string mission)
+    {
+        using var game = TestGame.Start();
+        game.OwnPlane(Fleet.All[0].Name);
+        game.MeetEverything();
+        game.EnterMission(mission);
+        game.RunUntil(() => game.Raid.InPlay);
+        game.Run(GameManager.IntroLength - GameManager.IntroHandOver - 0.1f);
+        Assert.Equal("0:50", Timer.Text);
+
+        game.Run(1.6f);
+        Assert.Equal("0:48", Timer.Text);
+
+        game.Press(Key.P);
+        game.Run(3);
+        game.Press(Key.Escape);
+        game.Run(3);
+        Assert.Equal("0:48", Timer.Text);
     }
 
     [Fact]
