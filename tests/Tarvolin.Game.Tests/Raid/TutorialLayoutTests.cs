@@ -6,30 +6,36 @@ namespace Tarvolin.Game.Tests;
 
 public class TutorialLayoutTests
 {
-    /// <summary>For each step in the menu, what the player clicks, and what its card talks about.</summary>
-    static readonly (CurrentTutorialStep Step, string Click, string[] Explained)[] MenuSteps =
+    /// <summary>For the steps that point at the display or at a page, what the player uses and what the step explains.</summary>
+    static readonly (CurrentTutorialStep Step, string[] InSight)[] Steps =
     [
-        (UIShopOpen, "Hangar", ["Records"]),
-        (UIPlaneBuy, "Buy", ["TitleBlock", "Counter", "Purse"]),
-        (UIPlaneUpgradeBuy, ShopUI.FirstUpgrade, ["TitleBlock", "Purse"]),
-        (UIPlaneSwitch, "Next plane", ["TitleBlock", "Counter"]),
-        (UIPreRaid, "Loadout", ["Records"]),
-        (UIStartRaid, "Take off", ["Slots", "Slot help"]),
+        (GameFire, ["Fire"]),
+        (GameOverheat, ["Fire", "Heat"]),
+        (GameBombMissile, ["Secondary", "Additional"]),
+        (GameFuelPick, ["Fuel"]),
+        (GameHpPick, ["Health", "Fuel"]),
+        (GameActiveItemUse, ["Item1"]),
+        (UIShopOpen, ["Hangar", "Records"]),
+        (UIPlaneBuy, ["Buy", "TitleBlock", "Counter", "Purse"]),
+        (UIPlaneUpgradeBuy, [ShopUI.FirstUpgrade, "TitleBlock", "Purse"]),
+        (UIPlaneSwitch, ["Next plane", "TitleBlock", "Counter"]),
+        (UIPreRaid, ["Loadout", "Records"]),
+        (UIStartRaid, ["Take off", "Slots", "Slot help"]),
     ];
 
-    /// <summary>The hints that may stand in front of the page in the menu.</summary>
-    static readonly string[] Hints = ["Card", "Drag hint", "Arrow hint"];
+    /// <summary>The hints that may stand in front of the display or the page.</summary>
+    static readonly string[] Hints = ["Card", "Keys", "Drag hint", "Arrow hint"];
 
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void No_hint_in_the_menu_covers_what_it_explains_or_what_is_to_be_clicked(int width, int height)
+    public void No_hint_covers_what_it_explains_or_what_is_to_be_used(int width, int height)
     {
         var options = new GameOptions { BeforeFirstScene = world => (world.Screen.Width, world.Screen.Height) = (width, height) };
         using var game = TestGame.Start(options, tutorialPassed: false);
         var screen = new Area(Vector2.Zero, new(width, height));
-        foreach (var (step, click, explained) in MenuSteps)
+        foreach (var (step, inSight) in Steps)
         {
             game.PlayTutorialTo(step);
             game.Run(1);
@@ -37,7 +43,7 @@ public class TutorialLayoutTests
             var hints = Hints.Select(game.World.Ui.Find).OfType<SceneObject>().Select(AreaOf).ToArray();
             Assert.NotEmpty(hints);
             Assert.All(hints, hint => Assert.Equal(hint, hint.Within(screen)));
-            foreach (var name in (string[])[click, "Skip tutorial", .. explained])
+            foreach (var name in (string[])[.. inSight, "Skip tutorial"])
             {
                 var kept = AreaOf(game.World.Ui.Find(name) ?? throw new Xunit.Sdk.XunitException($"{step}: no {name}"));
                 Assert.True(hints.All(hint => hint.Within(kept).IsEmpty), $"{step} at {width}x{height}: a hint covers {name}");

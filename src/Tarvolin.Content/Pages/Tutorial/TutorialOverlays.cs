@@ -15,6 +15,9 @@ sealed class TutorialOverlays
     const float NarrowCardWidth = 380, NarrowCardHeight = 164;
 
     const string SkipButton = "Skip tutorial";
+
+    /// <summary>What the lessons in the air leave in sight as each comes on the screen.</summary>
+    static readonly string[] Gauges = ["Health", "Fuel", "Score", "Gold", "Multiplier", "Pause"];
     static readonly Vector2 SkipSize = new(190, 40);
 
     readonly TutorialManager tutorial;
@@ -37,7 +40,7 @@ sealed class TutorialOverlays
         tutorial.LoadingPanel = AddLoadingCover(canvas);
     }
 
-    /// <summary>At the top in the middle, unless the main menu's logo and bar leave no room there on a narrow screen.</summary>
+    /// <summary>At the top in the middle, unless the main menu leaves no room there on a narrow screen.</summary>
     static void AddSkipButton(Widget canvas, TutorialManager tutorial)
     {
         var skip = canvas.AddButton(SkipButton, Place.Centre(SkipSize.X, SkipSize.Y), tutorial.SkipTutorial,
@@ -46,7 +49,7 @@ sealed class TutorialOverlays
         {
             Hint = skip,
             Shapes = [SkipSize],
-            Keep = ["Logo", "Free money"],
+            Keep = ["Logo", "Free money", "MissionCard"],
             Home = new(0.5f, 1),
             Gap = 14,
         });
@@ -98,7 +101,7 @@ sealed class TutorialOverlays
         Guide(UIShopOpen, Icons.Hangar, "Well flown", "That plane was only lent. Open the hangar to get one of your own.",
             new(low, briefing, page), tutorial.ClickedOnHangar, "Hangar");
         Guide(UIPlaneBuy, Icons.Plane, "Your first plane", "Raids earn money, and money buys planes. Start with this biplane.",
-            new(overDrawing, sheet), tutorial.ClickedBuyPlane, "Buy", "Counter");
+            new(new(0.8f, 0.35f), sheet, ["Plan", "Elevations"]), tutorial.ClickedBuyPlane, "Buy", "Counter");
         Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades",
             "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
             new(overDrawing, sheet), tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
@@ -120,7 +123,14 @@ sealed class TutorialOverlays
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
         var wording = isTouch ? touchText ?? text : text;
-        var card = AddCard(AddOverlay(step), icon, title, wording, Place.Top(0, 64, CardWidth, CardHeight));
+        var card = AddCard(AddOverlay(step), icon, title, wording, Place.Centre(CardWidth, CardHeight));
+        card.With(new HintPlacement
+        {
+            Hint = card,
+            Shapes = [new(CardWidth, CardHeight)],
+            Keep = [.. Gauges, SkipButton],
+            Home = new(0.5f, 0.83f),
+        });
         card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned,
             Place.TopRight(24, 17, 170, 26));
     }
@@ -177,7 +187,7 @@ sealed class TutorialOverlays
         var card = overlay.AddImage("Card", Plates.Paper, place).Entering(Transitions.Pop).With(new SoundOnShow(Sounds.Star));
         card.AddImage("Medallion", Plates.RoundButton, Place.Left(22, 0, 76, 76))
             .AddImage("Icon", icon, Place.Fill(18), Theme.BrassLight);
-        card.AddText(title, Theme.InkHeading.Sized(22), Place.TopLeft(116, 15, 290, 30));
+        card.AddLabel("Title", Theme.InkHeading.Sized(22), Place.TopLeft(116, 15, 290, 30), title);
         card.AddLabel("Text", Theme.InkBody.Sized(20).FromTop, Place.Fill(116, 46, 24, 10), text);
         return card;
     }

@@ -91,6 +91,18 @@ public sealed class HintPlacement : Behaviour
         return null;
     }
 
+    /// <summary>A hint's own parts may share a name with what it avoids, as a title that names a gauge does.</summary>
+    bool IsInHint(SceneObject? part)
+    {
+        for (; part is not null; part = part.Parent)
+        {
+            if (part == Hint.SceneObject)
+                return true;
+        }
+
+        return false;
+    }
+
     static bool Gone(Widget widget) => !widget.SceneObject.ActiveInHierarchy;
 
     void Search()
@@ -106,7 +118,7 @@ public sealed class HintPlacement : Behaviour
         widgets.Clear();
         foreach (var name in names)
         {
-            if (World.Ui.Find(name)?.Get<Widget>() is { } widget)
+            if (World.Ui.Find(name)?.Get<Widget>() is { } widget && !IsInHint(widget.SceneObject))
                 widgets.Add(widget);
         }
     }
