@@ -27,6 +27,13 @@ sealed class TutorialShots : IShots
             game.PlayTutorialTo(step);
             game.Run(step < CurrentTutorialStep.UIShopOpen ? 2.5f : 0.6f);
             tour.Snap(game.World, $"{index + 1:00}-{step}");
+            if (step != CurrentTutorialStep.UIPlaneSwitch)
+                continue;
+
+            // The hints make way for the plane that the player turns to.
+            game.Click("Next plane");
+            game.Run(1.5f);
+            tour.Snap(game.World, $"{index + 1:00}-NextPlane");
         }
     }
 }

@@ -9,6 +9,9 @@ static class HangarPage
     const float CounterHeight = 84;
     const float FigureHeight = 54;
 
+    /// <summary>The tutorial's two hints on the board, which its card leaves in sight.</summary>
+    public const string DragHint = "Drag hint", ArrowHint = "Arrow hint";
+
     public static void AddTo(PageBook book)
     {
         var page = book.Screen(Pages.ShopUI, MusicThemes.Menu);
@@ -28,8 +31,8 @@ static class HangarPage
             PreviousButton = AddArrow(board, "Previous plane", Icons.Back, Place.Left(-12, 0, 52, 52), shop => shop.SwipeLeft()),
             NextButton = AddArrow(board, "Next plane", Icons.Next, Place.Right(-12, 0, 52, 52), shop => shop.SwipeRight()),
             TutorialPanel = board.AddImage("TutorialFrame", Plates.Outline, Place.Fill(-3), Theme.Amber).Hidden().SceneObject,
-            TutorialPanel2 = AddHint(board, "Drag the drawing aside to see the next plane", Place.Bottom(0, 20, 420, 44)),
-            TutorialPanel3 = AddHint(board, "Or press this arrow", Place.Right(52, 0, 200, 44)),
+            TutorialPanel2 = AddDragHint(board),
+            TutorialPanel3 = AddHint(board, ArrowHint, "Or press this arrow", Place.Right(52, 0, 200, 44)).Hidden().SceneObject,
 
             GoldCount = money,
             PlaneName = counter.AddLabel("PlaneName", Theme.Title.Sized(30), Place.TopLeft(30, 10, 250, 40)),
@@ -114,11 +117,25 @@ static class HangarPage
         return label;
     }
 
-    static SceneObject AddHint(Widget board, string text, Place place)
+    static Image AddHint(Widget board, string name, string text, Place place)
     {
-        var card = board.AddImage("TutorialHint", Plates.Card, place);
+        var card = board.AddImage(name, Plates.Card, place);
         card.AddText(text, Theme.InkBody.Weighted(FontWeight.Bold).Centred, Place.Fill(8, 2, 8, 2));
-        return card.Hidden().SceneObject;
+        return card;
+    }
+
+    /// <summary>Low on the board, clear of the drawing's title block and of the arrows.</summary>
+    static SceneObject AddDragHint(Widget board)
+    {
+        var hint = AddHint(board, DragHint, "Drag the drawing aside to see the next plane", Place.Centre(420, 44));
+        return hint.With(new HintPlacement
+        {
+            Hint = hint,
+            Shapes = [new(420, 44), new(250, 68)],
+            Keep = ["TitleBlock", "Next plane", "Previous plane", ArrowHint],
+            Home = new(0.5f, 0.08f),
+            Within = "Carousel",
+        }).Hidden().SceneObject;
     }
 
     static Readout AddFigure(Widget list, string caption, Sprite icon, Color colour, float fullScale)

@@ -10,6 +10,9 @@ static class LoadoutPage
     const float ActionHeight = 64;
     const int SlotCount = 3;
 
+    /// <summary>The note under the slots, which the tutorial leaves in sight.</summary>
+    public const string SlotHelp = "Slot help";
+
     static PreRaidUI Loadout => PreRaidUI.Required;
 
     public static void AddTo(PageBook book)
@@ -20,8 +23,8 @@ static class LoadoutPage
         bay.AddText("Item slots", Theme.Heading.Centred, Place.TopStrip(18, 32));
         var rack = bay.AddGroup("Slots", Place.TopStrip(58, 124, 18));
         var slots = Enumerable.Range(0, SlotCount).Select(index => AddSlot(rack, index)).ToArray();
-        bay.AddText("Items fly on the raid, but not on missions.\nSelect a slot to take its item out again.",
-            Theme.Note.Centred, Place.TopStrip(190, 46, 30));
+        bay.AddLabel(SlotHelp, Theme.Note.Centred, Place.TopStrip(190, 46, 30),
+            "Items fly on the raid, but not on missions.\nSelect a slot to take its item out again.");
         AddPlane(page, bay);
 
         var stores = desk.Top.AddGroup("Column", Place.Column(Divide, 1)).AddGroup("Stores", Place.Fill(Theme.Gap, 0, 0, 0));

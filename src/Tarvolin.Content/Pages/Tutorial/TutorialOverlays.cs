@@ -11,6 +11,15 @@ sealed class TutorialOverlays
     const float CardWidth = 560;
     const float CardHeight = 114;
 
+    /// <summary>For a menu card that finds no room for the wide one: four lines of text where the wide card has two.</summary>
+    const float NarrowCardWidth = 380, NarrowCardHeight = 164;
+
+    const string SkipButton = "Skip tutorial";
+
+    /// <summary>What the lessons in the air leave in sight as each comes on the screen.</summary>
+    static readonly string[] Gauges = ["Health", "Fuel", "Score", "Gold", "Multiplier", "Pause"];
+    static readonly Vector2 SkipSize = new(190, 40);
+
     readonly TutorialManager tutorial;
     readonly Widget screen;
     readonly bool isTouch = LaunchMode.Current.Touch;
@@ -27,8 +36,23 @@ sealed class TutorialOverlays
         TutorialHints.AddTo(canvas, tutorial);
 
         tutorial.FadePanel = canvas.AddImage("Fade", null, Place.Fill(), Theme.Night).Hidden();
-        canvas.AddButton("Skip tutorial", Place.Top(0, 14, 190, 40), tutorial.SkipTutorial, ButtonLook.Plain.Sized(16));
+        AddSkipButton(canvas, tutorial);
         tutorial.LoadingPanel = AddLoadingCover(canvas);
+    }
+
+    /// <summary>At the top in the middle, unless the main menu leaves no room there on a narrow screen.</summary>
+    static void AddSkipButton(Widget canvas, TutorialManager tutorial)
+    {
+        var skip = canvas.AddButton(SkipButton, Place.Centre(SkipSize.X, SkipSize.Y), tutorial.SkipTutorial,
+            ButtonLook.Plain.Sized(16));
+        skip.With(new HintPlacement
+        {
+            Hint = skip,
+            Shapes = [SkipSize],
+            Keep = ["Logo", "Free money", "MissionCard"],
+            Home = new(0.5f, 1),
+            Gap = 14,
+        });
     }
 
     public static SceneObject AddLoadingCover(Widget screen)
@@ -71,21 +95,23 @@ sealed class TutorialOverlays
 
     void AddMenuLessons()
     {
-        var low = Place.Bottom(0, 150, CardWidth, CardHeight);
-        var overDrawing = Place.Centre(-190, 60, 500, CardHeight);
+        var low = new Vector2(0.5f, 0.3f);
+        var overDrawing = new Vector2(0.3f, 0.55f);
+        string[] briefing = ["Records"], page = ["MissionCard", "Bar"], sheet = ["TitleBlock", "Counter", "Purse"];
         Guide(UIShopOpen, Icons.Hangar, "Well flown", "That plane was only lent. Open the hangar to get one of your own.",
-            low, tutorial.ClickedOnHangar, "Hangar");
+            new(low, briefing, page), tutorial.ClickedOnHangar, "Hangar");
         Guide(UIPlaneBuy, Icons.Plane, "Your first plane", "Raids earn money, and money buys planes. Start with this biplane.",
-            overDrawing, tutorial.ClickedBuyPlane, "Buy", "Counter");
+            new(new(0.8f, 0.35f), sheet, ["Plan", "Elevations"]), tutorial.ClickedBuyPlane, "Buy", "Counter");
         Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades",
             "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
-            overDrawing, tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
+            new(overDrawing, sheet), tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
         Guide(UIPlaneSwitch, Icons.Next, "The squadron", "Five better planes are waiting for you. Have a look at the next one.",
-            Place.Bottom(0, 8, CardWidth, CardHeight), onClick: null, "Carousel");
+            new(new(0.5f, 0.1f), ["Next plane", "TitleBlock", "Counter", HangarPage.DragHint, HangarPage.ArrowHint],
+                ["Carousel"]), onClick: null, "Carousel");
         Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Every raid starts with a look at what you carry. Open the loadout.",
-            low, tutorial.OpenePreRaid, "Loadout");
+            new(low, briefing, page), tutorial.OpenePreRaid, "Loadout");
         Guide(UIStartRaid, Icons.Crate, "The loadout", "Here you can buy items before a raid. For now, take off. Good luck!",
-            Place.Centre(CardWidth, CardHeight), tutorial.OpenedRaid, "Take off");
+            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp], ["Rows"]), tutorial.OpenedRaid, "Take off");
 
         // The scrim dims the hangar's own purse, just when the player should see it shrink.
         var purse = screen.AddGroup("Purse", Place.TopStrip(0, Theme.HeaderHeight - 3, Theme.Margin)).Hidden();
@@ -97,14 +123,24 @@ sealed class TutorialOverlays
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
         var wording = isTouch ? touchText ?? text : text;
-        var card = AddCard(AddOverlay(step), icon, title, wording, Place.Top(0, 64, CardWidth, CardHeight));
+        var card = AddCard(AddOverlay(step), icon, title, wording, Place.Centre(CardWidth, CardHeight));
+        card.With(new HintPlacement
+        {
+            Hint = card,
+            Shapes = [new(CardWidth, CardHeight)],
+            Keep = [.. Gauges, SkipButton],
+            Home = new(0.5f, 0.83f),
+        });
         card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned,
             Place.TopRight(24, 17, 170, 26));
     }
 
+    /// <summary>Where a card of the menu would be, and what it leaves in sight beside the widget that it points at.</summary>
+    readonly record struct Berth(Vector2 Home, string[] Keep, string[]? Spare = null);
+
     /// <summary>Dims the page but for one widget. A click there goes to the listener, or without one to the page.</summary>
     void Guide(
-        CurrentTutorialStep step, Sprite icon, string title, string text, Place place, Action? onClick, params string[] targets)
+        CurrentTutorialStep step, Sprite icon, string title, string text, Berth berth, Action? onClick, params string[] targets)
     {
         const float Far = 4000;
         var overlay = AddOverlay(step);
@@ -128,7 +164,15 @@ sealed class TutorialOverlays
             hole.AddPulsingFrame(Plates.Outline).AddTappingHand();
         }
 
-        AddCard(overlay, icon, title, text, place);
+        var card = AddCard(overlay, icon, title, text, Place.Centre(CardWidth, CardHeight));
+        card.With(new HintPlacement
+        {
+            Hint = card,
+            Shapes = [new(CardWidth, CardHeight), new(NarrowCardWidth, NarrowCardHeight)],
+            Keep = [.. targets, .. berth.Keep, SkipButton],
+            Spare = berth.Spare ?? [],
+            Home = berth.Home,
+        });
     }
 
     Widget AddOverlay(CurrentTutorialStep step)
@@ -143,7 +187,7 @@ sealed class TutorialOverlays
         var card = overlay.AddImage("Card", Plates.Paper, place).Entering(Transitions.Pop).With(new SoundOnShow(Sounds.Star));
         card.AddImage("Medallion", Plates.RoundButton, Place.Left(22, 0, 76, 76))
             .AddImage("Icon", icon, Place.Fill(18), Theme.BrassLight);
-        card.AddText(title, Theme.InkHeading.Sized(22), Place.TopLeft(116, 15, 290, 30));
+        card.AddLabel("Title", Theme.InkHeading.Sized(22), Place.TopLeft(116, 15, 290, 30), title);
         card.AddLabel("Text", Theme.InkBody.Sized(20).FromTop, Place.Fill(116, 46, 24, 10), text);
         return card;
     }

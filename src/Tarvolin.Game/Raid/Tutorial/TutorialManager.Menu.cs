@@ -6,6 +6,9 @@ public sealed partial class TutorialManager
 {
     const float FadeSeconds = 2;
 
+    /// <summary>Engine seconds for which the plane that the player turned to is seen before the menu comes back.</summary>
+    const float SecondsOnNewPlane = 2.5f;
+
     /// <summary>Covers the screen while a scene loads.</summary>
     public SceneObject? LoadingPanel;
 
@@ -38,7 +41,15 @@ public sealed partial class TutorialManager
             ShopUI.Required.BuyUpgrade(ShopUI.FirstUpgrade);
     }
 
-    public void SwitchedPlane() => switchedPlane |= CurrentStep == CurrentTutorialStep.UIPlaneSwitch;
+    /// <summary>The hints make way for the new plane, and the step is passed once it has been seen.</summary>
+    public void SwitchedPlane()
+    {
+        if (CurrentStep != CurrentTutorialStep.UIPlaneSwitch || lookingAtNewPlane)
+            return;
+
+        lookingAtNewPlane = true;
+        StartRoutine(LookAtNewPlane());
+    }
 
     public void OpenedMenu()
     {
@@ -62,6 +73,15 @@ public sealed partial class TutorialManager
         HideAllHelpers();
         HideHelpHud();
         StartRoutine(ending);
+    }
+
+    IEnumerator<Wait> LookAtNewPlane()
+    {
+        ShowCarouselHints(false);
+        HideAllHelpers();
+        HideHelpHud();
+        yield return Wait.Seconds(SecondsOnNewPlane);
+        switchedPlane = true;
     }
 
     IEnumerator<Wait> WaitForMenu()

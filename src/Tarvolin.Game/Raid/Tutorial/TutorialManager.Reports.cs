@@ -16,6 +16,7 @@ public sealed partial class TutorialManager
     // Pickups and the menu's buttons count whenever they come.
     bool gotFuel, gotHp, closedFuel, closedHpInfo;
     bool openedShop, showedMoney, boughtPlane, boughtUpgrade, switchedPlane, openedMenu, openedPreraid;
+    bool lookingAtNewPlane;
 
     public void MoveHorizontal(float value) => toMoveAxisX -= StickWork(GameMoveLeftRight, value);
 

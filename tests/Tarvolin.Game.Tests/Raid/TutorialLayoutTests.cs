@@ -1,0 +1,71 @@
+using Tarvolin.Platform;
+using Tarvolin.Testing;
+using static Tarvolin.CurrentTutorialStep;
+
+namespace Tarvolin.Game.Tests;
+
+public class TutorialLayoutTests
+{
+    /// <summary>For the steps that point at the display or at a page, what the player uses and what the step explains.</summary>
+    static readonly (CurrentTutorialStep Step, string[] InSight)[] Steps =
+    [
+        (GameFire, ["Fire"]),
+        (GameOverheat, ["Fire", "Heat"]),
+        (GameBombMissile, ["Secondary", "Additional"]),
+        (GameFuelPick, ["Fuel"]),
+        (GameHpPick, ["Health", "Fuel"]),
+        (GameActiveItemUse, ["Item1"]),
+        (UIShopOpen, ["Hangar", "Records"]),
+        (UIPlaneBuy, ["Buy", "TitleBlock", "Counter", "Purse"]),
+        (UIPlaneUpgradeBuy, [ShopUI.FirstUpgrade, "TitleBlock", "Purse"]),
+        (UIPlaneSwitch, ["Next plane", "TitleBlock", "Counter"]),
+        (UIPreRaid, ["Loadout", "Records"]),
+        (UIStartRaid, ["Take off", "Slots", "Slot help"]),
+    ];
+
+    /// <summary>The hints that may stand in front of the display or the page.</summary>
+    static readonly string[] Hints = ["Card", "Keys", "Drag hint", "Arrow hint"];
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void No_hint_covers_what_it_explains_or_what_is_to_be_used(int width, int height)
+    {
+        var options = new GameOptions { BeforeFirstScene = world => (world.Screen.Width, world.Screen.Height) = (width, height) };
+        using var game = TestGame.Start(options, tutorialPassed: false);
+        var screen = new Area(Vector2.Zero, new(width, height));
+        foreach (var (step, inSight) in Steps)
+        {
+            game.PlayTutorialTo(step);
+            game.Run(1);
+
+            var hints = Hints.Select(game.World.Ui.Find).OfType<SceneObject>().Select(AreaOf).ToArray();
+            Assert.NotEmpty(hints);
+            Assert.All(hints, hint => Assert.Equal(hint, hint.Within(screen)));
+            foreach (var name in (string[])[.. inSight, "Skip tutorial"])
+            {
+                var kept = AreaOf(game.World.Ui.Find(name) ?? throw new Xunit.Sdk.XunitException($"{step}: no {name}"));
+                Assert.True(hints.All(hint => hint.Within(kept).IsEmpty), $"{step} at {width}x{height}: a hint covers {name}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_next_plane_is_seen_in_full_before_the_menu_comes_back()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.PlayTutorialTo(UIPlaneSwitch);
+        game.Click("Next plane");
+        game.Run(2.5f);
+
+        Assert.True(game.IsShowing(Pages.ShopUI));
+        Assert.True(game.Sees("Sheet 2 of 6"));
+        Assert.All(Hints, hint => Assert.Null(game.World.Ui.Find(hint)));
+
+        game.RunUntil(() => TutorialManager.Required.CurrentStep == UIPreRaid, within: 2);
+        Assert.True(game.IsShowing(Pages.MainMenu));
+    }
+
+    static Area AreaOf(SceneObject found) => found.Get<Widget>()!.Box.ScreenArea;
+}
