@@ -29,6 +29,7 @@ public partial class PlayerController
 
     /// <summary>From the low-fuel alarm's start until fuel is taken on, or the plane is lost; the HUD shows it too.</summary>
     public bool FuelAlarmSounding { get; private set; }
+
     protected SFXPlayer? playerForFuelAlarm, playerWorkPlayer, additionalVFXPlayer;
     readonly List<(SFXPlayer Player, int Returns)> reserved = [];
     float OverheatedSoundTime = float.NegativeInfinity;

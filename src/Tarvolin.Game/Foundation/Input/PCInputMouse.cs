@@ -11,7 +11,7 @@ public sealed class PCInputMouse() : PCInput([Key.MouseLeft, Key.LeftControl, Ke
     /// <summary>Canvas units from the stick's middle to the knob at full deflection.</summary>
     const float KnobReach = 60;
 
-    /// <summary>Closer to the middle than this on both axes, the plane flies level at its cruising speed.</summary>
+    /// <summary>Nearer the middle than this on both axes, the stick is shown at rest.</summary>
     const float Centred = 0.02f;
 
     public float Sensitivity = 1.3f;

@@ -22,8 +22,6 @@ public sealed class MarkerCall : Behaviour
     Pickup? pickup;
     bool wanted;
 
-    public bool IsWanted => wanted;
-
     protected override void OnEnable()
     {
         pickup ??= GetInParents<Pickup>();

@@ -19,6 +19,7 @@ public sealed partial class GameUI
     public required Widget StickImitatorTransform;
     public required Widget StickBaseTransform;
     public Vector2 StickBasePosition;
+
     /// <summary>Where the stick stands, and how large, when it only shows how far the mouse has pushed it.</summary>
     public Vector2 StickReadoutPosition;
     public float StickReadoutScale = 1;
