@@ -18,7 +18,7 @@ public static class FirstSight
     const float MostWarning = 10;
 
     /// <summary>Units ahead within which a thing stands in plain view; no page introduces what the haze still hides.</summary>
-    const float PlainView = 600;
+    const float PlainView = 450;
 
     /// <summary>Units behind the plane within which a thing is still in the picture, beside or under it.</summary>
     const float InThePicture = 25;
