@@ -27,15 +27,15 @@ public static class FirstSight
         [Pages.PauseWindow, Pages.GameCounter, Pages.WinWindow, Pages.DefeatWindow, Pages.DefeatWindowMission];
 
     /// <summary>Whether its page is still to be shown; an unknown entry has none to show.</summary>
-    public static bool IsNew(string wikiName) => GameData.Manager.GetShowEnemy(wikiName) is { ShowedEnemyInfo: false };
+    static bool IsNew(string wikiName) => GameData.Manager.GetShowEnemy(wikiName) is { ShowedEnemyInfo: false };
 
     /// <summary>Whether something this far ahead is seen soon enough for its page: in view, and not yet too close.</summary>
-    /// <param name="wakesAt">How far ahead it wakes; a page may always open from there.</param>
-    public static bool IsTimely(float ahead, float wakesAt) =>
+    /// <param name="wakesAt">How far ahead it wakes; from there on its page may open, if that is in plain view.</param>
+    static bool IsTimely(float ahead, float wakesAt) =>
         ahead <= Math.Min(PlainView, Math.Max(wakesAt, MostWarning * ClosingSpeed)) && !IsTooLate(ahead);
 
     /// <summary>Whether it is too close for its page to leave time to act, or already past.</summary>
-    public static bool IsTooLate(float ahead) => ahead <= 0 || ahead < LeastWarning * ClosingSpeed;
+    static bool IsTooLate(float ahead) => ahead <= 0 || ahead < LeastWarning * ClosingSpeed;
 
     static float ClosingSpeed => GameManager.Instance?.Speed ?? 0;
 
