@@ -21,6 +21,7 @@ sealed class MissionShots : IShots
             game.CarryTo(350, lane: 36);
         });
         Fly(tour, "mission-torpedo", MissionNames.TorpedoQuest, Torpedo);
+        tour.Game("mission-torpedo-astray", game => TorpedoAstray(tour, game));
         Fly(tour, "mission-fuel", MissionNames.FuelQuest, flight =>
         {
             flight.After(1.2f, "briefing");
@@ -50,6 +51,35 @@ sealed class MissionShots : IShots
         flight.After(1.2f, "sinking");
         flight.After(1.6f, "going-down");
         flight.Win();
+    }
+
+    /// <summary>Launched from the edge of the channel while turning away, the torpedo runs wide and into the cliffs.</summary>
+    static void TorpedoAstray(Photographer tour, TestGame game)
+    {
+        const float ShortOfTheAnchorage = 2260, ByTheWest = -66;
+
+        game.Save.BeautifulWater = true;
+        game.StartMission(MissionNames.TorpedoQuest);
+        game.CarryTo(ShortOfTheAnchorage, ByTheWest);
+        game.Player.Untouchable = true;
+        game.Hold(Key.Left);
+        game.Run(0.35f);
+        game.Press(Key.LeftAlt);
+        game.Release(Key.Left);
+        game.Run(0.8f);
+        tour.Snap(game.World, "launch");
+        var torpedo = game.World.FindAll<WeaponSystem.Torpedo>().Find(round => round.SceneObject.ActiveSelf);
+        for (var frame = 1; torpedo?.SceneObject.ActiveSelf == true; frame++)
+        {
+            game.Step();
+            if (frame % 25 == 0)
+                tour.Snap(game.World, $"running-{frame / 25}");
+        }
+
+        game.Run(0.1f);
+        tour.Snap(game.World, "blast");
+        game.Run(1);
+        tour.Snap(game.World, "after");
     }
 
     static void Fly(Photographer tour, string name, string mission, Action<Flight> script) => tour.Game(name, game =>

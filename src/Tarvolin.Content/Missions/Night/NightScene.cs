@@ -10,6 +10,15 @@ static class NightScene
     /// <summary>The camera's field, ahead of the plane: too narrow to reach a target from mid-channel.</summary>
     static readonly (Vector3 Centre, Vector3 Size) Field = (new(0, 0, 72), new(40, 60, 96));
 
+    /// <summary>
+    /// Where the first search-light stands in the wharves. The way to it is long enough for its page to open, after the
+    /// raid's first seconds, while the plane is still some seconds short of it, even at a fast plane's top speed.
+    /// </summary>
+    const float FirstBeamZ = 210;
+
+    /// <summary>How far the plane flies before it passes under the first search-light.</summary>
+    const float FirstBeam = Landscapes.Start + Lie.PartLength + FirstBeamZ;
+
     public static void Build()
     {
         var field = new SceneObject("PhotoCatcher") { Layer = Layers.Area };
@@ -42,9 +51,9 @@ static class NightScene
         return
         [
             Dark(Passages.Breakwater)
-                .Beam(0, 330).Target(mission, RadioFort, 36, 480).Ship((-34, 520), (-30, 450), who: boat),
+                .Target(mission, RadioFort, 36, 480),
             Dark(HarbourParts.Wharves)
-                .Beam(-8, 60, sweepsLeft: true).Pickup(Pickups.Fuel, 0, 130).Target(mission, Submarine, -30, 290, yaw: 152)
+                .Pickup(Pickups.Fuel, 0, 130).Beam(-8, FirstBeamZ, sweepsLeft: true).Target(mission, Submarine, -30, 290, yaw: 152)
                 .Beam(-20, 390).Beam(20, 480, sweepsLeft: true).Vehicle(56, 460, toZ: 330, who: halfTrack)
                 .Vehicle(-56, 330, toZ: 190, who: halfTrack),
             Dark(HarbourParts.Basin)
@@ -66,8 +75,8 @@ static class NightScene
         .Say("Alarm! Keep out of the light and hold your fire", () => mission.InPlay && mission.IsPlayerAvailable(),
             Briefing.Warning)
         .Say("Slip past the beams. One shot gives you away", from: 0, to: 170)
-        .Say("Slow down to let a beam swing by", from: 170, to: 290, Controls.Brake)
-        .Say("Head for the marked target", from: 290, to: 420);
+        .Say("Head for the marked target", from: 170, to: 420)
+        .Say("Slow down to let a beam swing by", from: FirstBeam - 300, to: FirstBeam, Controls.Brake);
 
     static Part Dark(Part byDay) => new(byDay.Land) { HandLaid = true, Lit = true };
 

@@ -81,6 +81,8 @@ static class TorpedoScene
             new Part(Anchorage) { HandLaid = true }
                 .Ship((-8, ShipZ), (-44, ShipZ), who: Garrison.Only(GuardShip.Name))
                 .With(root => AddLookout(root, mission)).With(root => FinishGate.AddZone(root, ShipZ + 90)),
+            new Part(Offing) { HandLaid = true },
+            new Part(Offing) { HandLaid = true },
         ];
     }
 

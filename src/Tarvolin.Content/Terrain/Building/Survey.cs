@@ -3,7 +3,6 @@ namespace Tarvolin.Content;
 /// <summary>A part's map worked out in full: the ground's triangles and the place of every tree and house.</summary>
 public sealed class Survey
 {
-    const float SolidReach = 100;
     const float SolidCell = 2;
     const float PlotCell = 16;
     const float FieldOfFire = 16;
@@ -61,7 +60,7 @@ public sealed class Survey
 
     public HeightField Solid()
     {
-        var map = new HeightMap(SolidReach, SolidCell);
+        var map = new HeightMap(Land.SolidReach, SolidCell);
         foreach (var face in Ground.Faces)
             map.Cover(face.A.Position, face.B.Position, face.C.Position);
         foreach (var placement in Placements)

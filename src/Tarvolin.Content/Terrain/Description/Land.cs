@@ -34,8 +34,11 @@ public sealed partial class Land
 
     public IReadOnlyList<Way> Ways => ways;
 
-    /// <summary>The top of everything in reach of the plane: ground, trees and buildings.</summary>
+    /// <summary>The top of everything in reach of the plane, or of a torpedo: ground, trees and buildings.</summary>
     public HeightField Solid => solid.Value;
+
+    /// <summary>How far either side of the middle <see cref="Solid"/> reaches: a little beyond the plane's corridor.</summary>
+    public float SolidReach { get; private set; } = 100;
 
     public LandMeshes Meshes => meshes.Value;
     public Mesh Lights => lights.Value;
@@ -47,6 +50,13 @@ public sealed partial class Land
     {
         (leftShore, rightShore) = ShoresThrough(crossings);
         SafeLine = LineThrough(crossings.Select(crossing => ((crossing.Left + crossing.Right) / 2, crossing.Z)));
+        return this;
+    }
+
+    /// <summary>Makes the ground solid this far either side, for a torpedo that runs wide of the corridor.</summary>
+    public Land SolidTo(float reach)
+    {
+        SolidReach = reach;
         return this;
     }
 

@@ -2,7 +2,7 @@ using Tarvolin.DataSystem;
 
 namespace Tarvolin;
 
-/// <summary>A pickup with an entry in the database, whose page opens the first time one of its kind turns up.</summary>
+/// <summary>A pickup with an entry in the database, whose page opens the first time one of its kind comes into view.</summary>
 public abstract class DescribedPickup(string key) : Pickup
 {
     /// <summary>Its key in the booster catalogue.</summary>
@@ -10,8 +10,6 @@ public abstract class DescribedPickup(string key) : Pickup
 
     /// <summary>Its key in the database.</summary>
     public string wikiName = key;
-
-    public void CheckForShowingInfo() => FirstSight.TryShow(Pages.ItemInfoUI, wikiName);
 
     protected override void OnEnable()
     {
@@ -21,6 +19,6 @@ public abstract class DescribedPickup(string key) : Pickup
 
         Log.Write("Checking for showing info! Its necessary!", LogColors.Blue, 18);
         wikiName = data.GetBoosterData(SystemName)?.BoosterNameWiki ?? wikiName;
-        CheckForShowingInfo();
+        StartRoutine(FirstSight.Watch(Pages.ItemInfoUI, wikiName, Transform, wakesAt: 0));
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class GameManagerTorpedo
     const float ApproachSeconds = 3;
     const float SettleSeconds = 5;
 
+    static readonly LayerMask Land = LayerMask.Of(Layers.Terrain);
+
     /// <summary>Follows the torpedo.</summary>
     public required SceneObject CutsceneCamera;
 
@@ -37,13 +39,20 @@ public sealed partial class GameManagerTorpedo
         camera.MarkJump();
         UseCutsceneCamera(true);
 
-        for (var seconds = 0f; torpedo.SceneObject.ActiveInHierarchy; seconds += Clock.GetDelta())
+        for (var seconds = 0f; torpedo.SceneObject.ActiveInHierarchy && !IsRunningOutOfSea(torpedo); seconds += Clock.GetDelta())
         {
             CloseIn(camera, socket, Math.Min(1, seconds / ApproachSeconds));
             yield return Wait.EndOfFrame;
         }
 
-        // From here on the camera belongs to the ground, and has to scroll with it for as long as the run lasts.
+        // From here on the camera belongs to the ground, and has to scroll with it for as long as the run lasts. Short of
+        // land it stays out on the water and watches the torpedo run on, so that it never passes into a cliff.
+        while (torpedo.SceneObject.ActiveInHierarchy)
+        {
+            camera.Position += Scroll.Step;
+            yield return Wait.EndOfFrame;
+        }
+
         for (var seconds = 0f; ; seconds += Clock.GetDelta())
         {
             camera.Position += Scroll.Step;
@@ -62,6 +71,22 @@ public sealed partial class GameManagerTorpedo
         CurrentState = GameState.Starting;
         Speed = Plane.model.MaxSpeed * Plane.SpeedScaler;
         StartGlide();
+    }
+
+    /// <summary>
+    /// Whether land lies just ahead of the torpedo, or the level's far edge, beyond which there is neither sea bed nor
+    /// shore to look at.
+    /// </summary>
+    bool IsRunningOutOfSea(Transform torpedo)
+    {
+        const float LandAhead = 40, EdgeAhead = 600;
+
+        var ahead = torpedo.Forward with { Y = 0 };
+        if (World.Physics.Raycast(torpedo.Position, Vector3.Normalize(ahead), LandAhead, Land, out _))
+            return true;
+
+        return TerrainPartMoverTutorial.Instance?.HavingParts is [.., var last]
+            && last.NextTerrainSocket.Position.Z - torpedo.Position.Z < EdgeAhead;
     }
 
     static void CloseIn(Transform camera, Transform goal, float share)

@@ -25,6 +25,8 @@ public sealed partial class EnemyController
 
         var moving = StartRoutine(CheckForEnablingMoving());
         var attack = StartRoutine(CheckForEnablingShoting());
+        if (Model.DistanceToActivateAttack > 0)
+            StartRoutine(FirstSight.Watch(Pages.EnemyInfoUI, wikiName, Transform, wakesAt: Model.DistanceToActivateAttack));
 
         (movingCor, attackCor) = (null, null);
         if (Model is { DistanceToActivateMoving: 0, DistanceToActivateAttack: 0 })
@@ -47,8 +49,6 @@ public sealed partial class EnemyController
         while (IsBeyond(Model.DistanceToActivateAttack))
             yield return Wait.Seconds(PollSeconds);
 
-        if (Model.DistanceToActivateAttack > 0)
-            CheckForShowingInfo();
         enabledControl = true;
         yield return Wait.For(InstallLogicDelayedShoting());
     }
@@ -82,11 +82,5 @@ public sealed partial class EnemyController
         counted = true;
 
         playerTransf = raid?.Player?.Transform ?? Player ?? World.FindWithTag(Tags.Player)?.Transform;
-    }
-
-    void CheckForShowingInfo()
-    {
-        if (!FirstSight.TryShow(Pages.EnemyInfoUI, wikiName))
-            Log.Write("We already saw this enemy!", LogColors.Grey);
     }
 }

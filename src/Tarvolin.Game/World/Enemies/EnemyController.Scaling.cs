@@ -8,6 +8,8 @@ public sealed partial class EnemyController
     /// <summary>The key of its database entry and first-sight page.</summary>
     string wikiName = "";
 
+    public string WikiName => wikiName;
+
     void ReadEnemyParameters()
     {
         if (GameData.Manager.GetEnemyData(EnemyName) is not { } record)

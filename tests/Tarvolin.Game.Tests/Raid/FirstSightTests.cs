@@ -1,0 +1,98 @@
+using Tarvolin.Content;
+using Tarvolin.Testing;
+
+namespace Tarvolin.Game.Tests;
+
+/// <summary>The pages that introduce each kind of enemy and pickup, met for the first time from an empty data folder.</summary>
+public sealed class FirstSightTests
+{
+    /// <summary>What a player needs, once the page and the countdown are over, to steer round a thing or shoot it first.</summary>
+    const float SecondsToAct = 3.5f;
+
+    /// <summary>Behind the plane but still beside it in the picture.</summary>
+    const float Alongside = -25;
+
+    const float GraceSeconds = 10;
+
+    public static TheoryData<string, string, Key?> Flights => new()
+    {
+        { MissionNames.Origin, Fleet.All[0].Name, Key.Down },
+        { MissionNames.Origin, Fleet.All[0].Name, null },
+        { MissionNames.Origin, Fleet.All[^1].Name, Key.Up },
+        { MissionNames.NightQuest, Fleet.All[0].Name, Key.Down },
+        { MissionNames.NightQuest, Fleet.All[0].Name, null },
+        { MissionNames.NightQuest, Fleet.All[^1].Name, Key.Up },
+    };
+
+    [Theory]
+    [MemberData(nameof(Flights))]
+    public void Each_kind_is_introduced_once_and_while_all_of_it_in_sight_is_still_far_enough_ahead(
+        string mission, string plane, Key? throttle)
+    {
+        using var game = FromScratch(mission, plane);
+        var introduced = new List<string>();
+        var speed = game.Raid.Speed;
+        var seenBeforeTheSearchLight = false;
+        if (throttle is { } key)
+            game.Hold(key);
+
+        for (var frame = 0; frame < 100 * 50 && game.Raid.InPlay | Clock.IsStopped; frame++)
+        {
+            KeepFlying(game);
+            if (game.Raid is GameManagerNight night && !introduced.Contains(SearchLight(game)))
+                seenBeforeTheSearchLight |= night.seePlayerFirst;
+
+            var wasOpen = IsOpen(game);
+            game.Step();
+            if (!wasOpen && IsOpen(game))
+            {
+                var kind = game.Save.ShowEnemyWiki;
+                Assert.DoesNotContain(kind, introduced);
+                Assert.True(Clock.GetTime() > GraceSeconds, $"{kind} came at {Clock.GetTime()} s");
+                Assert.All(DistancesAhead(game, kind), ahead =>
+                    Assert.True(ahead / speed >= SecondsToAct, $"{kind} came with one {ahead:F0} units ahead at {speed:F0}"));
+                introduced.Add(kind);
+            }
+
+            speed = Clock.IsStopped ? speed : game.Raid.Speed;
+            if (IsOpen(game) && frame % 25 == 0)
+                game.Press(Key.Escape);
+        }
+
+        Assert.True(introduced.Count >= 2, string.Join(", ", introduced));
+        if (mission == MissionNames.NightQuest)
+            Assert.True(introduced.Contains(SearchLight(game)) && !seenBeforeTheSearchLight,
+                $"{string.Join(", ", introduced)}; seen first: {seenBeforeTheSearchLight}");
+    }
+
+    static TestGame FromScratch(string mission, string plane)
+    {
+        var game = TestGame.Start();
+        game.OwnPlane(plane);
+        game.Data.GenerateShowEnemies();
+        Array.ForEach(game.Save.ShowEnemyArray, entry => entry.ShowedEnemyInfo = false);
+        game.EnterMission(mission);
+        game.RunUntil(() => game.Raid.InPlay);
+        return game;
+    }
+
+    static void KeepFlying(TestGame game)
+    {
+        game.Player.Untouchable = true;
+        game.Player.model.FuelCurrent = game.Player.model.FuelMax;
+    }
+
+    static bool IsOpen(TestGame game) => game.IsShowing(Pages.EnemyInfoUI) || game.IsShowing(Pages.ItemInfoUI);
+
+    /// <summary>How far ahead each thing of that kind in the picture stands, enemies and pickups alike.</summary>
+    static IEnumerable<float> DistancesAhead(TestGame game, string kind)
+    {
+        var enemies = game.Raid.CurrentEnemyCount.Where(enemy => enemy.WikiName == kind && enemy.IsLiving);
+        var pickups = game.World.FindAll<DescribedPickup>().Where(pickup => pickup.wikiName == kind);
+        return enemies.Select(enemy => enemy.Transform.Position.Z)
+            .Concat(pickups.Select(pickup => pickup.Transform.Position.Z))
+            .Where(ahead => ahead > Alongside);
+    }
+
+    static string SearchLight(TestGame game) => game.Data.GetEnemyData(EnemySearchLight.Name)!.WikiName;
+}
