@@ -84,26 +84,12 @@ public sealed class HintPlacement : Behaviour
     {
         foreach (var shape in Shapes)
         {
-            if (Nearest(inside, shape * unit, home, kept, xs, ys) is { } spot)
+            if (Nearest(inside, shape * unit, home) is { } spot)
                 return (shape, spot.Min);
         }
 
         return null;
     }
-
-    /// <summary>A hint's own parts may share a name with what it avoids, as a title that names a gauge does.</summary>
-    bool IsInHint(SceneObject? part)
-    {
-        for (; part is not null; part = part.Parent)
-        {
-            if (part == Hint.SceneObject)
-                return true;
-        }
-
-        return false;
-    }
-
-    static bool Gone(Widget widget) => !widget.SceneObject.ActiveInHierarchy;
 
     void Search()
     {
@@ -123,11 +109,25 @@ public sealed class HintPlacement : Behaviour
         }
     }
 
+    /// <summary>A hint's own parts may share a name with what it avoids, as a title that names a gauge does.</summary>
+    bool IsInHint(SceneObject? part)
+    {
+        for (; part is not null; part = part.Parent)
+        {
+            if (part == Hint.SceneObject)
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool Gone(Widget widget) => !widget.SceneObject.ActiveInHierarchy;
+
     /// <summary>
     /// The rectangle of this size nearest to home that lies inside the bounds and overlaps none of the kept areas, or
     /// none. Some best rectangle lines up with the bounds or with a kept area along each axis, so only those are tried.
     /// </summary>
-    public static Area? Nearest(Area bounds, Vector2 size, Vector2 home, List<Area> kept, List<float> xs, List<float> ys)
+    Area? Nearest(Area bounds, Vector2 size, Vector2 home)
     {
         if (size.X > bounds.Size.X || size.Y > bounds.Size.Y)
             return null;
@@ -140,6 +140,7 @@ public sealed class HintPlacement : Behaviour
             xs.Add(edge.X);
             ys.Add(edge.Y);
         }
+
         foreach (var area in kept)
         {
             xs.Add(area.Min.X - size.X);
@@ -156,7 +157,7 @@ public sealed class HintPlacement : Behaviour
             {
                 var spot = new Area(new(x, y), new Vector2(x, y) + size);
                 var distance = Vector2.DistanceSquared(spot.Centre, home);
-                if (distance < bestDistance && Holds(bounds, spot) && !OverlapsAny(kept, spot))
+                if (distance < bestDistance && Holds(bounds, spot) && !OverlapsKept(spot))
                     (best, bestDistance) = (spot, distance);
             }
         }
@@ -171,13 +172,11 @@ public sealed class HintPlacement : Behaviour
             && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
     }
 
-    public static bool Overlap(Area one, Area other) => !one.Within(other).IsEmpty;
-
-    static bool OverlapsAny(List<Area> areas, Area spot)
+    bool OverlapsKept(Area spot)
     {
-        foreach (var area in areas)
+        foreach (var area in kept)
         {
-            if (Overlap(area, spot))
+            if (!area.Within(spot).IsEmpty)
                 return true;
         }
 
