@@ -9,8 +9,11 @@ public sealed class HintPlacement : Behaviour
     /// <summary>Screen lengths per second at which a hint slides after what it avoids.</summary>
     const float Glide = 10;
 
+    /// <summary>Pixels from its place within which a hint is left where it is.</summary>
+    const float Still = 0.05f;
+
     /// <summary>Frames between two searches for what is kept in sight; pages come and go by slides, not jumps.</summary>
-    const int SearchEvery = 5;
+    const int SearchEvery = 10;
 
     /// <summary>The widget that is placed. It is anchored at a point, so that its size is its own.</summary>
     public required Widget Hint;
@@ -34,9 +37,11 @@ public sealed class HintPlacement : Behaviour
     public float Gap = 12;
 
     readonly List<Widget> found = [], spared = [];
-    readonly List<Area> kept = [];
+    readonly List<Area> kept = [], lastKept = [];
     readonly List<float> xs = [], ys = [];
     Widget? frame;
+    Area lastBounds;
+    (Vector2 Shape, Vector2 Corner)? lastFit;
     int sinceSearch;
     bool settled;
 
@@ -63,20 +68,33 @@ public sealed class HintPlacement : Behaviour
                 kept.Add(Grown(widget.Box.ScreenArea, Gap * unit));
         }
 
-        var inside = Grown(bounds, -Gap * unit);
-        var fit = Fit(inside, home, unit);
-        if (fit is null)
+        if (!settled || bounds != lastBounds || !kept.SequenceEqual(lastKept))
         {
-            kept.RemoveRange(found.Count, spared.Count);
-            fit = Fit(inside, home, unit);
+            lastBounds = bounds;
+            lastKept.Clear();
+            lastKept.AddRange(kept);
+            lastFit = FitBest(bounds, home, unit);
         }
 
-        var (shape, corner) = fit ?? (Shapes[0], home - Shapes[0] * unit / 2);
-        Hint.Size = shape;
-        var goal = corner + Hint.Pivot * shape * unit;
-        var step = settled ? Math.Min(1, Glide * World.Time.Delta) : 1;
-        Hint.ScreenPosition += (goal - Hint.ScreenPosition) * step;
+        var (shape, corner) = lastFit ?? (Shapes[0], home - Shapes[0] * unit / 2);
+        if (Hint.Size != shape)
+            Hint.Size = shape;
+
+        var away = corner + Hint.Pivot * shape * unit - Hint.ScreenPosition;
+        if (away.LengthSquared() > Still * Still)
+            Hint.ScreenPosition += away * (settled ? Math.Min(1, Glide * World.Time.Delta) : 1);
         settled = true;
+    }
+
+    /// <summary>Clear of everything if it can be, else clear of what must stay in sight.</summary>
+    (Vector2 Shape, Vector2 Corner)? FitBest(Area bounds, Vector2 home, float unit)
+    {
+        var inside = Grown(bounds, -Gap * unit);
+        if (Fit(inside, home, unit) is { } fit)
+            return fit;
+
+        kept.RemoveRange(found.Count, spared.Count);
+        return Fit(inside, home, unit);
     }
 
     /// <summary>The first shape that fits somewhere, and the lower left corner of its best place.</summary>
