@@ -32,8 +32,7 @@ public class TutorialLayoutTests
     [InlineData(2560, 1080)]
     public void No_hint_covers_what_it_explains_or_what_is_to_be_used(int width, int height)
     {
-        var options = new GameOptions { BeforeFirstScene = world => (world.Screen.Width, world.Screen.Height) = (width, height) };
-        using var game = TestGame.Start(options, tutorialPassed: false);
+        using var game = TestGame.Start(OnScreen(width, height), tutorialPassed: false);
         var screen = new Area(Vector2.Zero, new(width, height));
         foreach (var (step, inSight) in Steps)
         {
@@ -51,6 +50,36 @@ public class TutorialLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_lesson_on_fuel_leaves_the_can_and_its_marker_in_sight(int width, int height)
+    {
+        using var game = TestGame.Start(OnScreen(width, height), tutorialPassed: false);
+        game.PlayTutorialTo(GameFuelPick);
+        var seen = 0;
+        for (var look = 0; look < 40 && TutorialManager.Required.CurrentStep == GameFuelPick; look++)
+        {
+            game.Run(0.1f);
+            var card = AreaOf(game.World.Ui.Find("Card")!);
+            var camera = game.World.Stage.MainCamera!;
+            foreach (var can in game.World.FindAll<FuelController>())
+            {
+                foreach (var part in (Transform?[])[can.Transform, can.SceneObject.FindChild("Arrow")?.Transform])
+                {
+                    if (part is null || camera.WorldToScreen(part.Position) is not { Z: > 0 } point)
+                        continue;
+
+                    seen++;
+                    Assert.False(card.Contains(new(point.X, point.Y)), $"at {width}x{height} the card hides the can");
+                }
+            }
+        }
+
+        Assert.True(seen > 0);
+    }
+
     [Fact]
     public void The_next_plane_is_seen_in_full_before_the_menu_comes_back()
     {
@@ -66,6 +95,9 @@ public class TutorialLayoutTests
         game.RunUntil(() => TutorialManager.Required.CurrentStep == UIPreRaid, within: 2);
         Assert.True(game.IsShowing(Pages.MainMenu));
     }
+
+    static GameOptions OnScreen(int width, int height) =>
+        new() { BeforeFirstScene = world => (world.Screen.Width, world.Screen.Height) = (width, height) };
 
     static Area AreaOf(SceneObject found) => found.Get<Widget>()!.Box.ScreenArea;
 }

@@ -18,6 +18,9 @@ sealed class TutorialOverlays
 
     /// <summary>What the lessons in the air leave in sight as each comes on the screen.</summary>
     static readonly string[] Gauges = ["Health", "Fuel", "Score", "Gold", "Multiplier", "Pause"];
+
+    /// <summary>The stretch of the horizon from which pickups and the target come, which no lesson hides.</summary>
+    const string WayAhead = "Way ahead";
     static readonly Vector2 SkipSize = new(190, 40);
 
     readonly TutorialManager tutorial;
@@ -95,23 +98,23 @@ sealed class TutorialOverlays
 
     void AddMenuLessons()
     {
+        // Each card keeps clear of what it talks about, and where it can of the rest of what is new on the page.
         var low = new Vector2(0.5f, 0.3f);
-        var overDrawing = new Vector2(0.3f, 0.55f);
-        string[] briefing = ["Records"], page = ["MissionCard", "Bar"], sheet = ["TitleBlock", "Counter", "Purse"];
+        string[] briefing = ["Records"], menu = ["MissionCard", "Bar"], sheet = ["TitleBlock", "Counter", "Purse"];
         Guide(UIShopOpen, Icons.Hangar, "Well flown", "That plane was only lent. Open the hangar to get one of your own.",
-            new(low, briefing, page), tutorial.ClickedOnHangar, "Hangar");
+            new(low, briefing, Spare: menu), tutorial.ClickedOnHangar, "Hangar");
         Guide(UIPlaneBuy, Icons.Plane, "Your first plane", "Raids earn money, and money buys planes. Start with this biplane.",
-            new(new(0.8f, 0.35f), sheet, ["Plan", "Elevations"]), tutorial.ClickedBuyPlane, "Buy", "Counter");
+            new(new(0.5f, 0.35f), sheet, Within: "Side"), tutorial.ClickedBuyPlane, "Buy", "Counter");
         Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades",
             "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
-            new(overDrawing, sheet), tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
+            new(new(0.3f, 0.55f), sheet, Spare: ["UpgradeList"]), tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
         Guide(UIPlaneSwitch, Icons.Next, "The squadron", "Five better planes are waiting for you. Have a look at the next one.",
             new(new(0.5f, 0.1f), ["Next plane", "TitleBlock", "Counter", HangarPage.DragHint, HangarPage.ArrowHint],
-                ["Carousel"]), onClick: null, "Carousel");
+                Spare: ["Carousel"]), onClick: null, "Carousel");
         Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Every raid starts with a look at what you carry. Open the loadout.",
-            new(low, briefing, page), tutorial.OpenePreRaid, "Loadout");
+            new(low, briefing, Spare: menu), tutorial.OpenePreRaid, "Loadout");
         Guide(UIStartRaid, Icons.Crate, "The loadout", "Here you can buy items before a raid. For now, take off. Good luck!",
-            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp], ["Rows"]), tutorial.OpenedRaid, "Take off");
+            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp], Spare: ["Rows"]), tutorial.OpenedRaid, "Take off");
 
         // The scrim dims the hangar's own purse, just when the player should see it shrink.
         var purse = screen.AddGroup("Purse", Place.TopStrip(0, Theme.HeaderHeight - 3, Theme.Margin)).Hidden();
@@ -123,20 +126,22 @@ sealed class TutorialOverlays
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
         var wording = isTouch ? touchText ?? text : text;
-        var card = AddCard(AddOverlay(step), icon, title, wording, Place.Centre(CardWidth, CardHeight));
+        var overlay = AddOverlay(step);
+        overlay.AddImage(WayAhead, null, Place.Centre(0, 100, 420, 100), Color.Clear);
+        var card = AddCard(overlay, icon, title, wording, Place.Centre(CardWidth, CardHeight));
         card.With(new HintPlacement
         {
             Hint = card,
             Shapes = [new(CardWidth, CardHeight)],
-            Keep = [.. Gauges, SkipButton],
-            Home = new(0.5f, 0.83f),
+            Keep = [.. Gauges, WayAhead, SkipButton],
+            Home = new(0.5f, 0.825f),
         });
         card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned,
             Place.TopRight(24, 17, 170, 26));
     }
 
     /// <summary>Where a card of the menu would be, and what it leaves in sight beside the widget that it points at.</summary>
-    readonly record struct Berth(Vector2 Home, string[] Keep, string[]? Spare = null);
+    readonly record struct Berth(Vector2 Home, string[] Keep, string[]? Spare = null, string? Within = null);
 
     /// <summary>Dims the page but for one widget. A click there goes to the listener, or without one to the page.</summary>
     void Guide(
@@ -172,6 +177,7 @@ sealed class TutorialOverlays
             Keep = [.. targets, .. berth.Keep, SkipButton],
             Spare = berth.Spare ?? [],
             Home = berth.Home,
+            Within = berth.Within,
         });
     }
 

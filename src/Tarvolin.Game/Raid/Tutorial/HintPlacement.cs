@@ -9,8 +9,11 @@ public sealed class HintPlacement : Behaviour
     /// <summary>Screen lengths per second at which a hint slides after what it avoids.</summary>
     const float Glide = 10;
 
+    /// <summary>Pixels from its place within which a hint is left where it is.</summary>
+    const float Still = 0.05f;
+
     /// <summary>Frames between two searches for what is kept in sight; pages come and go by slides, not jumps.</summary>
-    const int SearchEvery = 5;
+    const int SearchEvery = 10;
 
     /// <summary>The widget that is placed. It is anchored at a point, so that its size is its own.</summary>
     public required Widget Hint;
@@ -34,9 +37,11 @@ public sealed class HintPlacement : Behaviour
     public float Gap = 12;
 
     readonly List<Widget> found = [], spared = [];
-    readonly List<Area> kept = [];
+    readonly List<Area> kept = [], lastKept = [];
     readonly List<float> xs = [], ys = [];
     Widget? frame;
+    Area lastBounds;
+    (Vector2 Shape, Vector2 Corner)? lastFit;
     int sinceSearch;
     bool settled;
 
@@ -63,20 +68,33 @@ public sealed class HintPlacement : Behaviour
                 kept.Add(Grown(widget.Box.ScreenArea, Gap * unit));
         }
 
-        var inside = Grown(bounds, -Gap * unit);
-        var fit = Fit(inside, home, unit);
-        if (fit is null)
+        if (!settled || bounds != lastBounds || !kept.SequenceEqual(lastKept))
         {
-            kept.RemoveRange(found.Count, spared.Count);
-            fit = Fit(inside, home, unit);
+            lastBounds = bounds;
+            lastKept.Clear();
+            lastKept.AddRange(kept);
+            lastFit = FitBest(bounds, home, unit);
         }
 
-        var (shape, corner) = fit ?? (Shapes[0], home - Shapes[0] * unit / 2);
-        Hint.Size = shape;
-        var goal = corner + Hint.Pivot * shape * unit;
-        var step = settled ? Math.Min(1, Glide * World.Time.Delta) : 1;
-        Hint.ScreenPosition += (goal - Hint.ScreenPosition) * step;
+        var (shape, corner) = lastFit ?? (Shapes[0], home - Shapes[0] * unit / 2);
+        if (Hint.Size != shape)
+            Hint.Size = shape;
+
+        var away = corner + Hint.Pivot * shape * unit - Hint.ScreenPosition;
+        if (away.LengthSquared() > Still * Still)
+            Hint.ScreenPosition += away * (settled ? Math.Min(1, Glide * World.Time.Delta) : 1);
         settled = true;
+    }
+
+    /// <summary>Clear of everything if it can be, else clear of what must stay in sight.</summary>
+    (Vector2 Shape, Vector2 Corner)? FitBest(Area bounds, Vector2 home, float unit)
+    {
+        var inside = Grown(bounds, -Gap * unit);
+        if (Fit(inside, home, unit) is { } fit)
+            return fit;
+
+        kept.RemoveRange(found.Count, spared.Count);
+        return Fit(inside, home, unit);
     }
 
     /// <summary>The first shape that fits somewhere, and the lower left corner of its best place.</summary>
@@ -84,26 +102,12 @@ public sealed class HintPlacement : Behaviour
     {
         foreach (var shape in Shapes)
         {
-            if (Nearest(inside, shape * unit, home, kept, xs, ys) is { } spot)
+            if (Nearest(inside, shape * unit, home) is { } spot)
                 return (shape, spot.Min);
         }
 
         return null;
     }
-
-    /// <summary>A hint's own parts may share a name with what it avoids, as a title that names a gauge does.</summary>
-    bool IsInHint(SceneObject? part)
-    {
-        for (; part is not null; part = part.Parent)
-        {
-            if (part == Hint.SceneObject)
-                return true;
-        }
-
-        return false;
-    }
-
-    static bool Gone(Widget widget) => !widget.SceneObject.ActiveInHierarchy;
 
     void Search()
     {
@@ -123,11 +127,25 @@ public sealed class HintPlacement : Behaviour
         }
     }
 
+    /// <summary>A hint's own parts may share a name with what it avoids, as a title that names a gauge does.</summary>
+    bool IsInHint(SceneObject? part)
+    {
+        for (; part is not null; part = part.Parent)
+        {
+            if (part == Hint.SceneObject)
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool Gone(Widget widget) => !widget.SceneObject.ActiveInHierarchy;
+
     /// <summary>
     /// The rectangle of this size nearest to home that lies inside the bounds and overlaps none of the kept areas, or
     /// none. Some best rectangle lines up with the bounds or with a kept area along each axis, so only those are tried.
     /// </summary>
-    public static Area? Nearest(Area bounds, Vector2 size, Vector2 home, List<Area> kept, List<float> xs, List<float> ys)
+    Area? Nearest(Area bounds, Vector2 size, Vector2 home)
     {
         if (size.X > bounds.Size.X || size.Y > bounds.Size.Y)
             return null;
@@ -140,6 +158,7 @@ public sealed class HintPlacement : Behaviour
             xs.Add(edge.X);
             ys.Add(edge.Y);
         }
+
         foreach (var area in kept)
         {
             xs.Add(area.Min.X - size.X);
@@ -156,7 +175,7 @@ public sealed class HintPlacement : Behaviour
             {
                 var spot = new Area(new(x, y), new Vector2(x, y) + size);
                 var distance = Vector2.DistanceSquared(spot.Centre, home);
-                if (distance < bestDistance && Holds(bounds, spot) && !OverlapsAny(kept, spot))
+                if (distance < bestDistance && Holds(bounds, spot) && !OverlapsKept(spot))
                     (best, bestDistance) = (spot, distance);
             }
         }
@@ -171,13 +190,11 @@ public sealed class HintPlacement : Behaviour
             && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
     }
 
-    public static bool Overlap(Area one, Area other) => !one.Within(other).IsEmpty;
-
-    static bool OverlapsAny(List<Area> areas, Area spot)
+    bool OverlapsKept(Area spot)
     {
-        foreach (var area in areas)
+        foreach (var area in kept)
         {
-            if (Overlap(area, spot))
+            if (!area.Within(spot).IsEmpty)
                 return true;
         }
 
