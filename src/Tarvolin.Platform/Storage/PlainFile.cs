@@ -39,7 +39,7 @@ static class PlainFile
         ? KindOf(CurrentFolder, path, NoFollow) is { } kind && kind != Ordinary
         : Directory.Exists(path);
 
-    /// <summary>Other systems keep pipes and devices out of ordinary folders, and an old C library lacks the call.</summary>
+    /// <summary>Only Linux is asked, and an old C library may lack the call: elsewhere files are read as they come.</summary>
     static bool CanTell { get; } = OperatingSystem.IsLinux() && HasStatusCall();
 
     static bool HasStatusCall()
