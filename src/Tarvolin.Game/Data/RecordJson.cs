@@ -17,6 +17,9 @@ public static partial class RecordJson
         TypeInfoResolver = Generated.Default.WithAddedModifier(ReplaceNullsByDefaults),
     };
 
+    static readonly JsonDocumentOptions DocumentOptions =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>A missing key keeps its default; a text that is no such record gives null.</summary>
@@ -35,12 +38,19 @@ public static partial class RecordJson
         }
     }
 
-    /// <summary>Whether a text that parses as a record holds a number under this key of its own.</summary>
+    /// <summary>Whether the text is a JSON object with a number under this key of its own.</summary>
     public static bool HasNumber(string text, string key)
     {
-        var documentOptions = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-        using var document = JsonDocument.Parse(text, documentOptions);
-        return document.RootElement.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number;
+        try
+        {
+            using var document = JsonDocument.Parse(text, DocumentOptions);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     static void ReplaceNullsByDefaults(JsonTypeInfo type)

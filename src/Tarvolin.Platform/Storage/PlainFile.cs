@@ -19,7 +19,7 @@ static class PlainFile
     /// <remarks>Nothing but an ordinary file is ever opened, so opening cannot wait on a pipe or wake a device.</remarks>
     public static SafeFileHandle? OpenForReading(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        if (!CanTell)
             return File.Exists(path) ? File.OpenHandle(path) : null;
 
         if (KindOf(CurrentFolder, path, 0) != Ordinary)
@@ -35,9 +35,24 @@ static class PlainFile
     }
 
     /// <summary>Whether something other than an ordinary file, such as a link, a pipe or a folder, bears the name.</summary>
-    public static bool IsSomethingElse(string path) => OperatingSystem.IsLinux()
+    public static bool IsSomethingElse(string path) => CanTell
         ? KindOf(CurrentFolder, path, NoFollow) is { } kind && kind != Ordinary
         : Directory.Exists(path);
+
+    /// <summary>Only Linux is asked, and an old C library may lack the call: elsewhere files are read as they come.</summary>
+    static bool CanTell { get; } = OperatingSystem.IsLinux() && HasStatusCall();
+
+    static bool HasStatusCall()
+    {
+        try
+        {
+            return KindOf(CurrentFolder, "/", 0) is not null;
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Null when there is nothing under the name.</summary>
     static int? KindOf(int folder, string path, int flags)
@@ -46,7 +61,7 @@ static class PlainFile
         return statx(folder, path, flags, WantType, status) == 0 ? BitConverter.ToUInt16(status, ModeAt) & KindBits : null;
     }
 
-#pragma warning disable SYSLIB1054, CA2101 // Plain calls: the project keeps unsafe code out of this layer.
+#pragma warning disable SYSLIB1054, CA2101 // The generated kind of import would need unsafe code, kept out of this layer.
     [DllImport("libc", SetLastError = true)]
     static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 

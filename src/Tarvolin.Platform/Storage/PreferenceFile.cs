@@ -27,6 +27,8 @@ public sealed class PreferenceFile : IPreferences, IDisposable
         sparePath = path + ".last-good";
         values = Choose(holdsProgress ?? (read => read.Count > 0));
         canSave = writable && !mustNotWrite;
+        if (canSave)
+            SafeFile.SweepTemporaries(path);
     }
 
     public bool CanSave => canSave;

@@ -71,6 +71,13 @@ static class SafeFile
         return content;
     }
 
+    /// <summary>Removes what writes of this file left behind when the program was killed half way.</summary>
+    public static void SweepTemporaries(string path) => Try(() =>
+    {
+        foreach (var leftover in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*tmp"))
+            File.Delete(leftover);
+    });
+
     /// <summary>Whatever other than an ordinary file stands under the name is moved out of the way.</summary>
     /// <returns>False when something is in the way still.</returns>
     public static bool ClearWay(string path) => !PlainFile.IsSomethingElse(path) || MoveAside(path) is not null;

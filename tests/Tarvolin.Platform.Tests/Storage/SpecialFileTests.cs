@@ -33,7 +33,7 @@ public class SpecialFileTests
     }
 
     [Fact]
-    public void A_planted_temporary_file_is_never_written_through()
+    public void A_planted_temporary_file_is_never_written_through_and_leftovers_are_swept_away()
     {
         using var outside = new TemporaryFolder();
         outside.Write("victim", "untouched");
@@ -41,6 +41,7 @@ public class SpecialFileTests
         string[] written = ["preferences.json", "preferences.json.last-good", $"cloud/SAVE_{game.Save.PlayerID}.txt"];
         foreach (var file in written)
             File.CreateSymbolicLink(game.Folder.PathOf(file + ".tmp"), outside.PathOf("victim"));
+        game.Folder.Write("preferences.json.0123456789abcdef.tmp", "left by a kill");
 
         game.Save.UserName = "Veteran";
         GameData.Store();
@@ -48,6 +49,7 @@ public class SpecialFileTests
 
         Assert.Equal(("untouched", "Veteran"), (outside.Read("victim"), game.Save.UserName));
         Assert.All(written, file => Assert.Null(new FileInfo(game.Folder.PathOf(file)).LinkTarget));
+        Assert.Empty(Directory.GetFiles(game.Folder.Root, "preferences.json*tmp"));
     }
 
     static void Plant(string path, string kind)
