@@ -59,7 +59,7 @@ sealed class TextSetter
         {
             if (text[i] == '\n')
                 return i;
-            if (text[i] == ' ')
+            if (text[i] == ' ' && !letters.Style.OneLine)
                 lastSpace = i;
 
             width += letters.Advance(text[i]);

@@ -12,6 +12,9 @@ public sealed record TextStyle
 
     public bool Capitals { get; init; }
 
+    /// <summary>Never broken into lines: a figure that outgrows its box is set smaller instead.</summary>
+    public bool OneLine { get; init; }
+
     /// <summary>Extra room after each letter, as a share of the size.</summary>
     public float Tracking { get; init; }
 
@@ -26,6 +29,8 @@ public sealed record TextStyle
     public TextStyle RightAligned => this with { Align = TextAlign.Right };
 
     public TextStyle Sized(float size) => this with { Size = size };
+
+    public TextStyle Unbroken => this with { OneLine = true };
 }
 
 /// <summary>The cuts of the typeface.</summary>

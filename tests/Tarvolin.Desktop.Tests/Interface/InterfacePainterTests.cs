@@ -46,6 +46,20 @@ public sealed class InterfacePainterTests : IDisposable
     }
 
     [Fact]
+    public void A_purse_of_ten_figures_stays_on_one_line()
+    {
+        widgets.AddMoneyPlate(Place.Centre(190, 48)).SetNumber(int.MaxValue, "$ ");
+        painter.Paint(canvas, world);
+
+        // The plate's coin and glass are inked too, so look only at the figures' bright amber.
+        var rows = screen.Pixels.Index()
+            .Where(pixel => pixel.Item is { Red: > 200, Green: > 140, Blue: < 120 } && pixel.Index % 1280 > 600)
+            .Select(pixel => pixel.Index / 1280).ToList();
+        Assert.NotEmpty(rows);
+        Assert.InRange(rows.Max() - rows.Min(), 1, 26);
+    }
+
+    [Fact]
     public void Running_counters_and_gauges_allocate_nothing()
     {
         var money = widgets.AddMoneyPlate(Place.Centre(190, 48));

@@ -10,7 +10,7 @@ public static partial class Kit
         var plate = parent.AddImage("MoneyPlate", Plates.Glass, place);
         var coin = place.Size.Y - 14;
         plate.AddImage("Coin", Icons.Coin, Place.Left(8, 0, coin, coin));
-        return plate.AddLabel("Money", Theme.Figure.In(Theme.Amber).RightAligned, Place.Fill(coin + 14, 0, 14, 0), "0");
+        return plate.AddLabel("Money", Theme.Figure.In(Theme.Amber).RightAligned.Unbroken, Place.Fill(coin + 14, 0, 14, 0), "0");
     }
 
     /// <summary>A bar in its track. The result is the fill, which starts empty.</summary>

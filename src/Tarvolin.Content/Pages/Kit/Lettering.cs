@@ -10,6 +10,9 @@ public sealed record Lettering(TextStyle Style, Color Color)
     /// <summary>For a paragraph: it starts at the top of its place.</summary>
     public Lettering FromTop => this with { Style = Style with { FromTop = true } };
 
+    /// <summary>For a figure: shrunk to fit rather than broken into lines.</summary>
+    public Lettering Unbroken => this with { Style = Style.Unbroken };
+
     public Lettering Sized(float size) => this with { Style = Style.Sized(size) };
 
     public Lettering Weighted(FontWeight weight) => this with { Style = Style with { Weight = weight } };
