@@ -77,7 +77,8 @@ public class PoolTests : FiringRange
     public void Spawning_and_despawning_allocate_nothing()
     {
         Pool.Register(Content.Effects.ExplosionLarge, 2);
-        Cycle(times: 20);
+        // Past the runtime's count of calls before it recompiles a method, which may allocate on the caller's thread.
+        Cycle(times: 40);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Cycle(times: 50);
