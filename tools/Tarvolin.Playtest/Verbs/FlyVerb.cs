@@ -14,7 +14,7 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
     readonly Option<string> mission = new("--mission") { DefaultValueFactory = _ => MissionNames.Origin };
     readonly Option<int> plane = new("--plane") { Description = "The plane's index in the hangar." };
     readonly Option<string> upgrades = Choice("--upgrades", "With all, the item slots are filled too.", "none", "all");
-    readonly Option<string> pilot = Choice("--pilot", "Who flies.", "ace", "rookie", "idle");
+    readonly Option<string> pilot = Choice("--pilot", "Who flies.", "ace", "rookie", "novice", "idle");
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<float> minutes = new("--minutes") { Description = "The longest run.", DefaultValueFactory = _ => 5 };
 
