@@ -5,8 +5,8 @@ namespace Tarvolin.Content;
 /// <summary>The endless raid.</summary>
 static class OriginScene
 {
-    /// <summary>Score and money by minutes flown.</summary>
-    static readonly Curve Multiplier = Curve.Linear((0, 1), (0.25f, 1), (2, 2), (5, 3), (9, 4), (14, 5));
+    /// <summary>Score and money by minutes flown. It fills quickly at first, so that a beginner's short raids pay too.</summary>
+    static readonly Curve Multiplier = Curve.Linear((0, 1.5f), (1, 2), (3, 2.6f), (6, 3.3f), (10, 4), (14, 5));
 
     /// <summary>As the difficulty grows, enemies keep firing until the plane is closer.</summary>
     static readonly Curve HoldFireDistance = Curve.Linear((0, 1), (4, 0.8f), (12, 0.55f));

@@ -31,6 +31,7 @@ public class BankingTests
 
         game.Raid.Reinit();
         Assert.Equal(0, game.Raid.PickedHealth);
+        game.Raid.MultiplierCoefficient = 1;
         game.Raid.AddMoney(5);
         game.Raid.ProcessGameEnd();
         Assert.Equal(before + 75, game.Save.Money);

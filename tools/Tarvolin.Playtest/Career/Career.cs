@@ -3,8 +3,8 @@ using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
 
-/// <summary>A new player's way through the game by keys and pointer: raids as a rookie, missions as an ace.</summary>
-sealed partial class Career(TestGame game, int seed, TextWriter diary)
+/// <summary>A new player's way through the game by keys and pointer: raids as a rookie or a novice, missions as an ace.</summary>
+sealed partial class Career(TestGame game, int seed, TextWriter diary, Skill? raider = null)
 {
     const int StarsPerMission = 3;
 
@@ -52,7 +52,7 @@ sealed partial class Career(TestGame game, int seed, TextWriter diary)
     void FlyRaid()
     {
         var (plane, purse) = (game.Data.GetCurrentPlane()?.PlaneName, game.Save.Money);
-        var seconds = Fly(Skill.Rookie);
+        var seconds = Fly(raider ?? Skill.Rookie);
         Raids++;
         Tell($"Raid {Raids}: {plane}, {seconds:0} s, ${game.Save.Money - purse}");
         foreach (var medal in game.Save.AchievementLevels.Where(medal => medal.AchievementLevel > 0))

@@ -5,15 +5,18 @@ using Tarvolin.WeaponSystem;
 namespace Tarvolin.Playtest;
 
 /// <summary>A pilot's eyes. It reads the scene and changes nothing; speeds come from comparing two looks.</summary>
-sealed class Lookout(World world)
+/// <remarks>A pickup is noticed or overlooked when it first comes into view, and stays so.</remarks>
+sealed class Lookout(World world, float pickupsNoticed = 1, int seed = 0)
 {
     /// <summary>Pools seldom grow, so the scene is searched only once in so many looks.</summary>
     const int LooksPerCensus = 10;
 
     readonly List<Collider> found = [];
+    readonly Dice dice = new(seed);
     List<ActiveObject> things = [];
     int looks;
     Dictionary<(Component, int), Vector3> before = [], now = [];
+    Dictionary<(Component, int), bool> noticedBefore = [], noticedNow = [];
     float lastLook, elapsed, scroll;
 
     public List<Sighting<EnemyController>> Enemies { get; } = [];
@@ -30,6 +33,8 @@ sealed class Lookout(World world)
     {
         (before, now) = (now, before);
         now.Clear();
+        (noticedBefore, noticedNow) = (noticedNow, noticedBefore);
+        noticedNow.Clear();
         (elapsed, lastLook, scroll) = (Clock.GetTime() - lastLook, Clock.GetTime(), raid.Speed);
         Enemies.Clear();
         Pickups.Clear();
@@ -65,12 +70,21 @@ sealed class Lookout(World world)
     {
         if (thing is EnemyController { IsLiving: true } enemy)
             Enemies.Add(Track(enemy, thing));
-        else if (thing is Pickup { Used: false } pickup)
+        else if (thing is Pickup { Used: false } pickup && Notices(pickup))
             Pickups.Add(Track(pickup, thing));
         else if (thing is { ObjectKey.Length: > 0, AlreadyProcessed: false })
             Objectives.Add(thing);
         else if (thing is IBullet shot && shot.GetData()?.Owner.IfAlive()?.GetInParents<PlayerController>() is null)
             Shots.Add(Track(shot, thing));
+    }
+
+    bool Notices(Pickup pickup)
+    {
+        var life = (pickup, pickup.Activation);
+        if (!noticedBefore.TryGetValue(life, out var noticed))
+            noticed = dice.Value < pickupsNoticed;
+
+        return noticedNow[life] = noticed;
     }
 
     Sighting<T> Track<T>(T subject, Component body)

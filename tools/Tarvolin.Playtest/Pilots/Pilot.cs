@@ -27,12 +27,18 @@ sealed partial class Pilot
     {
         (this.world, this.skill, dice) = (world, skill, new Dice(seed));
         Keys = new Keyboard(world.Input);
-        Lookout = new Lookout(world);
+        Lookout = new Lookout(world, skill?.PickupsNoticed ?? 1, ~seed);
         Navigator = new Navigator(skill ?? Skill.Rookie, Lookout);
     }
 
     public static IReadOnlyDictionary<string, Skill?> Skills { get; } =
-        new Dictionary<string, Skill?> { ["idle"] = null, ["rookie"] = Skill.Rookie, ["ace"] = Skill.Ace };
+        new Dictionary<string, Skill?>
+        {
+            ["idle"] = null,
+            ["novice"] = Skill.Novice,
+            ["rookie"] = Skill.Rookie,
+            ["ace"] = Skill.Ace,
+        };
 
     public Keyboard Keys { get; }
 

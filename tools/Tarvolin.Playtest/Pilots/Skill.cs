@@ -14,6 +14,18 @@ sealed record Skill
         HeatLimit = 1.1f,
     };
 
+    /// <summary>Looks up now and then, drifts off its line, and sees only about half of the pickups.</summary>
+    public static readonly Skill Novice = new()
+    {
+        FramesPerLook = 75,
+        Foresight = 120,
+        Sloppiness = 16,
+        Lateness = 18,
+        Aggression = 0.3f,
+        HeatLimit = 1.1f,
+        PickupsNoticed = 0.5f,
+    };
+
     public static readonly Skill Ace = new()
     {
         FramesPerLook = 5,
@@ -40,6 +52,9 @@ sealed record Skill
 
     /// <summary>The share of the guns' heat at which the pilot lets go of the trigger.</summary>
     public float HeatLimit { get; init; }
+
+    /// <summary>The share of pickups that the pilot notices at all.</summary>
+    public float PickupsNoticed { get; init; } = 1;
 
     /// <summary>Foresees enemies and shots, spares pickups, works the throttle and rolls out of trouble.</summary>
     public bool Expert { get; init; }

@@ -7,13 +7,22 @@ namespace Tarvolin.Playtest;
 /// <summary>Plays the whole game from an empty data folder, and reports how long it took.</summary>
 sealed class CareerVerb() : Verb("career", "Plays from the tutorial to the last plane and the last star, with no window.")
 {
-    /// <summary>A whole career that takes longer than this is a fault.</summary>
-    const float LongestMinutes = 300;
+    /// <summary>Who flies the raids, and the longest that a whole career of theirs may take without a fault.</summary>
+    static readonly Dictionary<string, (Skill Skill, float LongestMinutes)> Raiders = new()
+    {
+        ["rookie"] = (Skill.Rookie, 300),
+        ["novice"] = (Skill.Novice, 480),
+    };
 
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<string> pilot = new Option<string>("--pilot")
+    {
+        Description = "Who flies the raids; the missions are always flown well.",
+        DefaultValueFactory = _ => "rookie",
+    }.AcceptOnlyFromAmong([.. Raiders.Keys]);
     readonly Option<float?> minutes = new("--minutes") { Description = "Retires early, after about this much play." };
 
-    protected override IEnumerable<Option> Options => [seed, minutes];
+    protected override IEnumerable<Option> Options => [seed, pilot, minutes];
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -23,9 +32,10 @@ sealed class CareerVerb() : Verb("career", "Plays from the tutorial to the last 
         game.ExpectFault("");
         game.Boot();
 
-        var career = new Career(game, arguments.GetValue(seed), Console.Out);
+        var (raider, longest) = Raiders[arguments.GetRequiredValue(pilot)];
+        var career = new Career(game, arguments.GetValue(seed), Console.Out, raider);
         var retirement = arguments.GetValue(minutes);
-        report.Attempt("career", () => career.Play(retirement ?? LongestMinutes));
+        report.Attempt("career", () => career.Play(retirement ?? longest));
         if (retirement is null && !career.IsComplete)
             report.AddFaults("The career did not end with every plane and every star.");
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 using Tarvolin.ActiveItemSystem;
 using Tarvolin.Content;
 using Tarvolin.Platform;
@@ -14,7 +15,7 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
     readonly Option<string> mission = new("--mission") { DefaultValueFactory = _ => MissionNames.Origin };
     readonly Option<int> plane = new("--plane") { Description = "The plane's index in the hangar." };
     readonly Option<string> upgrades = Choice("--upgrades", "With all, the item slots are filled too.", "none", "all");
-    readonly Option<string> pilot = Choice("--pilot", "Who flies.", "ace", "rookie", "idle");
+    readonly Option<string> pilot = Choice("--pilot", "Who flies.", "ace", "rookie", "novice", "idle");
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<float> minutes = new("--minutes") { Description = "The longest run.", DefaultValueFactory = _ => 5 };
 
@@ -35,6 +36,7 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
         var sortie = new Sortie(game, flier);
         report.Attempt("fly", () => sortie.Fly(60 * arguments.GetValue(minutes)));
         Describe(game.Raid, sortie, report);
+        report["losses"] = Losses(game);
         report.AddFaults(game.Host.Faults);
     }
 
@@ -50,6 +52,15 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
             game.Equip(ItemsOfEachKind, [.. ItemKeys.All]);
     }
 
+    /// <summary>Why each plane was lost, those that a spare life replaced included, as the game reported it.</summary>
+    static List<string> Losses(TestGame game) =>
+    [
+        .. from line in game.Folder.Read("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+           let fields = JsonNode.Parse(line)!.AsObject()
+           where (string?)fields["event"] == AnalyticsEvents.DeathReason
+           select (string)fields.Last().Value!,
+    ];
+
     static void Describe(GameManager raid, Sortie sortie, Report report)
     {
         report["outcome"] = sortie.Outcome;
@@ -59,6 +70,8 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
         report["score"] = raid.Score;
         report["money"] = raid.Money;
         report["kills"] = raid.TotalKilledAir + raid.TotalKilledNaval + raid.TotalKilledLand;
+        report["fuelTaken"] = new[] { raid.PickedFuels, raid.GeneratedFuels };
+        report["livesTaken"] = new[] { raid.PickedHealth, raid.GeneartedHealth };
         report["stars"] = new[] { raid.Gained1, raid.Gained2, raid.Gained3 }.Count(gained => gained);
         report["stepMicros"] = sortie.StepMicros;
         report["bytesPerStep"] = sortie.BytesPerStep;

@@ -6,7 +6,7 @@ namespace Tarvolin.Content;
 public sealed partial class Part
 {
     // A full tank lasts about two parts and a refill a little over one: each part has one for certain, and often a spare.
-    const float SpareFuelChance = 0.5f;
+    const float SpareFuelChance = 0.7f;
     const float RepairChance = 0.35f;
     const float AmmoChance = 0.4f;
 
@@ -14,7 +14,7 @@ public sealed partial class Part
 
     public static readonly float[] SupplyDistances = [LifeAt, AmmoAt, FuelAt, RepairAt, BoosterAt, SpareFuelAt];
 
-    static readonly Curve LifeChanceByMinute = Curve.Linear((0.2f, 0), (1, 0.12f), (6, 0.08f), (15, 0.02f));
+    static readonly Curve LifeChanceByMinute = Curve.Linear((0.2f, 0), (1, 0.2f), (6, 0.15f), (15, 0.04f));
     static readonly Curve BoosterChanceByMinute = Curve.Linear((0, 0.15f), (1, 0.35f), (8, 0.3f));
 
     /// <summary>A pickup that is always there, for a level laid out by hand.</summary>
