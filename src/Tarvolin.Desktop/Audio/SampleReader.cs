@@ -20,27 +20,35 @@ abstract class SampleReader : IDisposable
 
     public virtual void Dispose() { }
 
-    /// <summary>An effect: one channel, decoded once and shared.</summary>
-    sealed class Recording((float[] Samples, int Rate) sound) : SampleReader
+    /// <summary>An effect: one channel, decoded once and shared, and kept at the 16 bits a sample that it was made with.</summary>
+    sealed class Recording((short[] Samples, int Rate) sound) : SampleReader
     {
-        static readonly ConcurrentDictionary<string, (float[], int)> Cache = new();
+        const float Loudest = short.MaxValue;
+
+        static readonly ConcurrentDictionary<string, (short[], int)> Cache = new();
 
         int position;
 
         public override int Rate => sound.Rate;
 
-        public static (float[], int) Decoded(string path) => Cache.GetOrAdd(path, static file =>
+        public static (short[], int) Decoded(string path) => Cache.GetOrAdd(path, static file =>
         {
             using var reader = new VorbisReader(file);
-            var samples = new float[reader.TotalSamples];
-            reader.ReadSamples(samples);
+            var samples = new short[reader.TotalSamples];
+            var block = new float[4096];
+            for (int read, filled = 0; filled < samples.Length && (read = reader.ReadSamples(block)) > 0; filled += read)
+            {
+                for (var i = 0; i < read && filled + i < samples.Length; i++)
+                    samples[filled + i] = (short)MathF.Round(Math.Clamp(block[i], -1, 1) * Loudest);
+            }
+
             return (samples, reader.SampleRate);
         });
 
         public override bool TryRead(out Vector2 frame)
         {
             var more = position < sound.Samples.Length;
-            frame = more ? new Vector2(sound.Samples[position++]) : default;
+            frame = more ? new Vector2(sound.Samples[position++] / Loudest) : default;
             return more;
         }
 

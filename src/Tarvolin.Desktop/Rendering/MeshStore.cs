@@ -2,10 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>Hands each mesh to the graphics driver when it is first drawn, and takes it back after long disuse.</summary>
+/// <summary>
+/// Hands each mesh to the graphics driver when it is first drawn, and takes it back after a few seconds of disuse, which also
+/// lets go of a mesh that the scene has dropped. Under a software renderer both copies are in the game's own memory.
+/// </summary>
 sealed class MeshStore(GL gl)
 {
-    const int PicturesKept = 500;
+    const int PicturesKept = 150;
+    const int PicturesBetweenSweeps = 50;
     const int TrianglesPerFlush = 20_000;
 
     readonly Dictionary<Mesh, Entry> entries = [];
@@ -33,7 +37,7 @@ sealed class MeshStore(GL gl)
     public void EndPicture()
     {
         unflushedTriangles = 0;
-        if (++picture % PicturesKept != 0)
+        if (++picture % PicturesBetweenSweeps != 0)
             return;
 
         foreach (var (mesh, entry) in entries)

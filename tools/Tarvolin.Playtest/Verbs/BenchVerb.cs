@@ -7,7 +7,10 @@ using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
 
-/// <summary>Times the start, the loading of a raid and its pictures, with one frame of the game to each picture.</summary>
+/// <summary>
+/// Times the start, the loading of a raid and its pictures, with one frame of the game to each picture, and weighs the memory
+/// after that raid and after an evening of replays and trips to the menu.
+/// </summary>
 sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncapped. It needs a display; xvfb-run will do.")
 {
     /// <summary>Far enough into a raid for every kind of enemy to appear.</summary>
@@ -15,6 +18,8 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
 
     const int MenuPictures = 100;
     const int SettlingPictures = 50;
+    const int Replays = 50;
+    const int Trips = 20;
 
     static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1) / EngineTime.FramesPerSecond;
     static readonly Landscape[] Countries = [Landscapes.Valley, Landscapes.Harbour, Landscapes.Canyon, Landscapes.OpenSea];
@@ -50,6 +55,11 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         report["frameP99Ms"] = times[times.Count * 99 / 100];
         report["frameWorstMs"] = times[^1];
         report["rssMb"] = Environment.WorkingSet >> 20;
+        report["heapMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
+
+        ReplayAndReturn(game, desktop);
+        report["rssAfterReplaysMb"] = Environment.WorkingSet >> 20;
+        report["heapAfterReplaysMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
         report.AddFaults(game.Host.Faults);
     }
 
@@ -82,6 +92,42 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         game.Raid.distPassed = BusyDistance;
         game.RunUntil(() => game.Raid.CurrentState == GameState.Playing);
         game.Run(GameManager.IntroLength);
+    }
+
+    /// <summary>Crashes and flies again, then crashes and goes back to the menu and out again, all of it drawn.</summary>
+    static void ReplayAndReturn(TestGame game, DesktopGame desktop)
+    {
+        game.Save.WithoutAds = true;
+        for (var replay = 0; replay < Replays; replay++)
+        {
+            Crash(game, desktop);
+            game.Click("Fly again");
+            Show(desktop, SettlingPictures / 2);
+        }
+
+        for (var trip = 0; trip < Trips; trip++)
+        {
+            Crash(game, desktop);
+            game.Click("Menu");
+            game.RunUntil(() => game.CanClick("Hangar"));
+            Show(desktop, SettlingPictures / 5);
+            LoadRaid(game, desktop);
+            Show(desktop, SettlingPictures / 2);
+        }
+    }
+
+    static void Crash(TestGame game, DesktopGame desktop)
+    {
+        game.Player.Untouchable = false;
+        game.RunUntil(() => game.Raid.InPlay);
+        game.CrashIntoCliff();
+        Show(desktop, 1);
+    }
+
+    static void Show(DesktopGame desktop, int pictures)
+    {
+        for (var picture = 0; picture < pictures; picture++)
+            desktop.Advance(OneFrame);
     }
 
     static double Fly(TestGame game, Pilot pilot, DesktopGame desktop)

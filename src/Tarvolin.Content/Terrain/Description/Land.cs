@@ -9,8 +9,12 @@ public sealed partial class Land
     readonly List<Landform> landforms = [];
     readonly List<Way> ways = [];
     readonly Lazy<HeightField> solid;
-    readonly Lazy<LandMeshes> meshes;
     readonly Lazy<Mesh> lights;
+
+    /// <summary>Held only by the views that draw them, so that a land nobody sees gives its meshes back.</summary>
+    readonly WeakReference<LandMeshes?> meshes = new(null);
+    readonly Lock building = new();
+    LandMeshes? kept;
     Curve leftShore;
     Curve rightShore;
 
@@ -21,7 +25,6 @@ public sealed partial class Land
         (leftShore, rightShore) = ShoresThrough([]);
         SafeLine = LineThrough([]);
         solid = new(() => new Survey(this).Solid());
-        meshes = new(() => new LandMeshes(new Survey(this)));
         lights = new(() => NightLights.Of(new Survey(this)));
     }
 
@@ -40,10 +43,26 @@ public sealed partial class Land
     /// <summary>How far either side of the middle <see cref="Solid"/> reaches: a little beyond the plane's corridor.</summary>
     public float SolidReach { get; private set; } = 100;
 
-    public LandMeshes Meshes => meshes.Value;
+    /// <summary>Built when first asked for, and again if every view of them has gone since.</summary>
+    public LandMeshes Meshes
+    {
+        get
+        {
+            lock (building)
+            {
+                if (!meshes.TryGetTarget(out var built))
+                    meshes.SetTarget(built = new LandMeshes(new Survey(this)));
+                return built;
+            }
+        }
+    }
+
     public Mesh Lights => lights.Value;
 
     internal int Seed { get; }
+
+    /// <summary>Builds the meshes and holds them for good, for a land that is seen at every start.</summary>
+    public void Keep() => kept = Meshes;
 
     /// <summary>Bends the two shores through these crossings; the safe line follows the middle.</summary>
     public Land Shores(params (float Z, float Left, float Right)[] crossings)

@@ -12,15 +12,25 @@ public static class TerrainParts
 
     public static Part First => ValleyParts.Meadows;
 
+    /// <summary>The lands behind the menu, on which every raid also opens.</summary>
+    static IEnumerable<Land> SeenAtEveryStart => [ValleyParts.Meadows.Land, ValleyParts.MarketTown.Land];
+
     /// <summary>
-    /// Builds the lands on another thread, those met first before the others, so that no frame has to wait for one.
+    /// Builds on another thread the meshes of the lands behind the menu, and the ground of every land, those met first
+    /// before the others, so that no frame has to wait for one. The meshes of the others are begun as each is laid.
     /// </summary>
-    public static void PrepareInBackground() => new Thread(() =>
+    public static void PrepareInBackground()
     {
-        foreach (var land in All.OrderBy(part => part.From).Select(part => part.Land).Concat(MissionLands.All))
-            _ = (land.Meshes, land.Solid);
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Terrain" }.Start();
+        LandView.BuildsAhead = true;
+        new Thread(() =>
+        {
+            foreach (var land in SeenAtEveryStart)
+                land.Keep();
+            foreach (var land in All.OrderBy(part => part.From).Select(part => part.Land).Concat(MissionLands.All))
+                _ = land.Solid;
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Terrain" }.Start();
+    }
 
     /// <summary>No part follows itself, and no passage leads straight back.</summary>
     static TerrainParams[] SuccessorsOf(Part last) =>
