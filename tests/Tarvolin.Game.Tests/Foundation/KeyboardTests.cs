@@ -4,7 +4,7 @@ using Tarvolin.UISystem;
 
 namespace Tarvolin.Game.Tests;
 
-/// <summary>The keys that a desktop player reaches for on the pages: P, Enter and Escape.</summary>
+/// <summary>The keys that a desktop player reaches for on the pages: P, Enter, Escape, and the arrows in the hangar.</summary>
 public sealed class KeyboardTests
 {
     [Fact]
@@ -75,5 +75,36 @@ public sealed class KeyboardTests
         game.Press(Key.Escape);
         game.Run(1);
         Assert.NotEqual(Pages.ShopUI, UIManager.Required.TopmostPage?.Name);
+    }
+
+    [Fact]
+    public void The_arrow_keys_page_through_the_hangar_but_not_past_its_ends()
+    {
+        using var game = TestGame.Start();
+        game.Click("Hangar");
+        game.Click("Hangar");
+        game.Run(1);
+        var seen = new List<int>();
+        foreach (var key in new[] { Key.Left, Key.Right, Key.Right, Key.Left })
+        {
+            game.Press(key);
+            game.Run(1);
+            seen.Add(ShopUI.Required.CurrentPlaneIndex);
+        }
+
+        Assert.Equal([0, 1, 2, 1], seen);
+        Assert.True(game.Sees("Sheet 2 of 6"));
+    }
+
+    [Fact]
+    public void The_arrow_keys_leave_the_hangar_alone_while_the_tutorial_points_at_the_first_plane()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.PlayTutorialTo(CurrentTutorialStep.UIPlaneBuy);
+        var shown = ShopUI.Required.CurrentPlaneIndex;
+
+        game.Press(Key.Right);
+        game.Run(1);
+        Assert.Equal(shown, ShopUI.Required.CurrentPlaneIndex);
     }
 }

@@ -74,10 +74,16 @@ public sealed class UIManager : Singleton<UIManager>
             ShowPageImmediate(Pages[0].Name);
     }
 
+    /// <summary>Whether the named page is in front and may answer keys: no tutorial runs, and no page is on its way.</summary>
+    public bool HasKeys(string name) => KeyedPage?.Name == name;
+
+    UIPageData? KeyedPage =>
+        TutorialManager.Running is null && !ProcessingTransition && TopmostPage is { IsInteractable: true } page ? page : null;
+
     /// <summary>Escape goes back, and Enter presses the main button, of the page in front; a running tutorial has the keys.</summary>
     protected override void OnFrame()
     {
-        if (TutorialManager.Running is not null || ProcessingTransition || TopmostPage is not { IsInteractable: true } page)
+        if (KeyedPage is not { } page)
             return;
 
         var input = World.Input;

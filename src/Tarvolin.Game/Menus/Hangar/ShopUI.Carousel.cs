@@ -1,4 +1,5 @@
 using Tarvolin.DataSystem;
+using Tarvolin.UISystem;
 
 namespace Tarvolin;
 
@@ -56,10 +57,18 @@ public sealed partial class ShopUI
 
     public void SwipeRight() => Step(1);
 
+    /// <summary>Besides the drag, the Left and Right arrows page through the catalogue as the arrow buttons do.</summary>
     protected override void OnFrame()
     {
         if (currentlyMoving)
             ShowDrag(PointerX - startMovingX);
+        else if (snapBack is null && UIManager.Instance?.HasKeys(Pages.ShopUI) == true)
+        {
+            if (World.Input.WasPressed(Key.Left))
+                Step(-1);
+            else if (World.Input.WasPressed(Key.Right))
+                Step(1);
+        }
     }
 
     /// <summary>A drag to the left pulls in the next plane.</summary>
