@@ -96,6 +96,20 @@ public class TutorialLayoutTests
         Assert.True(game.IsShowing(Pages.MainMenu));
     }
 
+    [Fact]
+    public void Leaving_the_hangar_while_the_next_plane_is_on_show_moves_the_lesson_on_at_once()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.PlayTutorialTo(UIPlaneSwitch);
+        game.Click("Next plane");
+        game.Run(0.5f);
+        game.Click("Back");
+
+        // Otherwise the lesson would come back later, wherever the player has gone in the meantime.
+        game.RunUntil(() => TutorialManager.Required.CurrentStep == UIPreRaid, within: 0.5f);
+        Assert.True(game.IsShowing(Pages.MainMenu));
+    }
+
     static GameOptions OnScreen(int width, int height) =>
         new() { BeforeFirstScene = world => (world.Screen.Width, world.Screen.Height) = (width, height) };
 

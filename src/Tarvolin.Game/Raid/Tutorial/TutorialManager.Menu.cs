@@ -80,7 +80,9 @@ public sealed partial class TutorialManager
         ShowCarouselHints(false);
         HideAllHelpers();
         HideHelpHud();
-        yield return Wait.Seconds(SecondsOnNewPlane);
+        // A player who leaves the hangar has seen enough: the step must not outlast the page it belongs to.
+        var until = World.Time.Now + SecondsOnNewPlane;
+        yield return Wait.Until(() => World.Time.Now >= until || !UIManager.Required.GetIsPageActive(Pages.ShopUI));
         switchedPlane = true;
     }
 
