@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     readonly InputDevices devices;
     readonly AudioOutput audio = new();
     readonly FramePacer pacer = new();
+    bool hasDrawn;
     bool hasShownScene;
     bool needsRehearsal;
 
@@ -78,15 +79,16 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.
+    /// The first scene is shown as soon as it can be, with its portraits a picture later; later scenes come behind a
+    /// loading page, which hides a rehearsal.
     /// </summary>
     void Draw()
     {
         if (needsRehearsal)
             display.Rehearse(world);
 
-        display.Draw(world, pacer.Blend);
-        (needsRehearsal, hasShownScene) = (false, hasShownScene || world.Stage.MainCamera is not null);
+        display.Draw(world, pacer.Blend, hurried: !hasDrawn);
+        (needsRehearsal, hasDrawn, hasShownScene) = (false, true, hasShownScene || world.Stage.MainCamera is not null);
     }
 
     void RunUntilQuit()
