@@ -16,6 +16,7 @@ public sealed class DesktopGame : IDisposable
     readonly AudioOutput audio = new();
     readonly FramePacer pacer = new();
     bool hasShownScene;
+    bool isSceneNew = true;
     bool needsRehearsal;
 
     public DesktopGame(GameWindow window, World world)
@@ -23,7 +24,7 @@ public sealed class DesktopGame : IDisposable
         (this.window, this.world) = (window, world);
         display = new(window);
         devices = new(window, world);
-        world.Scenes.Loaded += _ => needsRehearsal = hasShownScene;
+        world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew) = (hasShownScene, true);
     }
 
     /// <summary>Runs the whole game until it is closed, and returns the exit code.</summary>
@@ -79,14 +80,15 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.
+    /// A scene's first picture does not wait for its portraits, which come a picture later.
     /// </summary>
     void Draw()
     {
         if (needsRehearsal)
             display.Rehearse(world);
 
-        display.Draw(world, pacer.Blend);
-        (needsRehearsal, hasShownScene) = (false, hasShownScene || world.Stage.MainCamera is not null);
+        display.Draw(world, pacer.Blend, hurried: isSceneNew);
+        (needsRehearsal, isSceneNew, hasShownScene) = (false, false, hasShownScene || world.Stage.MainCamera is not null);
     }
 
     void RunUntilQuit()

@@ -30,13 +30,16 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
         }
         else if (sprites.Get(image.Sprite, size, image.Fit, pixelsPerUnit) is { } picture)
         {
-            textured.Color = Color.White.WithAlpha(colour.A).ToSkia();
+            textured.Color = Color.White.WithAlpha(colour.A * picture.Opacity).ToSkia();
             textured.ColorFilter = TintOf(colour);
             textured.IsAntialias = !isOnPixels;
             canvas.Translate(MathF.Round((size.X - picture.Width) / 2), MathF.Round((size.Y - picture.Height) / 2));
             Draw(canvas, image, picture, isOnPixels ? Copied : Smoothed);
         }
     }
+
+    /// <param name="hurried">Whether the picture must be shown soon, even without its portraits.</param>
+    public void BeginFrame(bool hurried) => sprites.IsHurried = hurried;
 
     public void EndFrame() => sprites.EndFrame();
 

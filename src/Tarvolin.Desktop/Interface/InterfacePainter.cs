@@ -11,8 +11,10 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
     readonly ImagePainter images = new(new SpriteCache(portraits));
     readonly LabelPainter labels = new();
 
-    public void Paint(SKCanvas canvas, World world)
+    /// <param name="hurried">Whether the picture must be shown soon: portraits not yet taken then come a picture later.</param>
+    public void Paint(SKCanvas canvas, World world, bool hurried = false)
     {
+        images.BeginFrame(hurried);
         var screenHeight = world.Screen.Height;
         var pixelsPerUnit = world.Ui.PixelsPerUnit;
         foreach (var placed in world.Ui.LayOut())

@@ -9,10 +9,20 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
     /// <summary>Beyond this many pixels, the pictures that are not on the screen are dropped.</summary>
     const long PixelBudget = 24_000_000;
 
+    /// <summary>How many pictures a portrait that was held back takes to fade in.</summary>
+    const int FadeFrames = 12;
+
     readonly Dictionary<Request, SpritePicture?> pictures = [];
+    readonly HashSet<Request> heldBack = [];
     readonly Dictionary<string, SKSvg> drawings = [];
     long frame;
     long pixels;
+
+    /// <summary>
+    /// Whether this picture must be shown soon. Portraits not yet taken, each a whole scene to render, are then left out
+    /// of it and taken in the next, where they fade in.
+    /// </summary>
+    public bool IsHurried { get; set; }
 
     public SpritePicture? Get(Sprite sprite, Vector2 size, ImageFit fit, float pixelsPerUnit)
     {
@@ -22,13 +32,26 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
         if (!pictures.TryGetValue(request, out var picture))
         {
+            if (IsHurried && request.Sprite is Portrait)
+            {
+                heldBack.Add(request);
+                return null;
+            }
+
             // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
             pictures[request] = null;
             pictures[request] = picture = Render(request) is { } image ? new(image) : null;
             pixels += request.Width * request.Height;
+            if (heldBack.Remove(request))
+                picture?.FadingSince = frame;
         }
 
-        picture?.LastUsedFrame = frame;
+        if (picture is not null)
+        {
+            picture.LastUsedFrame = frame;
+            picture.Opacity = picture.FadingSince is { } since ? Math.Min(1, (frame - since + 1f) / FadeFrames) : 1;
+        }
+
         return picture;
     }
 

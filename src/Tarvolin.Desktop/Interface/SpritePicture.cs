@@ -19,6 +19,12 @@ sealed class SpritePicture(SKImage image) : IDisposable
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>The frame from which the picture fades in, if it came late.</summary>
+    public long? FadingSince { get; set; }
+
+    /// <summary>How much of the picture shows at present, in 0..1.</summary>
+    public float Opacity { get; set; } = 1;
+
     public void Dispose()
     {
         shader?.Dispose();

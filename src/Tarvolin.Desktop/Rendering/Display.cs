@@ -24,7 +24,8 @@ public sealed class Display : IDisposable
     }
 
     /// <param name="blend">How far the picture lies between the world's last two frames, in 0..1.</param>
-    public void Draw(World world, float blend = 1)
+    /// <param name="hurried">Whether the picture must be shown soon: portraits not yet taken then come a picture later.</param>
+    public void Draw(World world, float blend = 1, bool hurried = false)
     {
         var size = window.Size;
         (world.Screen.Width, world.Screen.Height) = size;
@@ -32,7 +33,7 @@ public sealed class Display : IDisposable
         DrawScene(world, size, blend);
 
         var canvas = skia.Begin(size);
-        widgets.Paint(canvas, world);
+        widgets.Paint(canvas, world, hurried);
         skia.End();
         scene.Store.EndPicture();
     }
