@@ -1,3 +1,4 @@
+using Tarvolin.DataSystem;
 using Tarvolin.UISystem;
 
 namespace Tarvolin;
@@ -10,6 +11,23 @@ public static class FirstSight
 {
     /// <summary>On the game clock; what comes sooner is introduced at a later meeting.</summary>
     const float SecondsBetweenPages = 10;
+
+    /// <summary>
+    /// The wider spacing of the first long raids, in which nearly everything met is new. A mission's scene is laid by hand
+    /// with its first meetings where their pages are due, and keeps the usual spacing.
+    /// </summary>
+    const float SecondsBetweenEarlyPages = 20;
+
+    /// <summary>Banked raids after which nearly everything is known and pages may come closer together.</summary>
+    const int EarlyRaids = 3;
+
+    /// <summary>Seconds of flight on the present course that must be clear of land before a page may stop the plane.</summary>
+    const float ClearCourse = 3.5f;
+
+    /// <summary>Across the plane, the lines along which its course is looked down: the wing tips and the middle.</summary>
+    static readonly float[] Span = [-3, 0, 3];
+
+    static readonly LayerMask Land = LayerMask.Of(Layers.Terrain);
 
     /// <summary>Seconds of flight short of it below which a page comes too late to be of use.</summary>
     const float LeastWarning = 4;
@@ -49,7 +67,7 @@ public static class FirstSight
         }
 
         var save = GameData.Save;
-        var due = !entry.ShowedEnemyInfo && Clock.GetTime() > save.LastEnemyShowTime + SecondsBetweenPages;
+        var due = !entry.ShowedEnemyInfo && Clock.GetTime() > save.LastEnemyShowTime + Spacing(save);
         if (!due || UIManager.Instance is not { } ui || !MayOpen(ui, page))
             return false;
 
@@ -62,6 +80,23 @@ public static class FirstSight
         GameData.Store();
         ui.ShowPage(page);
         return true;
+    }
+
+    static float Spacing(SaveData save) =>
+        GameManager.Instance?.GetType() == typeof(GameManager) && save.Statistic.RaidCount < EarlyRaids
+            ? SecondsBetweenEarlyPages
+            : SecondsBetweenPages;
+
+    /// <summary>
+    /// Starts the quiet spell at the start of a raid, once the player has the plane: no page comes before it is over.
+    /// </summary>
+    public static void StartGrace()
+    {
+        if (DataManager.Instance is not { } data)
+            return;
+
+        data.saveData.LastEnemyShowTime = Clock.GetTime();
+        data.SaveUserData();
     }
 
     /// <summary>
@@ -83,7 +118,7 @@ public static class FirstSight
         yield return Wait.EndOfFrame;
         while (IsNew(wikiName) && !IsTooLate(subject.Position.Z))
         {
-            if (IsTimely(subject.Position.Z, wakesAt) && !IsOneAtHand(wikiName) && TryShow(page, wikiName))
+            if (IsTimely(subject.Position.Z, wakesAt) && !IsOneAtHand(wikiName) && IsCourseClear() && TryShow(page, wikiName))
                 yield break;
             yield return Wait.Seconds(PollSeconds);
         }
@@ -103,6 +138,28 @@ public static class FirstSight
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the plane may be stopped here: a page that freezes it just short of a cliff it could not see coming
+    /// leaves no time to turn once the countdown is over.
+    /// </summary>
+    static bool IsCourseClear()
+    {
+        if (GameManager.Instance is not { Player: { } plane } raid || raid.Speed <= 0)
+            return true;
+
+        var delta = plane.World.Time.Delta;
+        var course = new Vector3(delta > 0 ? plane.LastXDifference / delta : 0, 0, raid.Speed);
+        var reach = course.Length() * ClearCourse;
+        var origin = plane.Transform.Position;
+        foreach (var across in Span)
+        {
+            if (plane.World.Physics.Raycast(origin + new Vector3(across, 0, 0), course, reach, Land, out _))
+                return false;
+        }
+
+        return true;
     }
 
     static bool MayOpen(UIManager ui, string page) =>
