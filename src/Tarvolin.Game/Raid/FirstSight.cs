@@ -12,6 +12,9 @@ public static class FirstSight
     /// <summary>On the game clock; what comes sooner is introduced at a later meeting.</summary>
     const float SecondsBetweenPages = 10;
 
+    /// <summary>On the game clock, from the raid's start or a new run in the same scene.</summary>
+    const float GraceSeconds = 10;
+
     /// <summary>
     /// The wider spacing of the first long raids, in which nearly everything met is new. A mission's scene is laid by hand
     /// with its first meetings where their pages are due, and keeps the usual spacing.
@@ -38,8 +41,11 @@ public static class FirstSight
     /// <summary>Units ahead within which a thing stands in plain view; no page introduces what the haze still hides.</summary>
     const float PlainView = 450;
 
-    /// <summary>Units behind the plane within which a thing is still in the picture, beside or under it.</summary>
-    const float InThePicture = 25;
+    /// <summary>
+    /// Seconds of flight since one of the kind went by within which its page would still seem to come after the fact,
+    /// whoever of the kind it names.
+    /// </summary>
+    const float LatelyPassed = 6;
 
     static readonly string[] NeverCovered =
         [Pages.PauseWindow, Pages.GameCounter, Pages.WinWindow, Pages.DefeatWindow, Pages.DefeatWindowMission];
@@ -67,7 +73,7 @@ public static class FirstSight
         }
 
         var save = GameData.Save;
-        var due = !entry.ShowedEnemyInfo && Clock.GetTime() > save.LastEnemyShowTime + Spacing(save);
+        var due = !entry.ShowedEnemyInfo && Clock.GetTime() > save.LastEnemyShowTime + Spacing(GameManager.Instance, save);
         if (!due || UIManager.Instance is not { } ui || !MayOpen(ui, page))
             return false;
 
@@ -82,20 +88,22 @@ public static class FirstSight
         return true;
     }
 
-    static float Spacing(SaveData save) =>
-        GameManager.Instance?.GetType() == typeof(GameManager) && save.Statistic.RaidCount < EarlyRaids
+    static float Spacing(GameManager? raid, SaveData save) =>
+        raid?.GetType() == typeof(GameManager) && save.Statistic.RaidCount < EarlyRaids
             ? SecondsBetweenEarlyPages
             : SecondsBetweenPages;
 
     /// <summary>
-    /// Starts the quiet spell at the start of a raid, once the player has the plane: no page comes before it is over.
+    /// Starts the quiet spell at the start of a raid, in which no page comes. It lasts the usual spacing, also where the
+    /// pages are spaced wider, so the last page's time is set back by what the wider spacing adds.
     /// </summary>
-    public static void StartGrace()
+    public static void StartGrace(GameManager raid)
     {
         if (DataManager.Instance is not { } data)
             return;
 
-        data.saveData.LastEnemyShowTime = Clock.GetTime();
+        var save = data.saveData;
+        save.LastEnemyShowTime = Clock.GetTime() - (Spacing(raid, save) - GraceSeconds);
         data.SaveUserData();
     }
 
@@ -124,7 +132,10 @@ public static class FirstSight
         }
     }
 
-    /// <summary>Whether an enemy of the kind is already upon the plane, so that its page would seem to come after the fact.</summary>
+    /// <summary>
+    /// Whether an enemy of the kind is already upon the plane or has just gone by, so that its page would seem to come
+    /// after the fact; the kind waits for a meeting that it can see coming.
+    /// </summary>
     static bool IsOneAtHand(string wikiName)
     {
         if (GameManager.Instance is not { } raid)
@@ -133,7 +144,7 @@ public static class FirstSight
         foreach (var enemy in raid.CurrentEnemyCount)
         {
             var ahead = enemy.Transform.Position.Z;
-            if (enemy.WikiName == wikiName && enemy.IsLiving && ahead > -InThePicture && IsTooLate(ahead))
+            if (enemy.WikiName == wikiName && enemy.IsLiving && ahead > -LatelyPassed * ClosingSpeed && IsTooLate(ahead))
                 return true;
         }
 

@@ -17,6 +17,9 @@ public sealed class FirstSightTests
     /// <summary>Between two pages in a newcomer's first long raids; a mission keeps the usual ten seconds.</summary>
     const float EarlySpacing = 20, Spacing = 10;
 
+    /// <summary>Seconds since one of the kind went by, within which its page would come after the fact.</summary>
+    const float LatelyPassed = 5;
+
     static readonly LayerMask Land = LayerMask.Of(Layers.Terrain);
 
     public static TheoryData<string, string, Key?> Flights => new()
@@ -61,6 +64,8 @@ public sealed class FirstSightTests
                 Assert.All(DistancesAhead(game, kind), ahead =>
                     Assert.True(ahead / speed >= SecondsToAct, $"{kind} came with one {ahead:F0} units ahead at {speed:F0}"));
                 Assert.False(IsLandAhead(game, course), $"{kind} came with land ahead within {SecondsToAct} s");
+                Assert.All(DistancesBehind(game, kind), behind =>
+                    Assert.True(behind / speed > LatelyPassed, $"{kind} came with one passed {behind:F0} units back"));
                 introduced.Add(kind);
                 lastPage = now;
             }
@@ -137,6 +142,11 @@ public sealed class FirstSightTests
             .Concat(pickups.Select(pickup => pickup.Transform.Position.Z))
             .Where(ahead => ahead > Alongside);
     }
+
+    /// <summary>How far behind the plane each living enemy of that kind lies that it has already passed.</summary>
+    static IEnumerable<float> DistancesBehind(TestGame game, string kind) => game.Raid.CurrentEnemyCount
+        .Where(enemy => enemy.WikiName == kind && enemy.IsLiving && enemy.Transform.Position.Z < 0)
+        .Select(enemy => -enemy.Transform.Position.Z);
 
     static string SearchLight(TestGame game) => game.Data.GetEnemyData(EnemySearchLight.Name)!.WikiName;
 }
