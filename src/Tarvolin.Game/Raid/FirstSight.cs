@@ -1,3 +1,4 @@
+using Tarvolin.DataSystem;
 using Tarvolin.UISystem;
 
 namespace Tarvolin;
@@ -11,6 +12,26 @@ public static class FirstSight
     /// <summary>On the game clock; what comes sooner is introduced at a later meeting.</summary>
     const float SecondsBetweenPages = 10;
 
+    /// <summary>On the game clock, from the raid's start or a new run in the same scene.</summary>
+    const float GraceSeconds = 10;
+
+    /// <summary>
+    /// The wider spacing of the first long raids, in which nearly everything met is new. A mission's scene is laid by hand
+    /// with its first meetings where their pages are due, and keeps the usual spacing.
+    /// </summary>
+    const float SecondsBetweenEarlyPages = 20;
+
+    /// <summary>Banked raids after which nearly everything is known and pages may come closer together.</summary>
+    const int EarlyRaids = 3;
+
+    /// <summary>Seconds of flight on the present course that must be clear of land before a page may stop the plane.</summary>
+    const float ClearCourse = 3.5f;
+
+    /// <summary>Across the plane, the lines along which its course is looked down: the wing tips and the middle.</summary>
+    static readonly float[] Span = [-3, 0, 3];
+
+    static readonly LayerMask Land = LayerMask.Of(Layers.Terrain);
+
     /// <summary>Seconds of flight short of it below which a page comes too late to be of use.</summary>
     const float LeastWarning = 4;
 
@@ -20,8 +41,11 @@ public static class FirstSight
     /// <summary>Units ahead within which a thing stands in plain view; no page introduces what the haze still hides.</summary>
     const float PlainView = 450;
 
-    /// <summary>Units behind the plane within which a thing is still in the picture, beside or under it.</summary>
-    const float InThePicture = 25;
+    /// <summary>
+    /// Seconds of flight since one of the kind went by within which its page would still seem to come after the fact,
+    /// whoever of the kind it names.
+    /// </summary>
+    const float LatelyPassed = 6;
 
     static readonly string[] NeverCovered =
         [Pages.PauseWindow, Pages.GameCounter, Pages.WinWindow, Pages.DefeatWindow, Pages.DefeatWindowMission];
@@ -49,7 +73,7 @@ public static class FirstSight
         }
 
         var save = GameData.Save;
-        var due = !entry.ShowedEnemyInfo && Clock.GetTime() > save.LastEnemyShowTime + SecondsBetweenPages;
+        var due = !entry.ShowedEnemyInfo && Clock.GetTime() > save.LastEnemyShowTime + Spacing(GameManager.Instance, save);
         if (!due || UIManager.Instance is not { } ui || !MayOpen(ui, page))
             return false;
 
@@ -62,6 +86,25 @@ public static class FirstSight
         GameData.Store();
         ui.ShowPage(page);
         return true;
+    }
+
+    static float Spacing(GameManager? raid, SaveData save) =>
+        raid?.GetType() == typeof(GameManager) && save.Statistic.RaidCount < EarlyRaids
+            ? SecondsBetweenEarlyPages
+            : SecondsBetweenPages;
+
+    /// <summary>
+    /// Starts the quiet spell at the start of a raid, in which no page comes. It lasts the usual spacing, also where the
+    /// pages are spaced wider, so the last page's time is set back by what the wider spacing adds.
+    /// </summary>
+    public static void StartGrace(GameManager raid)
+    {
+        if (DataManager.Instance is not { } data)
+            return;
+
+        var save = data.saveData;
+        save.LastEnemyShowTime = Clock.GetTime() - (Spacing(raid, save) - GraceSeconds);
+        data.SaveUserData();
     }
 
     /// <summary>
@@ -83,13 +126,16 @@ public static class FirstSight
         yield return Wait.EndOfFrame;
         while (IsNew(wikiName) && !IsTooLate(subject.Position.Z))
         {
-            if (IsTimely(subject.Position.Z, wakesAt) && !IsOneAtHand(wikiName) && TryShow(page, wikiName))
+            if (IsTimely(subject.Position.Z, wakesAt) && !IsOneAtHand(wikiName) && IsCourseClear() && TryShow(page, wikiName))
                 yield break;
             yield return Wait.Seconds(PollSeconds);
         }
     }
 
-    /// <summary>Whether an enemy of the kind is already upon the plane, so that its page would seem to come after the fact.</summary>
+    /// <summary>
+    /// Whether an enemy of the kind is already upon the plane or has just gone by, so that its page would seem to come
+    /// after the fact; the kind waits for a meeting that it can see coming.
+    /// </summary>
     static bool IsOneAtHand(string wikiName)
     {
         if (GameManager.Instance is not { } raid)
@@ -98,11 +144,33 @@ public static class FirstSight
         foreach (var enemy in raid.CurrentEnemyCount)
         {
             var ahead = enemy.Transform.Position.Z;
-            if (enemy.WikiName == wikiName && enemy.IsLiving && ahead > -InThePicture && IsTooLate(ahead))
+            if (enemy.WikiName == wikiName && enemy.IsLiving && ahead > -LatelyPassed * ClosingSpeed && IsTooLate(ahead))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the plane may be stopped here: a page that freezes it just short of a cliff it could not see coming
+    /// leaves no time to turn once the countdown is over.
+    /// </summary>
+    static bool IsCourseClear()
+    {
+        if (GameManager.Instance is not { Player: { } plane } raid || raid.Speed <= 0)
+            return true;
+
+        var delta = plane.World.Time.Delta;
+        var course = new Vector3(delta > 0 ? plane.LastXDifference / delta : 0, 0, raid.Speed);
+        var reach = course.Length() * ClearCourse;
+        var origin = plane.Transform.Position;
+        foreach (var across in Span)
+        {
+            if (plane.World.Physics.Raycast(origin + new Vector3(across, 0, 0), course, reach, Land, out _))
+                return false;
+        }
+
+        return true;
     }
 
     static bool MayOpen(UIManager ui, string page) =>

@@ -73,6 +73,7 @@ public partial class GameManager
         banked = false;
         CurrentState = GameState.Playing;
         IntroEnding = false;
+        FirstSight.StartGrace(this);
         BaseInit();
         InitGame();
         Clock.SetMutlipleScale(1);

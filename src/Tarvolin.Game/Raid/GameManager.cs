@@ -146,12 +146,9 @@ public partial class GameManager : Singleton<GameManager>
     protected override void OnEnable()
     {
         HidePhotoIcons();
-        if (DataManager.Instance is not { } data)
-            return;
 
         // The clock has run since the game started, and the gap before the first first-sight page counts from now.
-        data.saveData.LastEnemyShowTime = Clock.GetTime();
-        data.SaveUserData();
+        FirstSight.StartGrace(this);
     }
 
     protected override void OnFrame()

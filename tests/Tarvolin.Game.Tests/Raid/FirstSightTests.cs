@@ -14,6 +14,14 @@ public sealed class FirstSightTests
 
     const float GraceSeconds = 10;
 
+    /// <summary>Between two pages in a newcomer's first long raids; a mission keeps the usual ten seconds.</summary>
+    const float EarlySpacing = 20, Spacing = 10;
+
+    /// <summary>Seconds since one of the kind went by, within which its page would come after the fact.</summary>
+    const float LatelyPassed = 5;
+
+    static readonly LayerMask Land = LayerMask.Of(Layers.Terrain);
+
     public static TheoryData<string, string, Key?> Flights => new()
     {
         { MissionNames.Origin, Fleet.All[0].Name, Key.Down },
@@ -33,6 +41,7 @@ public sealed class FirstSightTests
         var introduced = new List<string>();
         var speed = game.Raid.Speed;
         var seenBeforeTheSearchLight = false;
+        var lastPage = float.NegativeInfinity;
         if (throttle is { } key)
             game.Hold(key);
 
@@ -43,15 +52,22 @@ public sealed class FirstSightTests
                 seenBeforeTheSearchLight |= night.seePlayerFirst;
 
             var wasOpen = IsOpen(game);
+            var course = Course(game);
             game.Step();
             if (!wasOpen && IsOpen(game))
             {
-                var kind = game.Save.ShowEnemyWiki;
+                var (kind, now) = (game.Save.ShowEnemyWiki, Clock.GetTime());
                 Assert.DoesNotContain(kind, introduced);
-                Assert.True(Clock.GetTime() > GraceSeconds, $"{kind} came at {Clock.GetTime()} s");
+                Assert.True(now > GraceSeconds, $"{kind} came at {now:F1} s");
+                Assert.True(now - lastPage >= (mission == MissionNames.Origin ? EarlySpacing : Spacing),
+                    $"{kind} came {now - lastPage:F1} s after the last page");
                 Assert.All(DistancesAhead(game, kind), ahead =>
                     Assert.True(ahead / speed >= SecondsToAct, $"{kind} came with one {ahead:F0} units ahead at {speed:F0}"));
+                Assert.False(IsLandAhead(game, course), $"{kind} came with land ahead within {SecondsToAct} s");
+                Assert.All(DistancesBehind(game, kind), behind =>
+                    Assert.True(behind / speed > LatelyPassed, $"{kind} came with one passed {behind:F0} units back"));
                 introduced.Add(kind);
+                lastPage = now;
             }
 
             speed = Clock.IsStopped ? speed : game.Raid.Speed;
@@ -63,6 +79,39 @@ public sealed class FirstSightTests
         if (mission == MissionNames.NightQuest)
             Assert.True(introduced.Contains(SearchLight(game)) && !seenBeforeTheSearchLight,
                 $"{string.Join(", ", introduced)}; seen first: {seenBeforeTheSearchLight}");
+    }
+
+    [Fact]
+    public void Flying_again_waits_out_the_grace_before_the_first_page()
+    {
+        using var game = FromScratch(MissionNames.Origin, Fleet.All[0].Name);
+        game.RunUntil(() => !game.Raid.IntroEnding);
+        game.CrashIntoCliff();
+        game.Run(6);
+        game.Click("Fly again");
+        game.RunUntil(() => game.Raid.InPlay);
+        var start = Clock.GetTime();
+
+        for (var frame = 0; frame < 30 * 50 && !IsOpen(game); frame++)
+        {
+            KeepFlying(game);
+            game.Step();
+        }
+
+        Assert.True(!IsOpen(game) || Clock.GetTime() - start > GraceSeconds,
+            $"{game.Save.ShowEnemyWiki} came {Clock.GetTime() - start:F1} s after flying again");
+    }
+
+    /// <summary>Where the plane is heading, in units a second.</summary>
+    static Vector3 Course(TestGame game) =>
+        new(game.Player.LastXDifference / Math.Max(game.World.Time.Delta, 1e-4f), 0, game.Raid.Speed);
+
+    /// <summary>Whether the plane, held on its course, meets land before it has had time to act.</summary>
+    static bool IsLandAhead(TestGame game, Vector3 course)
+    {
+        var reach = course.Length() * SecondsToAct;
+        return ((float[])[-3, 0, 3]).Any(across => game.World.Physics.Raycast(
+            game.Player.Transform.Position + new Vector3(across, 0, 0), course, reach, Land, out _));
     }
 
     static TestGame FromScratch(string mission, string plane)
@@ -93,6 +142,11 @@ public sealed class FirstSightTests
             .Concat(pickups.Select(pickup => pickup.Transform.Position.Z))
             .Where(ahead => ahead > Alongside);
     }
+
+    /// <summary>How far behind the plane each living enemy of that kind lies that it has already passed.</summary>
+    static IEnumerable<float> DistancesBehind(TestGame game, string kind) => game.Raid.CurrentEnemyCount
+        .Where(enemy => enemy.WikiName == kind && enemy.IsLiving && enemy.Transform.Position.Z < 0)
+        .Select(enemy => -enemy.Transform.Position.Z);
 
     static string SearchLight(TestGame game) => game.Data.GetEnemyData(EnemySearchLight.Name)!.WikiName;
 }

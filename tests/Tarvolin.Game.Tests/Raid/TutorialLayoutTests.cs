@@ -86,7 +86,7 @@ public class TutorialLayoutTests
         using var game = TestGame.Start(tutorialPassed: false);
         game.PlayTutorialTo(UIPlaneSwitch);
         game.Click("Next plane");
-        game.Run(2.5f);
+        game.Run(4);
 
         Assert.True(game.IsShowing(Pages.ShopUI));
         Assert.True(game.Sees("Sheet 2 of 6"));

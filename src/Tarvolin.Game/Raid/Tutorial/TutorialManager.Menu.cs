@@ -6,8 +6,11 @@ public sealed partial class TutorialManager
 {
     const float FadeSeconds = 2;
 
-    /// <summary>Engine seconds for which the plane that the player turned to is seen before the menu comes back.</summary>
-    const float SecondsOnNewPlane = 2.5f;
+    /// <summary>
+    /// Engine seconds for which the plane that the player turned to is seen before the menu comes back; the carousel's
+    /// slide takes the first of them.
+    /// </summary>
+    const float SecondsOnNewPlane = 5;
 
     /// <summary>Covers the screen while a scene loads.</summary>
     public SceneObject? LoadingPanel;

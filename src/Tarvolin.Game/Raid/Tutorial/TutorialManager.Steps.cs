@@ -11,6 +11,9 @@ public sealed partial class TutorialManager
     /// <summary>Game seconds between two pickups.</summary>
     const float PickupGap = 8;
 
+    /// <summary>Game seconds after the repairs lesson opens before its first spanner comes, so that it can be read.</summary>
+    const float RepairLead = 3;
+
     public Transform? FuelBarrelsSocket;
     public Template? BarrelPrefab;
     public Template? RepairPrefab;
@@ -116,7 +119,7 @@ public sealed partial class TutorialManager
                 hud?.GetFuel().SetActive(true);
                 break;
             case GameHpPick:
-                lastBarrelSpawnTime = float.NegativeInfinity;
+                lastBarrelSpawnTime = Clock.GetTime() - PickupGap + RepairLead;
                 Dent(GameManager.Instance?.Player?.model);
                 hud?.GetHealth().SetActive(true);
                 break;
