@@ -38,7 +38,7 @@ public static class ValleyParts
             .Village(-122, 330, 70, 190, houses: 18).Grove(4, 392, 30, 36, trees: 6))
         .Guns()
         .Ship((-56, 380), (-58, 290), from: 1).Ship((26, 140), (-6, 100), from: 3).Launch((52, 400), (54, 320))
-        .Barrage(210, balloons: 3, from: 1)
+        .Barrage(210, balloons: 3)
         .Balloon(48, 290).Balloon(-30, 120).Airship((-20, 510), (22, 500)).Flight(590).Raider(400, from: 3.5f);
 
     /// <summary>A straight reach between two streets, under balloons and over a footbridge.</summary>
@@ -67,7 +67,7 @@ public static class ValleyParts
         .Drawn(from: 0.4f)
         .Guns(step: 2.5f).Train(54, 280, toZ: 120, from: 1.6f)
         .Ship((-8, 340), (6, 240))
-        .Barrage(210, balloons: 3, from: 1)
+        .Barrage(210, balloons: 3)
         .Balloon(-12, 130).Balloon(14, 510).Flight(590).Flight(330, aside: -10).Raider(480, from: 4);
 
     /// <summary>The river spreads into a lake with room for ships.</summary>
@@ -80,7 +80,7 @@ public static class ValleyParts
         .Drawn(from: 0.4f)
         .Guns(from: 1)
         .Warship((-44, 280), (-40, 170)).Ship((50, 430), (34, 330))
-        .Barrage(505, balloons: 3, from: 1).Barrage(210, balloons: 2, from: 2)
+        .Barrage(505, balloons: 3).Barrage(210, balloons: 2, from: 2)
         .Balloon(4, 130).Airship((-24, 310), (24, 320)).Flight(580, aside: -8).Flight(400, aside: 14).Raider(500);
 
     public static IEnumerable<Part> All => [Meadows, MillBend, CastleIsland, MarketTown, Crossing, Lake];
