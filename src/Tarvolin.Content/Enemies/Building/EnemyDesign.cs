@@ -19,8 +19,8 @@ public sealed partial class EnemyDesign
     static readonly Curve Toughness = Curve.Linear((0, 1), (2, 1), (8, 1.8f), (20, 3.2f), (50, 6));
     static readonly Curve Glory = Curve.Linear((0, 1), (8, 2), (20, 3.5f), (50, 6));
     static readonly Curve Bounty = Curve.Linear((0, 1), (10, 1.4f), (30, 2));
-    static readonly Curve Punch = Curve.Linear((0, 1), (3, 1), (12, 1.9f), (24, 4), (38, 9), (60, 25));
-    static readonly Curve Haste = Curve.Linear((0, 1), (10, 1.3f), (25, 1.6f));
+    static readonly Curve Punch = Curve.Linear((0, 1), (2, 1), (6, 2), (20, 3.2f), (40, 7), (60, 20));
+    static readonly Curve Haste = Curve.Linear((0, 1), (2, 1), (6, 1.3f), (25, 1.6f));
 
     readonly List<Action<SceneObject>> looks = [];
     readonly List<Action<EnemyController>> fittings = [];

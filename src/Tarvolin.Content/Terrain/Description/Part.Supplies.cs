@@ -14,7 +14,7 @@ public sealed partial class Part
 
     public static readonly float[] SupplyDistances = [LifeAt, AmmoAt, FuelAt, RepairAt, BoosterAt, SpareFuelAt];
 
-    static readonly Curve LifeChanceByMinute = Curve.Linear((0.2f, 0), (1, 0.2f), (6, 0.15f), (15, 0.04f));
+    static readonly Curve LifeChanceByMinute = Curve.Linear((0.2f, 0), (1, 0.12f), (6, 0.1f), (15, 0.04f));
     static readonly Curve BoosterChanceByMinute = Curve.Linear((0, 0.15f), (1, 0.35f), (8, 0.3f));
 
     /// <summary>A pickup that is always there, for a level laid out by hand.</summary>

@@ -27,7 +27,7 @@ public static class ValleyParts
             .Village(112, 190, 70, 150, houses: 14).Village(-112, 430, 70, 130, houses: 12))
         .Guns(step: 2)
         .Ship((-22, 350), (-36, 440)).Launch((44, 110), (36, 190))
-        .Barrage(315, balloons: 3).Barrage(505, balloons: 2, from: 1.5f)
+        .Barrage(315, balloons: 3, from: 1).Barrage(505, balloons: 2, from: 1.5f)
         .Balloon(40, 205).Balloon(-40, 410, from: 1.5f).Flight(580).Flight(320, aside: 8, from: 0.4f).Raider(480, from: 4);
 
     /// <summary>The river forks round a castle on its rock.</summary>
