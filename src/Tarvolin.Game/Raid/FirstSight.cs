@@ -163,7 +163,7 @@ public static class FirstSight
         var delta = plane.World.Time.Delta;
         var course = new Vector3(delta > 0 ? plane.LastXDifference / delta : 0, 0, raid.Speed);
         var reach = course.Length() * ClearCourse;
-        var origin = plane.Transform.Position;
+        var origin = plane.PlaneParent.Position;
         foreach (var across in Span)
         {
             if (plane.World.Physics.Raycast(origin + new Vector3(across, 0, 0), course, reach, Land, out _))
