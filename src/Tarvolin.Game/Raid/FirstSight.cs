@@ -24,8 +24,11 @@ public static class FirstSight
     /// <summary>Banked raids after which nearly everything is known and pages may come closer together.</summary>
     const int EarlyRaids = 3;
 
-    /// <summary>Seconds of flight on the present course that must be clear of land before a page may stop the plane.</summary>
-    const float ClearCourse = 3.5f;
+    /// <summary>
+    /// Seconds of flight on the present course that must be clear of land before a page may stop the plane: the time to
+    /// take in the picture again after the countdown, and to turn.
+    /// </summary>
+    const float ClearCourse = 5;
 
     /// <summary>Across the plane, the lines along which its course is looked down: the wing tips and the middle.</summary>
     static readonly float[] Span = [-3, 0, 3];
