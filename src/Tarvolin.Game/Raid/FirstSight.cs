@@ -24,8 +24,11 @@ public static class FirstSight
     /// <summary>Banked raids after which nearly everything is known and pages may come closer together.</summary>
     const int EarlyRaids = 3;
 
-    /// <summary>Seconds of flight on the present course that must be clear of land before a page may stop the plane.</summary>
-    const float ClearCourse = 3.5f;
+    /// <summary>
+    /// Seconds of flight on the present course that must be clear of land before a page may stop the plane: the time to
+    /// take in the picture again after the countdown, and to turn.
+    /// </summary>
+    const float ClearCourse = 5;
 
     /// <summary>Across the plane, the lines along which its course is looked down: the wing tips and the middle.</summary>
     static readonly float[] Span = [-3, 0, 3];
@@ -163,7 +166,7 @@ public static class FirstSight
         var delta = plane.World.Time.Delta;
         var course = new Vector3(delta > 0 ? plane.LastXDifference / delta : 0, 0, raid.Speed);
         var reach = course.Length() * ClearCourse;
-        var origin = plane.Transform.Position;
+        var origin = plane.PlaneParent.Position;
         foreach (var across in Span)
         {
             if (plane.World.Physics.Raycast(origin + new Vector3(across, 0, 0), course, reach, Land, out _))

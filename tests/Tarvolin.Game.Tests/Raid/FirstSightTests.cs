@@ -102,6 +102,26 @@ public sealed class FirstSightTests
             $"{game.Save.ShowEnemyWiki} came {Clock.GetTime() - start:F1} s after flying again");
     }
 
+    [Fact]
+    public void A_page_waits_while_the_plane_is_heading_into_land_and_opens_once_the_way_is_clear()
+    {
+        using var game = TestGame.Start();
+        game.OwnPlane(Fleet.All[0].Name);
+        game.StartRaid(landscape: false);
+        game.Run(GraceSeconds + 1);
+        var cliff = new SceneObject("Cliff") { Layer = Layers.Terrain, Tag = Tags.Terrain };
+        cliff.Transform.Position = game.Player.PlaneParent.Position + new Vector3(0, 0, game.Raid.Speed * 2);
+        cliff.Add(new BoxCollider { Size = new(30) });
+
+        game.Spawn(Pickups.Life, new(0, 0, 420));
+        game.Run(1);
+        Assert.False(IsOpen(game));
+
+        cliff.DestroyNow();
+        game.Run(1);
+        Assert.True(IsOpen(game));
+    }
+
     /// <summary>Where the plane is heading, in units a second.</summary>
     static Vector3 Course(TestGame game) =>
         new(game.Player.LastXDifference / Math.Max(game.World.Time.Delta, 1e-4f), 0, game.Raid.Speed);
@@ -111,7 +131,7 @@ public sealed class FirstSightTests
     {
         var reach = course.Length() * SecondsToAct;
         return ((float[])[-3, 0, 3]).Any(across => game.World.Physics.Raycast(
-            game.Player.Transform.Position + new Vector3(across, 0, 0), course, reach, Land, out _));
+            game.Player.PlaneParent.Position + new Vector3(across, 0, 0), course, reach, Land, out _));
     }
 
     static TestGame FromScratch(string mission, string plane)
