@@ -10,8 +10,8 @@ public static class FarForm
 
     /// <summary>
     /// Describes the model with half the sides to its round things, and leaves out each part, a run of faces joined at
-    /// their corners, whose box is shorter across than <paramref name="smallest"/>. The result keeps the bounds of
-    /// <paramref name="fine"/>, so that both forms give way at the same distance.
+    /// their corners, whose box is shorter across than <paramref name="smallest"/>. The result reaches at least as far as
+    /// <paramref name="fine"/>, so that its box is never farther than the fine one's.
     /// </summary>
     public static Mesh Of(Action<Model> describe, Mesh fine, float smallest)
     {

@@ -20,6 +20,8 @@ public sealed partial class EnemyDesign
     /// <summary>A part shorter across than this would be a speck in the far form.</summary>
     const float SmallestFarPart = 1.5f;
 
+    const float FarFormOverlap = 2;
+
     // By difficulty, which rises by about 1.6 a minute. Prize money grows gently, since the raid's
     // multiplier comes on top of it; the enemy's guns never stop growing, so that every raid has an end.
     static readonly Curve Toughness = Curve.Linear((0, 1), (2, 1), (8, 1.8f), (20, 3.2f), (50, 6));
@@ -90,7 +92,8 @@ public sealed partial class EnemyDesign
     {
         var body = root.Child(Body);
         body.Add(new MeshRenderer(hull.Value, Paintwork) { MaxDistance = FarDistance });
-        body.Add(new MeshRenderer(farHull.Value, Paintwork) { MinDistance = FarDistance });
+        // The far form's bounds are a little wider, so it comes in a little early lest neither form be drawn.
+        body.Add(new MeshRenderer(farHull.Value, Paintwork) { MinDistance = FarDistance - FarFormOverlap });
         looks.ForEach(show => show(root));
     }
 
