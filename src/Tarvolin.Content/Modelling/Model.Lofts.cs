@@ -34,12 +34,12 @@ public sealed partial class Model
 
     /// <summary>A lathe in bands: each point's colour reaches to the next point.</summary>
     public void Lathe(Axis axis, int sides, params (float Radius, float Along, Color Color)[] profile) =>
-        Loft([.. profile.Select(point => Ring(axis, Outline.Circle(point.Radius, sides), point.Along))],
+        Loft([.. profile.Select(point => Ring(axis, Outline.Circle(point.Radius, Sides(sides)), point.Along))],
             (band, _) => profile[band].Color);
 
     /// <summary>A body along z through the given cross-sections: a fuselage, a gondola, a boat.</summary>
     public void Hull(int sides, Color color, params Section[] sections) =>
-        Loft([.. sections.Select(section => section.Ring(sides))], (band, _) => sections[band].Color ?? color);
+        Loft([.. sections.Select(section => section.Ring(Sides(sides)))], (band, _) => sections[band].Color ?? color);
 
     /// <summary>Gives a flat drawing thickness along an axis; the drawing need not be convex.</summary>
     public void Extrude(Axis axis, float from, float to, Color color, params Vector2[] outline)

@@ -35,8 +35,11 @@ public sealed partial class Model
     }
 
     /// <summary>A cylinder between two points, or a cone if its end has another radius: a strut, a barrel, a wheel.</summary>
-    public void Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6, float? endRadius = null) =>
+    public void Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6, float? endRadius = null)
+    {
+        sides = Sides(sides);
         Span(from, Outline.Circle(radius, sides), to, Outline.Circle(endRadius ?? radius, sides), color);
+    }
 
     /// <summary>A rectangular bar between two points; its width lies level, or along x when the bar is upright.</summary>
     public void Beam(Vector3 from, Vector3 to, float width, float depth, Color color) =>
@@ -58,7 +61,7 @@ public sealed partial class Model
     /// <summary>An ellipsoid with its poles up and down.</summary>
     public void Ball(Vector3 centre, Vector3 radii, Color color, int sides = 8)
     {
-        var bands = Math.Max(2, (sides + 1) / 2);
+        var bands = Math.Max(2, (Sides(sides) + 1) / 2);
         var profile = new (float, float)[bands + 1];
         for (var band = 0; band <= bands; band++)
             profile[band] = float.SinCosPi((float)band / bands);
@@ -71,8 +74,8 @@ public sealed partial class Model
     /// <summary>A ring round an axis through the origin: a tyre, a life belt, a hoop.</summary>
     public void Torus(Axis axis, float radius, float tubeRadius, Color color, int sides = 12, int tubeSides = 6)
     {
-        var tube = Outline.Circle(tubeRadius, tubeSides, new(radius, 0));
-        Loft([.. tube.Append(tube[0]).Select(point => Ring(axis, Outline.Circle(point.X, sides), point.Y))], (_, _) => color,
+        var tube = Outline.Circle(tubeRadius, Sides(tubeSides), new(radius, 0));
+        Loft([.. tube.Append(tube[0]).Select(point => Ring(axis, Outline.Circle(point.X, Sides(sides)), point.Y))], (_, _) => color,
             capped: false);
     }
 

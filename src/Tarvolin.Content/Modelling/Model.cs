@@ -9,11 +9,14 @@ public sealed partial class Model
     List<Vertex> corners = [];
     List<int> faceSizes = [];
 
+    /// <summary>Whether round things are made with half their sides, for a form that is only seen from far off.</summary>
+    bool coarse;
+
     public int TriangleCount => corners.Count - 2 * faceSizes.Count;
 
-    public static Model Of(Action<Model> describe)
+    public static Model Of(Action<Model> describe, bool coarse = false)
     {
-        var model = new Model();
+        var model = new Model { coarse = coarse };
         describe(model);
         return model;
     }
@@ -37,6 +40,9 @@ public sealed partial class Model
         }
         return new Mesh([.. corners], indices);
     }
+
+    /// <summary>How many sides a round thing that asks for <paramref name="sides"/> is given.</summary>
+    int Sides(int sides) => coarse ? Math.Max(4, sides / 2) : sides;
 
     /// <summary>One triangle, seen from the side on which its corners run clockwise.</summary>
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Face(color, a, b, c);
@@ -112,7 +118,7 @@ public sealed partial class Model
     }
 
     /// <summary>Adds a part that is described on its own, so that its paint stays off the rest.</summary>
-    public void Part(Action<Model> describe) => Stamp(Of(describe));
+    public void Part(Action<Model> describe) => Stamp(Of(describe, coarse));
 
     /// <summary>A new model of just those faces whose colour passes the test.</summary>
     public Model Only(Func<Color, bool> wanted)

@@ -11,7 +11,8 @@ public static class Framing
         var points = new List<Vector3>();
         foreach (var renderer in world.Stage.Renderers)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh, Material.Shading: Shading.Lit or Shading.Unlit })
+            // A far form stands in for a fine one and is never seen close up.
+            if (renderer is MeshRenderer { Mesh: { } mesh, Material.Shading: Shading.Lit or Shading.Unlit, MinDistance: 0 })
                 points.AddRange(mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position)));
         }
 

@@ -14,6 +14,14 @@ public sealed partial class EnemyDesign
 
     static readonly Material Paintwork = new() { Gloss = 0.25f };
 
+    /// <summary>Beyond this, over the ground, the body is drawn in its far form.</summary>
+    const float FarDistance = 300;
+
+    /// <summary>A part shorter across than this would be a speck in the far form.</summary>
+    const float SmallestFarPart = 1.5f;
+
+    const float FarFormOverlap = 2;
+
     // By difficulty, which rises by about 1.6 a minute. Prize money grows gently, since the raid's
     // multiplier comes on top of it; the enemy's guns never stop growing, so that every raid has an end.
     static readonly Curve Toughness = Curve.Linear((0, 1), (2, 1), (8, 1.8f), (20, 3.2f), (50, 6));
@@ -25,12 +33,14 @@ public sealed partial class EnemyDesign
     readonly List<Action<SceneObject>> looks = [];
     readonly List<Action<EnemyController>> fittings = [];
     readonly Lazy<Mesh> hull;
+    readonly Lazy<Mesh> farHull;
 
     public EnemyDesign(SaveEnemyType type, Action<Model> describe, string? name = null)
     {
         Type = type;
         Name = name ?? type.ToString();
         hull = Model.Shared(describe);
+        farHull = new(() => FarForm.Of(describe, hull.Value, SmallestFarPart));
         Template = new(Name, Build);
         Looks = new(Name, AddLooks);
         Portrait = new(Looks) { From = new(-1, 0.42f, 0.85f) };
@@ -80,7 +90,10 @@ public sealed partial class EnemyDesign
 
     void AddLooks(SceneObject root)
     {
-        root.Child(Body).Add(new MeshRenderer(hull.Value, Paintwork));
+        var body = root.Child(Body);
+        body.Add(new MeshRenderer(hull.Value, Paintwork) { MaxDistance = FarDistance });
+        // The far form's bounds are a little wider, so it comes in a little early lest neither form be drawn.
+        body.Add(new MeshRenderer(farHull.Value, Paintwork) { MinDistance = FarDistance - FarFormOverlap });
         looks.ForEach(show => show(root));
     }
 
