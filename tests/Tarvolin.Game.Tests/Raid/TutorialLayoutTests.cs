@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.Platform;
 using Tarvolin.Testing;
 using static Tarvolin.CurrentTutorialStep;
@@ -78,6 +79,22 @@ public class TutorialLayoutTests
         }
 
         Assert.True(seen > 0);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_lesson_card_makes_way_for_a_medal(int width, int height)
+    {
+        using var game = TestGame.Start(OnScreen(width, height), tutorialPassed: false);
+        game.PlayTutorialTo(GameKill);
+        AchievementUI.Instance!.ShowPopUp("Shoot down a biplane", "50", AchievementKeys.Fighters);
+        game.Run(1);
+
+        var card = AreaOf(game.World.Ui.Find("Card")!);
+        var medal = AreaOf(game.World.Ui.Find("PopUp")!);
+        Assert.True(card.Within(medal).IsEmpty, $"at {width}x{height} the card covers the medal");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tarvolin.AchievementSystem;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
@@ -27,6 +28,14 @@ sealed class TutorialShots : IShots
             game.PlayTutorialTo(step);
             game.Run(step < CurrentTutorialStep.UIShopOpen ? 2.5f : 0.6f);
             tour.Snap(game.World, $"{index + 1:00}-{step}");
+            if (step == CurrentTutorialStep.GameKill)
+            {
+                // A medal won in a lesson comes in beside its card.
+                AchievementUI.Instance!.ShowPopUp("Shoot down 5 fighters", "50", AchievementKeys.Fighters);
+                game.Run(1);
+                tour.Snap(game.World, $"{index + 1:00}-Medal");
+            }
+
             if (step != CurrentTutorialStep.UIPlaneSwitch)
                 continue;
 

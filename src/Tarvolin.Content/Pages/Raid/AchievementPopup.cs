@@ -8,9 +8,12 @@ public static class AchievementPopup
     // It comes to rest under the score, clear of the way ahead.
     const float OutOfView = 70, InView = -152;
 
+    /// <summary>The panel's name, for the hints that make way for it.</summary>
+    public const string Name = "PopUp";
+
     public static void AddTo(Page hud)
     {
-        var panel = hud.Content.AddImage("PopUp", Plates.Glass, Place.TopRight(18, 0, 404, 72)).Hidden();
+        var panel = hud.Content.AddImage(Name, Plates.Glass, Place.TopRight(18, 0, 404, 72)).Hidden();
         panel.AddText("Medal earned", Theme.Caption.Sized(14), Place.TopLeft(84, 10, 230, 20));
         var popups = hud.Add(new AchievementUI
         {

@@ -134,6 +134,7 @@ sealed class TutorialOverlays
             Hint = card,
             Shapes = [new(CardWidth, CardHeight)],
             Keep = [.. Gauges, WayAhead, SkipButton],
+            Spare = [AchievementPopup.Name],
             Home = new(0.5f, 0.825f),
         });
         card.AddText($"Lesson {++lessons} of {FlightLessons}", Theme.InkCaption.Sized(14).RightAligned,
