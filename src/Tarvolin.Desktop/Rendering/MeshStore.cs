@@ -10,11 +10,9 @@ sealed class MeshStore(GL gl)
 {
     const int PicturesKept = 150;
     const int PicturesBetweenSweeps = 50;
-    const int TrianglesPerFlush = 20_000;
 
     readonly Dictionary<Mesh, Entry> entries = [];
     int picture;
-    int unflushedTriangles;
 
     public void Draw(Mesh mesh)
     {
@@ -23,20 +21,14 @@ sealed class MeshStore(GL gl)
         else if (entry.Revision != mesh.Revision)
             entry.Uploaded.Replace(mesh.Vertices);
 
+        // Not flushed along the way: a software renderer would store and reload every tile of the picture for each flush,
+        // which costs more than its other cores gain by starting early.
         (entry.Revision, entry.LastPicture) = (mesh.Revision, picture);
         entry.Uploaded.Draw();
-
-        // A software renderer fills no pixel until it is flushed; this lets its other cores start while we go on.
-        if ((unflushedTriangles += mesh.TriangleCount) < TrianglesPerFlush)
-            return;
-
-        gl.Flush();
-        unflushedTriangles = 0;
     }
 
     public void EndPicture()
     {
-        unflushedTriangles = 0;
         if (++picture % PicturesBetweenSweeps != 0)
             return;
 
