@@ -15,6 +15,8 @@ sealed class SkiaLayer : IDisposable
     public SkiaLayer() =>
         context = GRContext.CreateGl(functions) ?? throw new LaunchFailure("The graphics driver cannot draw the interface.");
 
+    public GRContext Context => context;
+
     public SKCanvas Begin(PixelSize windowSize)
     {
         ForgetGlState();
