@@ -35,7 +35,8 @@ public sealed class Display : IDisposable
         var canvas = skia.Begin(size);
         widgets.Paint(canvas, world, hurried);
         skia.End();
-        scene.Store.EndPicture();
+        if (scene.Store.EndPicture())
+            NativeHeap.GiveBackFreed();
     }
 
     /// <summary>Compiles all that the world's present settings can call for. It costs nothing the second time.</summary>

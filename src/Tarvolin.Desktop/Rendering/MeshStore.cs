@@ -34,17 +34,24 @@ sealed class MeshStore(GL gl)
         unflushedTriangles = 0;
     }
 
-    public void EndPicture()
+    /// <summary>Returns whether any mesh was taken back from the driver.</summary>
+    public bool EndPicture()
     {
         unflushedTriangles = 0;
         if (++picture % PicturesBetweenSweeps != 0)
-            return;
+            return false;
 
+        var released = false;
         foreach (var (mesh, entry) in entries)
         {
             if (picture - entry.LastPicture > PicturesKept && entries.Remove(mesh))
+            {
                 entry.Uploaded.Dispose();
+                released = true;
+            }
         }
+
+        return released;
     }
 
     sealed record Entry(GpuMesh Uploaded)
