@@ -35,8 +35,7 @@ public sealed class Display : IDisposable
         var canvas = skia.Begin(size);
         widgets.Paint(canvas, world, hurried);
         skia.End();
-        if (scene.Store.EndPicture())
-            NativeHeap.GiveBackFreed();
+        scene.Store.EndPicture();
     }
 
     /// <summary>Compiles all that the world's present settings can call for. It costs nothing the second time.</summary>

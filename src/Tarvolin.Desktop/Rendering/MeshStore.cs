@@ -34,24 +34,17 @@ sealed class MeshStore(GL gl)
         unflushedTriangles = 0;
     }
 
-    /// <summary>Returns whether any mesh was taken back from the driver.</summary>
-    public bool EndPicture()
+    public void EndPicture()
     {
         unflushedTriangles = 0;
         if (++picture % PicturesBetweenSweeps != 0)
-            return false;
+            return;
 
-        var released = false;
         foreach (var (mesh, entry) in entries)
         {
             if (picture - entry.LastPicture > PicturesKept && entries.Remove(mesh))
-            {
                 entry.Uploaded.Dispose();
-                released = true;
-            }
         }
-
-        return released;
     }
 
     sealed record Entry(GpuMesh Uploaded)

@@ -24,8 +24,8 @@ static unsafe class NativeHeap
     }
 
     /// <summary>
-    /// Hands back the pages that are free all through, wherever they lie in the heap, such as those of meshes and textures
-    /// that have been let go. It takes well under a millisecond, and is for now and then, not for every picture.
+    /// Hands back the pages that are free all through, wherever they lie in the heap, such as those of a scene that has been
+    /// left. It takes a few milliseconds, so it is for a picture that is late anyway, such as a new scene's first.
     /// </summary>
     public static void GiveBackFreed()
     {
