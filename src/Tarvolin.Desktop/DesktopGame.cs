@@ -80,7 +80,8 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.
-    /// A scene's first picture does not wait for its portraits, which come a picture later.
+    /// A scene's first picture does not wait for its portraits, which come a picture later, and after it the native heap
+    /// gives back what the scene before left free.
     /// </summary>
     void Draw()
     {
@@ -88,6 +89,9 @@ public sealed class DesktopGame : IDisposable
             display.Rehearse(world);
 
         display.Draw(world, pacer.Blend, hurried: isSceneNew);
+        if (isSceneNew && hasShownScene)
+            NativeHeap.GiveBackFreed();
+
         (needsRehearsal, isSceneNew, hasShownScene) = (false, false, hasShownScene || world.Stage.MainCamera is not null);
     }
 

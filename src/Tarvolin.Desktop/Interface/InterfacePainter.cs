@@ -4,11 +4,12 @@ namespace Tarvolin.Desktop;
 
 /// <summary>Draws a world's widgets over the picture of its scene, sharp at the size of its screen.</summary>
 /// <param name="portraits">Renders a portrait at a width and a height in pixels. The painter owns the result.</param>
-public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
+/// <param name="gpu">The graphics context of the canvases to be painted, if they are not in the processor's memory.</param>
+public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portraits, GRContext? gpu = null) : IDisposable
 {
     const float Invisible = 0.004f;
 
-    readonly ImagePainter images = new(new SpriteCache(portraits));
+    readonly ImagePainter images = new(new SpriteCache(portraits, gpu));
     readonly LabelPainter labels = new();
 
     /// <param name="hurried">Whether the picture must be shown soon: portraits not yet taken then come a picture later.</param>

@@ -4,7 +4,11 @@ using Svg.Skia;
 namespace Tarvolin.Desktop;
 
 /// <summary>Turns each sprite into pixels once for each size at which it is shown.</summary>
-sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
+/// <param name="gpu">
+/// Where the pictures are to be drawn, if not on the processor. They are then kept there only, and not also as the pixels
+/// they were painted in, which under a software renderer would be the game's own memory twice over.
+/// </param>
+sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext? gpu = null) : IDisposable
 {
     /// <summary>Beyond this many pixels, the pictures that are not on the screen are dropped.</summary>
     const long PixelBudget = 24_000_000;
@@ -40,7 +44,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
             // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
             pictures[request] = null;
-            pictures[request] = picture = Render(request) is { } image ? new(image) : null;
+            pictures[request] = picture = Render(request) is { } image ? new(Uploaded(image)) : null;
             pixels += request.Width * request.Height;
             if (heldBack.Remove(request))
                 picture?.FadingSince = frame;
@@ -81,6 +85,15 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
             pictures.Remove(request);
             pixels -= request.Width * request.Height;
         }
+    }
+
+    SKImage Uploaded(SKImage painted)
+    {
+        if (gpu is null || painted.ToTextureImage(gpu, mipmapped: false) is not { } uploaded)
+            return painted;
+
+        painted.Dispose();
+        return uploaded;
     }
 
     SKImage? Render(Request request) => request.Sprite switch

@@ -20,7 +20,7 @@ public sealed class Display : IDisposable
         finish = new(window.Gl);
         studio = new(window.Gl, scene);
         skia = new();
-        widgets = new(TakePortrait);
+        widgets = new(TakePortrait, skia.Context);
     }
 
     /// <param name="blend">How far the picture lies between the world's last two frames, in 0..1.</param>

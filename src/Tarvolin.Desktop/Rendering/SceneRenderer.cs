@@ -27,9 +27,9 @@ sealed class SceneRenderer
         surveying = new(gl, "Survey");
         shadows = new(gl, Store);
         meshes = new(gl, Store, shadows);
-        water = new(gl, Store, Paintings.Waves);
-        blended = new(gl, meshes, Paintings.Particles);
-        sky = new(gl, Paintings.Clouds);
+        water = new(gl, Store, Paintings.TakeWaves());
+        blended = new(gl, meshes, Paintings.TakeParticles());
+        sky = new(gl, Paintings.TakeClouds());
     }
 
     public MeshStore Store { get; }

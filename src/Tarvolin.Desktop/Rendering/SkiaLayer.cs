@@ -6,6 +6,12 @@ namespace Tarvolin.Desktop;
 /// <summary>A Skia canvas on the window, sharing the OpenGL context with the 3D pass.</summary>
 sealed class SkiaLayer : IDisposable
 {
+    /// <summary>
+    /// Room for the glyphs of the interface's few faces and sizes. Skia's own choice is four times as much, which under a
+    /// software renderer sits in the game's memory.
+    /// </summary>
+    const int GlyphAtlasBytes = 2 << 20;
+
     readonly GRGlInterface functions = GRGlInterface.Create(GameWindow.FindGlFunction);
     readonly GRContext context;
     SKSurface? surface;
@@ -13,7 +19,9 @@ sealed class SkiaLayer : IDisposable
     PixelSize size;
 
     public SkiaLayer() =>
-        context = GRContext.CreateGl(functions) ?? throw new LaunchFailure("The graphics driver cannot draw the interface.");
+        context = GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) ?? throw new LaunchFailure("The graphics driver cannot draw the interface.");
+
+    public GRContext Context => context;
 
     public SKCanvas Begin(PixelSize windowSize)
     {

@@ -9,7 +9,6 @@ sealed class SpriteTextures(GL gl)
 {
     const int LongestSide = 256;
 
-    readonly SpriteCache pictures = new((_, _, _) => null);
     readonly Dictionary<Sprite, GpuTexture?> textures = [];
 
     /// <summary>Rows run from the top down. The shape is that of the first renderer to show the sprite.</summary>
@@ -18,8 +17,9 @@ sealed class SpriteTextures(GL gl)
         if (textures.TryGetValue(sprite, out var texture))
             return texture;
 
-        // Noted first, so that a sprite that cannot be drawn fails only once.
+        // Noted first, so that a sprite that cannot be drawn fails only once. Its pixels are not kept once uploaded.
         textures[sprite] = null;
+        using var pictures = new SpriteCache((_, _, _) => null);
         if (pictures.Get(sprite, shape * LongestSide / MathF.Max(shape.X, shape.Y), ImageFit.Contain, 1) is not { } picture)
             return null;
 

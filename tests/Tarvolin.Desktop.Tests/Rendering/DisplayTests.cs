@@ -5,7 +5,7 @@ namespace Tarvolin.Desktop.Tests;
 
 public sealed class DisplayTests : IDisposable
 {
-    static readonly Mesh Card = new([Corner(-2, -2), Corner(-2, 2), Corner(2, 2), Corner(2, -2)], [0, 1, 2, 0, 2, 3]);
+    static readonly Mesh Card = CardOf(Color.Red);
 
     readonly GameWindow window = GameWindow.OpenOffscreen(new(320, 180));
     readonly Display display;
@@ -67,6 +67,20 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void At_speed_each_picture_still_hides_what_lies_behind_a_thing()
+    {
+        var near = PutCard(new(0, 0, 30));
+        var far = PutCard(new(0, 0, 60), Color.Green);
+        far.LocalScale = new(4, 4, 1);
+        camera.Effects.FrameBlending = 0.5f;
+        camera.Effects.ChromaticAberration = 0.01f;
+
+        // The scene is drawn into two pictures by turns, the one before being blended into the next.
+        for (var picture = 0; picture < 4; picture++)
+            Assert.True(ShowsCardAt(near.Position), $"picture {picture}");
+    }
+
+    [Fact]
     public void A_steady_picture_of_a_raid_allocates_nothing()
     {
         using var game = TestGame.InRaid();
@@ -86,10 +100,14 @@ public sealed class DisplayTests : IDisposable
         }
     }
 
-    static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, Color.Red.Pack());
+    static Vertex Corner(float x, float y, Color colour) => new(new(x, y, 0), -Vector3.UnitZ, colour.Pack());
 
-    static Transform PutCard(Vector3 at) =>
-        new SceneObject("Cards").Child("Card", at).Add(new MeshRenderer(Card, new(Shading.Unlit))).Transform;
+    static Mesh CardOf(Color colour) =>
+        new([Corner(-2, -2, colour), Corner(-2, 2, colour), Corner(2, 2, colour), Corner(2, -2, colour)], [0, 1, 2, 0, 2, 3]);
+
+    static Transform PutCard(Vector3 at, Color? colour = null) =>
+        new SceneObject("Cards").Child("Card", at)
+            .Add(new MeshRenderer(colour is { } other ? CardOf(other) : Card, new(Shading.Unlit))).Transform;
 
     bool ShowsCardAt(Vector3 place, float blend = 1) => ColourAt(place, blend) is { Red: > 200, Green: < 60 };
 

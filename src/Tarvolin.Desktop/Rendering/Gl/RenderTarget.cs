@@ -6,10 +6,13 @@ namespace Tarvolin.Desktop;
 enum TargetKind { Colour, ColourAndDepth, Depth }
 
 /// <summary>A picture that is drawn into and then read as a texture; it is made anew whenever its size changes.</summary>
-sealed class RenderTarget(GL gl, TargetKind kind)
+/// <param name="sharesDepthWith">
+/// A target whose depths this one may use as its own, as only the target being drawn into needs them.
+/// </param>
+sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith = null)
 {
     readonly uint framebuffer = gl.GenFramebuffer();
-    readonly uint depthBuffer = kind == TargetKind.ColourAndDepth ? gl.GenRenderbuffer() : 0;
+    readonly DepthBuffer? depths = kind == TargetKind.ColourAndDepth ? sharesDepthWith?.depths ?? new(gl) : null;
     GpuTexture? texture;
 
     public PixelSize Size { get; private set; }
@@ -21,6 +24,7 @@ sealed class RenderTarget(GL gl, TargetKind kind)
         Select(gl, framebuffer, size);
         if (size != Size)
             Allocate(size);
+        depths?.Fit(size);
     }
 
     /// <summary>Gives up the picture's memory until it is next drawn into.</summary>
@@ -48,12 +52,28 @@ sealed class RenderTarget(GL gl, TargetKind kind)
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
-        else if (kind == TargetKind.ColourAndDepth)
+        else if (depths is not null)
         {
-            const RenderbufferTarget buffer = RenderbufferTarget.Renderbuffer;
-            gl.BindRenderbuffer(buffer, depthBuffer);
-            gl.RenderbufferStorage(buffer, InternalFormat.DepthComponent32f, (uint)size.Width, (uint)size.Height);
-            gl.FramebufferRenderbuffer(target, FramebufferAttachment.DepthAttachment, buffer, depthBuffer);
+            depths.Fit(size);
+            gl.FramebufferRenderbuffer(target, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths.Handle);
+        }
+    }
+
+    /// <summary>The depths of one or more targets, of which only one is drawn into at a time.</summary>
+    sealed class DepthBuffer(GL gl)
+    {
+        PixelSize size;
+
+        public uint Handle { get; } = gl.GenRenderbuffer();
+
+        public void Fit(PixelSize wanted)
+        {
+            if (wanted == size)
+                return;
+
+            size = wanted;
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Handle);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent32f, (uint)size.Width, (uint)size.Height);
         }
     }
 }

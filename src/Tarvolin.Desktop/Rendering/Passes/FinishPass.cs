@@ -12,10 +12,15 @@ sealed class FinishPass(GL gl)
     readonly GpuMesh square = GpuMesh.Square(gl);
     readonly RenderTarget glare = new(gl, TargetKind.Colour);
     readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
-    RenderTarget previous = new(gl, TargetKind.ColourAndDepth);
+
+    /// <summary>This picture's scene and the last one's, which is blended in for speed. Only the one drawn needs depths.</summary>
+    readonly RenderTarget[] scenes = [.. TwoSharingDepths(gl)];
+    int current;
 
     /// <summary>Where the scene is to be drawn before <see cref="Draw"/>.</summary>
-    public RenderTarget Scene { get; private set; } = new(gl, TargetKind.ColourAndDepth);
+    public RenderTarget Scene => scenes[current];
+
+    RenderTarget Previous => scenes[1 - current];
 
     /// <summary>With none of these, the scene can go straight to the window.</summary>
     public static Features Needed(in Shot shot, ScreenEffects effects, bool grey) =>
@@ -31,7 +36,7 @@ sealed class FinishPass(GL gl)
             DrawGlare();
 
         RenderTarget.DrawIntoWindow(gl, shot.Size);
-        (previous.Size == Scene.Size ? previous : Scene).Bind(TextureSlot.History);
+        (Previous.Size == Scene.Size ? Previous : Scene).Bind(TextureSlot.History);
         var program = finish.Use(Needed(shot, effects, grey));
         program.Set("fringe", effects.ChromaticAberration);
         program.Set("frameBlending", effects.FrameBlending);
@@ -40,7 +45,13 @@ sealed class FinishPass(GL gl)
         program.Set("oldPhoto", effects.OldPhoto);
         program.Set("seconds", shot.Seconds % 10);
         Filter(program, Scene, Vector2.One);
-        (Scene, previous) = (previous, Scene);
+        current = 1 - current;
+    }
+
+    static IEnumerable<RenderTarget> TwoSharingDepths(GL gl)
+    {
+        var first = new RenderTarget(gl, TargetKind.ColourAndDepth);
+        return [first, new(gl, TargetKind.ColourAndDepth, sharesDepthWith: first)];
     }
 
     void DrawGlare()
