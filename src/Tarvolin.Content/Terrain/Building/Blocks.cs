@@ -39,10 +39,10 @@ sealed class Blocks<T> where T : struct
     /// <summary>Calls <paramref name="visit"/> on each item, in order.</summary>
     public TAccumulate Aggregate<TAccumulate>(TAccumulate seed, Func<TAccumulate, T, TAccumulate> visit)
     {
-        foreach (var item in Spans())
+        foreach (var part in Parts())
         {
-            foreach (ref readonly var each in item.Span)
-                seed = visit(seed, each);
+            foreach (ref readonly var item in part.Span)
+                seed = visit(seed, item);
         }
 
         return seed;
@@ -52,16 +52,17 @@ sealed class Blocks<T> where T : struct
     {
         var all = new T[Count];
         var at = 0;
-        foreach (var span in Spans())
+        foreach (var part in Parts())
         {
-            span.Span.CopyTo(all.AsSpan(at));
-            at += span.Length;
+            part.Span.CopyTo(all.AsSpan(at));
+            at += part.Length;
         }
 
         return all;
     }
 
-    IEnumerable<ReadOnlyMemory<T>> Spans()
+    /// <summary>The filled part of each block.</summary>
+    IEnumerable<ReadOnlyMemory<T>> Parts()
     {
         for (var block = 0; block < blocks.Count; block++)
             yield return blocks[block].AsMemory(0, block == blocks.Count - 1 ? usedInLast : blocks[block].Length);
