@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using SDL;
 using Tarvolin.Content;
@@ -79,20 +80,33 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal.
-    /// A scene's first picture does not wait for its portraits, which come a picture later, and after it the native heap
-    /// gives back what the scene before left free.
+    /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal and
+    /// the collection of the scene that left. A scene's first picture does not wait for its portraits, which come a picture
+    /// later, and after it the native heap gives back what the scene before left free.
     /// </summary>
     void Draw()
     {
         if (needsRehearsal)
+        {
             display.Rehearse(world);
+            CollectLastScene();
+        }
 
         display.Draw(world, pacer.Blend, hurried: isSceneNew);
         if (isSceneNew && hasShownScene)
             NativeHeap.GiveBackFreed();
 
         (needsRehearsal, isSceneNew, hasShownScene) = (false, false, hasShownScene || world.Stage.MainCamera is not null);
+    }
+
+    /// <summary>
+    /// A scene lives long enough to be among the oldest objects, which the runtime seldom collects: left alone, the one that
+    /// has just gone stays in memory beside its successor, with the large arrays of the lands that it had built.
+    /// </summary>
+    static void CollectLastScene()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     void RunUntilQuit()

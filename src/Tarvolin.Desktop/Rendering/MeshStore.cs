@@ -1,23 +1,30 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tarvolin.Desktop;
 
 /// <summary>
-/// Hands each mesh to the graphics driver when it is first drawn, and takes it back after a few seconds of disuse, which also
-/// lets go of a mesh that the scene has dropped. Under a software renderer both copies are in the game's own memory.
+/// Hands each mesh to the graphics driver when it is first drawn, and takes it back after a few seconds of disuse. It holds
+/// no mesh itself, so a mesh that the scene has dropped is collected and its copy given back soon after: held for those
+/// seconds, the lands of a run that has just ended would be built again beside their old copies. Under a software renderer
+/// both copies are in the game's own memory.
 /// </summary>
 sealed class MeshStore(GL gl)
 {
     const int PicturesKept = 150;
-    const int PicturesBetweenSweeps = 50;
+    const int PicturesBetweenSweeps = 10;
 
-    readonly Dictionary<Mesh, Entry> entries = [];
+    readonly ConditionalWeakTable<Mesh, Entry> entries = [];
+    readonly List<Entry> uploaded = [];
     int picture;
 
     public void Draw(Mesh mesh)
     {
         if (!entries.TryGetValue(mesh, out var entry))
-            entries[mesh] = entry = new(new GpuMesh(gl, mesh.Vertices, mesh.Indices)) { Revision = mesh.Revision };
+        {
+            entries.Add(mesh, entry = new(new GpuMesh(gl, mesh.Vertices, mesh.Indices), mesh) { Revision = mesh.Revision });
+            uploaded.Add(entry);
+        }
         else if (entry.Revision != mesh.Revision)
             entry.Uploaded.Replace(mesh.Vertices);
 
@@ -29,18 +36,38 @@ sealed class MeshStore(GL gl)
 
     public void EndPicture()
     {
-        if (++picture % PicturesBetweenSweeps != 0)
-            return;
-
-        foreach (var (mesh, entry) in entries)
-        {
-            if (picture - entry.LastPicture > PicturesKept && entries.Remove(mesh))
-                entry.Uploaded.Dispose();
-        }
+        if (++picture % PicturesBetweenSweeps == 0)
+            GiveBackUnused();
     }
 
-    sealed record Entry(GpuMesh Uploaded)
+    void GiveBackUnused()
     {
+        var kept = 0;
+        for (var at = 0; at < uploaded.Count; at++)
+        {
+            var entry = uploaded[at];
+            var isAlive = entry.Mesh.TryGetTarget(out var mesh);
+            if (isAlive && picture - entry.LastPicture <= PicturesKept)
+            {
+                uploaded[kept++] = entry;
+                continue;
+            }
+
+            if (isAlive)
+                entries.Remove(mesh!);
+            entry.Uploaded.Dispose();
+        }
+
+        uploaded.RemoveRange(kept, uploaded.Count - kept);
+    }
+
+    sealed class Entry(GpuMesh uploaded, Mesh mesh)
+    {
+        public GpuMesh Uploaded { get; } = uploaded;
+
+        /// <summary>Weak, as the table's key is, or the entry would keep its own key alive.</summary>
+        public WeakReference<Mesh> Mesh { get; } = new(mesh);
+
         public int Revision { get; set; }
         public int LastPicture { get; set; }
     }

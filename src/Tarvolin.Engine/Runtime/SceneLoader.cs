@@ -45,6 +45,7 @@ public sealed class SceneLoader(World world)
         pending = null;
         world.Enter();
         ClearCurrent();
+        world.Services.ForgetDestroyed();
         CurrentName = scene.Name;
         using (world.BeginConstruction())
             world.Guard(scene, static next => next.Build());

@@ -16,6 +16,16 @@ public sealed class Services
         return service;
     }
 
+    /// <summary>Lets go of the managers that have been destroyed, which would otherwise hold the whole scene they were in.</summary>
+    internal void ForgetDestroyed()
+    {
+        for (var slot = 0; slot < slots.Length; slot++)
+        {
+            if (slots[slot] is SceneElement { Destroyed: true })
+                slots[slot] = null;
+        }
+    }
+
     public T? Find<T>() where T : class => Slot<T>.Index < slots.Length ? (T?)slots[Slot<T>.Index] : null;
 
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"This world has no {typeof(T).Name}.");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Tarvolin.Testing;
 
@@ -97,6 +98,29 @@ public sealed class DisplayTests : IDisposable
         {
             for (var i = 0; i < 3; i++)
                 display.Draw(game.World);
+        }
+    }
+
+    [Fact]
+    public void A_mesh_that_the_scene_has_dropped_is_not_kept_alive_by_its_copy_in_the_driver()
+    {
+        var dropped = DrawAndDrop();
+        display.Draw(world);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(dropped.TryGetTarget(out _));
+        Assert.True(ShowsCardAt(PutCard(new(0, 0, 30)).Position));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<Mesh> DrawAndDrop()
+        {
+            var mesh = new Mesh([.. Card.Vertices], [.. Card.Indices]);
+            var holder = new SceneObject("Land").Child("Chunk", new(0, 0, 30));
+            holder.Add(new MeshRenderer(mesh, new(Shading.Unlit)));
+            Assert.True(ShowsCardAt(holder.Transform.Position));
+            holder.Transform.Root.SceneObject.DestroyNow();
+            return new(mesh);
         }
     }
 

@@ -35,6 +35,10 @@ sealed class GroundGrid
 
     static readonly float[] Columns = SpaceColumns();
 
+    /// <summary>Two columns are joined by as many triangles as both have corners along them, however they are parcelled.</summary>
+    static readonly int FaceCount =
+        Enumerable.Range(0, Columns.Length - 1).Sum(left => Rows / StrideOf(left) + Rows / StrideOf(left + 1));
+
     readonly Land land;
     readonly GroundCorner[,] corners = new GroundCorner[Columns.Length, Rows + 1];
 
@@ -55,7 +59,7 @@ sealed class GroundGrid
         }
     }
 
-    public List<GroundFace> Faces { get; } = [];
+    public List<GroundFace> Faces { get; } = new(FaceCount);
     public List<Parcel> Parcels { get; } = [];
 
     static float[] SpaceColumns()

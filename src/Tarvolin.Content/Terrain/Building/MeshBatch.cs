@@ -3,8 +3,8 @@ namespace Tarvolin.Content;
 /// <summary>Gathers ground and props into one mesh.</summary>
 sealed class MeshBatch
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly Blocks<Vertex> vertices = new();
+    readonly Blocks<int> indices = new();
     readonly Dictionary<Vertex, int> known = new(new SameCorner());
 
     public static uint Tinted(uint color, Vector3 tint) =>
@@ -15,7 +15,8 @@ sealed class MeshBatch
     /// </summary>
     public static void ShareBounds(MeshBatch a, MeshBatch b)
     {
-        var box = a.vertices.Concat(b.vertices).Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+        static Bounds Including(Bounds bounds, Vertex vertex) => bounds.Including(vertex.Position);
+        var box = b.vertices.Aggregate(a.vertices.Aggregate(Bounds.Empty, Including), Including);
         Vertex[] corners = [new(box.Min, default, 0), new(box.Max, default, 0)];
         a.vertices.AddRange(corners);
         b.vertices.AddRange(corners);
@@ -35,7 +36,7 @@ sealed class MeshBatch
         }
 
         for (var corner = 2; corner < polygon.Length; corner++)
-            indices.AddRange([corners[0], corners[corner - 1], corners[corner]]);
+            indices.AddRange(corners[0], corners[corner - 1], corners[corner]);
     }
 
     /// <summary>Adds a prop's mesh in its place, darkened where the shade reaches up to it.</summary>
@@ -53,7 +54,7 @@ sealed class MeshBatch
         }
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    public Mesh ToMesh() => new(vertices.ToArray(), indices.ToArray());
 
     sealed class SameCorner : IEqualityComparer<Vertex>
     {
