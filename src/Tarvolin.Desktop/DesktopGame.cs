@@ -22,6 +22,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(GameWindow window, World world)
     {
         (this.window, this.world) = (window, world);
+        world.Enter();
         display = new(window);
         devices = new(window, world);
         world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew) = (hasShownScene, true);
@@ -32,19 +33,56 @@ public sealed class DesktopGame : IDisposable
     {
         PrepareInBackground();
         using var signals = new QuitSignals();
-        using var host = GameHost.Start(new GameOptions
-        {
-            DataFolder = options.DataFolder,
-            Touch = options.Touch,
-            Dev = options.Dev,
-            Clipboard = text => SDL3.SDL_SetClipboardText(text),
-        });
+        var (window, host) = OpenWhileBooting(
+            () => GameWindow.Open(options.Size, options.Fullscreen),
+            () => GameHost.Start(new GameOptions
+            {
+                DataFolder = options.DataFolder,
+                Touch = options.Touch,
+                Dev = options.Dev,
+                Clipboard = text => SDL3.SDL_SetClipboardText(text),
+            }));
+        using var closing = host;
+        using var closingWindow = window;
         signals.Quit(host.World);
-        using var window = GameWindow.Open(options.Size, options.Fullscreen);
         using var game = new DesktopGame(window, host.World);
         AppIcon.Show(window);
         game.RunUntilQuit();
         return 0;
+    }
+
+    /// <summary>
+    /// Opens the window on this thread while another boots the game, as each takes a good part of the start. The world
+    /// is this thread's to step once both are done.
+    /// </summary>
+    public static (GameWindow Window, T Booted) OpenWhileBooting<T>(Func<GameWindow> open, Func<T> boot)
+        where T : IDisposable
+    {
+        var booting = Task.Factory.StartNew(boot, TaskCreationOptions.LongRunning);
+        GameWindow window;
+        try
+        {
+            window = open();
+        }
+        catch
+        {
+            booting.ContinueWith(static task =>
+            {
+                if (task.IsCompletedSuccessfully)
+                    task.Result.Dispose();
+            }).Wait();
+            throw;
+        }
+
+        try
+        {
+            return (window, booting.GetAwaiter().GetResult());
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Sets the other cores to building textures and land. It is best called before anything else.</summary>

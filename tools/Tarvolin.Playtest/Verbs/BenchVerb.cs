@@ -35,8 +35,9 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     protected override void Run(ParseResult arguments, Report report)
     {
         DesktopGame.PrepareInBackground();
-        using var game = TestGame.Start();
-        using var window = GameWindow.Open(GameWindow.DefaultSize);
+        var (window, game) = DesktopGame.OpenWhileBooting(() => GameWindow.Open(GameWindow.DefaultSize), () => TestGame.Start());
+        using var closing = game;
+        using var closingWindow = window;
         using var desktop = new DesktopGame(window, game.World);
         window.WaitForDisplay(false);
         desktop.Advance(OneFrame);
