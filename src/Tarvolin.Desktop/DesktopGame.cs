@@ -20,10 +20,14 @@ public sealed class DesktopGame : IDisposable
     bool needsRehearsal;
 
     public DesktopGame(GameWindow window, World world)
+        : this(window, new Display(window), world)
     {
-        (this.window, this.world) = (window, world);
+    }
+
+    DesktopGame(GameWindow window, Display display, World world)
+    {
+        (this.window, this.display, this.world) = (window, display, world);
         world.Enter();
-        display = new(window);
         devices = new(window, world);
         world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew) = (hasShownScene, true);
     }
@@ -33,7 +37,7 @@ public sealed class DesktopGame : IDisposable
     {
         PrepareInBackground();
         using var signals = new QuitSignals();
-        var (window, host) = OpenWhileBooting(
+        var (window, game, host) = OpenWhileBooting(
             () => GameWindow.Open(options.Size, options.Fullscreen),
             () => GameHost.Start(new GameOptions
             {
@@ -41,46 +45,45 @@ public sealed class DesktopGame : IDisposable
                 Touch = options.Touch,
                 Dev = options.Dev,
                 Clipboard = text => SDL3.SDL_SetClipboardText(text),
-            }));
+            }),
+            host => host.World);
         using var closing = host;
         using var closingWindow = window;
+        using var playing = game;
         signals.Quit(host.World);
-        using var game = new DesktopGame(window, host.World);
         AppIcon.Show(window);
         game.RunUntilQuit();
         return 0;
     }
 
     /// <summary>
-    /// Opens the window on this thread while another boots the game, as each takes a good part of the start. The world
-    /// is this thread's to step once both are done.
+    /// Opens the window and readies its display on this thread while another boots the game, as each takes a good part
+    /// of the start. The world is this thread's to step once both are done.
     /// </summary>
-    public static (GameWindow Window, T Booted) OpenWhileBooting<T>(Func<GameWindow> open, Func<T> boot)
+    public static (GameWindow Window, DesktopGame Game, T Booted) OpenWhileBooting<T>(
+        Func<GameWindow> open, Func<T> boot, Func<T, World> worldOf)
         where T : IDisposable
     {
         var booting = Task.Factory.StartNew(boot, TaskCreationOptions.LongRunning);
-        GameWindow window;
+        GameWindow? window = null;
+        Display? display = null;
         try
         {
             window = open();
+            display = new(window);
+            display.Prepare();
+            var booted = booting.GetAwaiter().GetResult();
+            return (window, new DesktopGame(window, display, worldOf(booted)), booted);
         }
         catch
         {
+            display?.Dispose();
+            window?.Dispose();
             booting.ContinueWith(static task =>
             {
                 if (task.IsCompletedSuccessfully)
                     task.Result.Dispose();
             }).Wait();
-            throw;
-        }
-
-        try
-        {
-            return (window, booting.GetAwaiter().GetResult());
-        }
-        catch
-        {
-            window.Dispose();
             throw;
         }
     }
@@ -91,6 +94,7 @@ public sealed class DesktopGame : IDisposable
         AppIcon.Begin();
         Paintings.Begin();
         TerrainParts.PrepareInBackground();
+        Fleet.PrepareInBackground();
     }
 
     /// <summary>Runs the frames that fall into this much real time, and shows one picture.</summary>
