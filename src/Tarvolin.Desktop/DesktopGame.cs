@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using Tarvolin.Content;
+using Tarvolin.DataSystem;
 using Tarvolin.Platform;
 
 namespace Tarvolin.Desktop;
@@ -88,13 +89,17 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    /// <summary>Sets the other cores to building textures and land. It is best called before anything else.</summary>
+    /// <summary>
+    /// Sets the other cores to building textures, land and the first plane, and to readying the records. It is best called
+    /// before anything else.
+    /// </summary>
     public static void PrepareInBackground()
     {
         AppIcon.Begin();
         Paintings.Begin();
         TerrainParts.PrepareInBackground();
         Fleet.PrepareInBackground();
+        RecordJson.PrepareInBackground();
     }
 
     /// <summary>Runs the frames that fall into this much real time, and shows one picture.</summary>
