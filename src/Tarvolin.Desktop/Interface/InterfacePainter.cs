@@ -17,10 +17,14 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         images.BeginFrame(hurried);
         var screenHeight = world.Screen.Height;
         var pixelsPerUnit = world.Ui.PixelsPerUnit;
-        foreach (var placed in world.Ui.LayOut())
+        var layout = world.Ui.LayOut();
+        if (hurried)
+            PrepareImages(layout, pixelsPerUnit);
+
+        foreach (var placed in layout)
         {
             var colour = placed.Graphic.Color * placed.Tint;
-            if (colour.A < Invisible || placed.Box.ScreenArea.Within(placed.Clip).IsEmpty)
+            if (!IsShown(placed, colour))
                 continue;
 
             var clip = placed.Clip;
@@ -36,6 +40,22 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         }
 
         images.EndFrame();
+    }
+
+    static bool IsShown(in PlacedGraphic placed, Color colour) =>
+        colour.A >= Invisible && !placed.Box.ScreenArea.Within(placed.Clip).IsEmpty;
+
+    /// <summary>A scene's first picture has its images drawn on all cores at once, rather than one after another.</summary>
+    void PrepareImages(ReadOnlySpan<PlacedGraphic> layout, float pixelsPerUnit)
+    {
+        List<(Image, Vector2)> shown = [];
+        foreach (var placed in layout)
+        {
+            if (placed.Graphic is Image image && IsShown(placed, image.Color * placed.Tint))
+                shown.Add((image, placed.Box.Size * pixelsPerUnit));
+        }
+
+        images.Prepare(shown, pixelsPerUnit);
     }
 
     public void Dispose()
