@@ -72,7 +72,7 @@ public sealed class DesktopGame : IDisposable
         {
             window = open();
             display = new(window);
-            display.Prepare();
+            display.Prepare(enough: () => booting.IsCompleted);
             var booted = booting.GetAwaiter().GetResult();
             return (window, new DesktopGame(window, display, worldOf(booted)), booted);
         }
@@ -80,11 +80,13 @@ public sealed class DesktopGame : IDisposable
         {
             display?.Dispose();
             window?.Dispose();
-            booting.ContinueWith(static task =>
-            {
-                if (task.IsCompletedSuccessfully)
-                    task.Result.Dispose();
-            }).Wait();
+
+            // What stops the boot is told first, as it would be were the window opened after it.
+            Task.WaitAny(booting);
+            if (booting.IsCompletedSuccessfully)
+                booting.Result.Dispose();
+            else
+                booting.GetAwaiter().GetResult();
             throw;
         }
     }

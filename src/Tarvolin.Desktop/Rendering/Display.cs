@@ -46,12 +46,13 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>
-    /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player.
+    /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player:
+    /// those of the plainest screen effects first, and the others until it is <paramref name="enough"/>.
     /// </summary>
-    public void Prepare()
+    public void Prepare(Func<bool> enough)
     {
         var standIn = new World();
-        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1));
+        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), enough);
         skia.Begin(window.Size).Clear();
         skia.End();
     }
