@@ -72,7 +72,7 @@ public sealed class DesktopGame : IDisposable
         {
             window = open();
             display = new(window);
-            display.Prepare(enough: () => booting.IsCompleted);
+            display.Prepare();
             var booted = booting.GetAwaiter().GetResult();
             return (window, new DesktopGame(window, display, worldOf(booted)), booted);
         }
@@ -92,8 +92,8 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// Sets the other cores to building textures, land and the first plane, and to readying the records. It is best called
-    /// before anything else.
+    /// Sets the other cores to building textures, land and the first plane, and to readying the records and addresses. It
+    /// is best called before anything else.
     /// </summary>
     public static void PrepareInBackground()
     {
@@ -102,6 +102,7 @@ public sealed class DesktopGame : IDisposable
         TerrainParts.PrepareInBackground();
         Fleet.PrepareInBackground();
         RecordJson.PrepareInBackground();
+        WebLoader.PrepareInBackground();
     }
 
     /// <summary>Runs the frames that fall into this much real time, and shows one picture.</summary>

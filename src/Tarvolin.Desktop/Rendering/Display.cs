@@ -46,13 +46,13 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>
-    /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player:
-    /// those of the plainest screen effects first, and the others until it is <paramref name="enough"/>.
+    /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player,
+    /// with the plainest screen effects: those that the menu needs, and no more, as the rest may never be called for.
     /// </summary>
-    public void Prepare(Func<bool> enough)
+    public void Prepare()
     {
         var standIn = new World();
-        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), enough);
+        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), enough: static () => true);
         skia.Begin(window.Size).Clear();
         skia.End();
     }
