@@ -19,7 +19,7 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
 
     public void Paint(SKCanvas canvas, Image image, Vector2 size, Color colour, float pixelsPerUnit, bool isOnPixels)
     {
-        if (IsEmpty(image))
+        if (image.Fill != ImageFill.Whole && !(image.FillAmount > 0))
             return;
 
         if (image.Sprite is null)
@@ -38,13 +38,6 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
         }
     }
 
-    /// <summary>Draws at once, on all cores, the pictures that these images at these sizes in pixels will ask for.</summary>
-    public void Prepare(List<(Image Image, Vector2 Size)> shown, float pixelsPerUnit)
-    {
-        shown.RemoveAll(entry => entry.Image.Sprite is null || IsEmpty(entry.Image));
-        sprites.Prepare(shown.ConvertAll(entry => (entry.Image.Sprite!, entry.Size, entry.Image.Fit, pixelsPerUnit)));
-    }
-
     /// <param name="hurried">Whether the picture must be shown soon, even without its portraits.</param>
     public void BeginFrame(bool hurried) => sprites.IsHurried = hurried;
 
@@ -58,8 +51,6 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
         textured.Dispose();
         sprites.Dispose();
     }
-
-    static bool IsEmpty(Image image) => image.Fill != ImageFill.Whole && !(image.FillAmount > 0);
 
     void Draw(SKCanvas canvas, Image image, SpritePicture picture, SKSamplingOptions sampling)
     {

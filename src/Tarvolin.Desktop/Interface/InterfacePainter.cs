@@ -17,14 +17,10 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         images.BeginFrame(hurried);
         var screenHeight = world.Screen.Height;
         var pixelsPerUnit = world.Ui.PixelsPerUnit;
-        var layout = world.Ui.LayOut();
-        if (hurried)
-            PrepareImages(layout, pixelsPerUnit);
-
-        foreach (var placed in layout)
+        foreach (var placed in world.Ui.LayOut())
         {
             var colour = placed.Graphic.Color * placed.Tint;
-            if (!IsShown(placed, colour))
+            if (colour.A < Invisible || placed.Box.ScreenArea.Within(placed.Clip).IsEmpty)
                 continue;
 
             var clip = placed.Clip;
@@ -40,22 +36,6 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         }
 
         images.EndFrame();
-    }
-
-    static bool IsShown(in PlacedGraphic placed, Color colour) =>
-        colour.A >= Invisible && !placed.Box.ScreenArea.Within(placed.Clip).IsEmpty;
-
-    /// <summary>A scene's first picture has its images drawn on all cores at once, rather than one after another.</summary>
-    void PrepareImages(ReadOnlySpan<PlacedGraphic> layout, float pixelsPerUnit)
-    {
-        List<(Image, Vector2)> shown = [];
-        foreach (var placed in layout)
-        {
-            if (placed.Graphic is Image image && IsShown(placed, image.Color * placed.Tint))
-                shown.Add((image, placed.Box.Size * pixelsPerUnit));
-        }
-
-        images.Prepare(shown, pixelsPerUnit);
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -15,7 +14,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
     readonly Dictionary<Request, SpritePicture?> pictures = [];
     readonly HashSet<Request> heldBack = [];
-    readonly ConcurrentDictionary<string, Lazy<SKSvg>> drawings = [];
+    readonly Dictionary<string, SKSvg> drawings = [];
     long frame;
     long pixels;
 
@@ -27,7 +26,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
     public SpritePicture? Get(Sprite sprite, Vector2 size, ImageFit fit, float pixelsPerUnit)
     {
-        var request = RequestFor(sprite, size, fit, pixelsPerUnit);
+        var request = new Request(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), fit, pixelsPerUnit);
         if (request.Width < 1 || request.Height < 1)
             return null;
 
@@ -41,7 +40,10 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
             // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
             pictures[request] = null;
-            picture = Keep(request, Render(request));
+            pictures[request] = picture = Render(request) is { } image ? new(image) : null;
+            pixels += request.Width * request.Height;
+            if (heldBack.Remove(request))
+                picture?.FadingSince = frame;
         }
 
         if (picture is not null)
@@ -51,44 +53,6 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
         }
 
         return picture;
-    }
-
-    /// <summary>
-    /// Draws at once, on all cores, what these requests will ask for and is not drawn yet, but for portraits, which need
-    /// the graphics context. A picture that fails to draw is left for <see cref="Get"/> to report.
-    /// </summary>
-    public void Prepare(List<(Sprite Sprite, Vector2 Size, ImageFit Fit, float PixelsPerUnit)> wanted)
-    {
-        List<Request> missing = [];
-        foreach (var (sprite, size, fit, pixelsPerUnit) in wanted)
-        {
-            var request = RequestFor(sprite, size, fit, pixelsPerUnit);
-            if (request is { Width: >= 1, Height: >= 1, Sprite: not Portrait } && pictures.TryAdd(request, null))
-                missing.Add(request);
-        }
-
-        var images = new SKImage?[missing.Count];
-        var drawn = new bool[missing.Count];
-        Parallel.For(0, missing.Count, index =>
-        {
-            try
-            {
-                images[index] = Render(missing[index]);
-                drawn[index] = true;
-            }
-            catch (Exception)
-            {
-                // Get draws it again, and reports the failure where it always has.
-            }
-        });
-
-        for (var index = 0; index < missing.Count; index++)
-        {
-            if (drawn[index])
-                Keep(missing[index], images[index]);
-            else
-                pictures.Remove(missing[index]);
-        }
     }
 
     public void EndFrame()
@@ -102,8 +66,8 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
     {
         frame++;
         DropUnused();
-        foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated))
-            drawing.Value.Dispose();
+        foreach (var drawing in drawings.Values)
+            drawing.Dispose();
     }
 
     void DropUnused()
@@ -119,19 +83,6 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
         }
     }
 
-    static Request RequestFor(Sprite sprite, Vector2 size, ImageFit fit, float pixelsPerUnit) =>
-        new(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), fit, pixelsPerUnit);
-
-    SpritePicture? Keep(Request request, SKImage? image)
-    {
-        var picture = image is null ? null : new SpritePicture(image);
-        pictures[request] = picture;
-        pixels += request.Width * request.Height;
-        if (heldBack.Remove(request))
-            picture?.FadingSince = frame;
-        return picture;
-    }
-
     SKImage? Render(Request request) => request.Sprite switch
     {
         Panel panel => PanelPainter.Render(panel.Style, request.Width, request.Height, request.PixelsPerUnit),
@@ -144,7 +95,10 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
     SKImage? RenderDrawing(SvgSprite sprite, Request request)
     {
         var file = Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg");
-        return Fitted(request, drawings.GetOrAdd(file, static file => new(() => SKSvg.CreateFromFile(file))).Value);
+        if (!drawings.TryGetValue(file, out var drawing))
+            drawings[file] = drawing = SKSvg.CreateFromFile(file);
+
+        return Fitted(request, drawing);
     }
 
     static SKImage? RenderBitmap(BitmapSprite sprite, Request request)
