@@ -52,7 +52,7 @@ public sealed class Display : IDisposable
     public void Prepare()
     {
         var standIn = new World();
-        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), enough: static () => true);
+        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), plainestOnly: true);
         skia.Begin(window.Size).Clear();
         skia.End();
     }

@@ -39,10 +39,10 @@ sealed class Rehearsal
     readonly HashSet<(bool Fine, bool Low, bool Bloom, bool Starry)> rehearsed = [];
 
     /// <summary>
-    /// Calls <paramref name="draw"/> for each screen effect, unless these settings have been through it before.
+    /// Calls <paramref name="draw"/> for each screen effect, unless these settings have been through them all before.
     /// </summary>
-    /// <param name="enough">Asked before each effect but the first: true stops there, and leaves it to be done again.</param>
-    public void Prepare(World game, ScreenEffects effects, Action<World> draw, Func<bool>? enough = null)
+    /// <param name="plainestOnly">Whether to draw with the plainest effects alone, which leaves the rest to be done again.</param>
+    public void Prepare(World game, ScreenEffects effects, Action<World> draw, bool plainestOnly = false)
     {
         var shot = new Shot(game, default, default);
         var settings = (shot.IsFine, shot.IsLow, effects.Bloom > 0, shot.Atmosphere.Starry);
@@ -52,17 +52,15 @@ sealed class Rehearsal
         var world = PortraitStudio.Build(Props);
         (world.Stage.Atmosphere, world.Stage.Quality) = (shot.Atmosphere, game.Stage.Quality);
         world.Stage.Sea?.Fine = shot.IsFine;
-        foreach (var (index, (speed, grey)) in Effects.Index())
+        foreach (var (speed, grey) in plainestOnly ? Effects[..1] : Effects)
         {
-            if (index > 0 && enough?.Invoke() == true)
-                return;
-
             world.Stage.MainCamera?.Effects = new() { Bloom = effects.Bloom, ChromaticAberration = speed };
             world.Find<BlackAndWhite>()?.Enabled = grey;
             draw(world);
         }
 
-        rehearsed.Add(settings);
+        if (!plainestOnly)
+            rehearsed.Add(settings);
     }
 
     static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, Color.White.Pack());
