@@ -3,6 +3,7 @@ using System.Runtime;
 using System.Runtime.InteropServices;
 using SDL;
 using Tarvolin.Content;
+using Tarvolin.DataSystem;
 using Tarvolin.Platform;
 
 namespace Tarvolin.Desktop;
@@ -21,9 +22,14 @@ public sealed class DesktopGame : IDisposable
     bool needsRehearsal;
 
     public DesktopGame(GameWindow window, World world)
+        : this(window, new Display(window), world)
     {
-        (this.window, this.world) = (window, world);
-        display = new(window);
+    }
+
+    DesktopGame(GameWindow window, Display display, World world)
+    {
+        (this.window, this.display, this.world) = (window, display, world);
+        world.Enter();
         devices = new(window, world);
         world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew) = (hasShownScene, true);
     }
@@ -33,27 +39,71 @@ public sealed class DesktopGame : IDisposable
     {
         PrepareInBackground();
         using var signals = new QuitSignals();
-        using var host = GameHost.Start(new GameOptions
-        {
-            DataFolder = options.DataFolder,
-            Touch = options.Touch,
-            Dev = options.Dev,
-            Clipboard = text => SDL3.SDL_SetClipboardText(text),
-        });
+        var (window, game, host) = OpenWhileBooting(
+            () => GameWindow.Open(options.Size, options.Fullscreen),
+            () => GameHost.Start(new GameOptions
+            {
+                DataFolder = options.DataFolder,
+                Touch = options.Touch,
+                Dev = options.Dev,
+                Clipboard = text => SDL3.SDL_SetClipboardText(text),
+            }),
+            host => host.World);
+        using var closing = host;
+        using var closingWindow = window;
+        using var playing = game;
         signals.Quit(host.World);
-        using var window = GameWindow.Open(options.Size, options.Fullscreen);
-        using var game = new DesktopGame(window, host.World);
         AppIcon.Show(window);
         game.RunUntilQuit();
         return 0;
     }
 
-    /// <summary>Sets the other cores to building textures and land. It is best called before anything else.</summary>
+    /// <summary>
+    /// Opens the window and readies its display on this thread while another boots the game, as each takes a good part
+    /// of the start. The world is this thread's to step once both are done.
+    /// </summary>
+    public static (GameWindow Window, DesktopGame Game, T Booted) OpenWhileBooting<T>(
+        Func<GameWindow> open, Func<T> boot, Func<T, World> worldOf)
+        where T : IDisposable
+    {
+        var booting = Task.Factory.StartNew(boot, TaskCreationOptions.LongRunning);
+        GameWindow? window = null;
+        Display? display = null;
+        try
+        {
+            window = open();
+            display = new(window);
+            display.Prepare();
+            var booted = booting.GetAwaiter().GetResult();
+            return (window, new DesktopGame(window, display, worldOf(booted)), booted);
+        }
+        catch
+        {
+            display?.Dispose();
+            window?.Dispose();
+
+            // What stops the boot is told first, as it would be were the window opened after it.
+            Task.WaitAny(booting);
+            if (booting.IsCompletedSuccessfully)
+                booting.Result.Dispose();
+            else
+                booting.GetAwaiter().GetResult();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Sets the other cores to building textures, land and the first plane, and to readying the records and addresses. It
+    /// is best called before anything else.
+    /// </summary>
     public static void PrepareInBackground()
     {
         AppIcon.Begin();
         Paintings.Begin();
         TerrainParts.PrepareInBackground();
+        Fleet.PrepareInBackground();
+        RecordJson.PrepareInBackground();
+        WebLoader.PrepareInBackground();
     }
 
     /// <summary>Runs the frames that fall into this much real time, and shows one picture.</summary>

@@ -24,5 +24,8 @@ public static class Fleet
         }
     }
 
+    /// <summary>Builds the first plane on another thread, as the menu of a player who owns no other shows it at once.</summary>
+    public static void PrepareInBackground() => Task.Run(() => All[0].Build());
+
     public static PlaneDesign Named(string name) => All.First(design => design.Name == name);
 }

@@ -27,6 +27,9 @@ public abstract partial class PlaneDesign
     /// <summary>The plane as the tutorial lends it.</summary>
     public Template Trainer => new(Name, root => Equip(root, new PlayerViewTutorial()));
 
+    /// <summary>Builds its meshes now, rather than when it is first shown; it may be called from any thread.</summary>
+    public void Build() => _ = (skin.Value, glazing.Value, blur.Value);
+
     (MeshRenderer Skin, MeshRenderer Glazing, MeshRenderer[] Blurs) AddLooks(SceneObject root) =>
     (
         root.Child("Airframe").Add(new MeshRenderer(skin.Value, Paintwork)),

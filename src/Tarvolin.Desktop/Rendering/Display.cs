@@ -45,6 +45,18 @@ public sealed class Display : IDisposable
             rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, Rehearsal.Size, blend: 1));
     }
 
+    /// <summary>
+    /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player,
+    /// with the plainest screen effects: those that the menu needs, and no more, as the rest may never be called for.
+    /// </summary>
+    public void Prepare()
+    {
+        var standIn = new World();
+        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), plainestOnly: true);
+        skia.Begin(window.Size).Clear();
+        skia.End();
+    }
+
     /// <summary>The picture that was drawn last, as long as it has not been presented.</summary>
     public SKBitmap Capture()
     {

@@ -33,26 +33,34 @@ sealed class Rehearsal
         }
     });
 
+    /// <summary>How fast the camera seems to go, and whether the picture is drained of colour: the plainest first.</summary>
+    static readonly (float Speed, bool Grey)[] Effects = [(0, false), (1, false), (0, true), (1, true)];
+
     readonly HashSet<(bool Fine, bool Low, bool Bloom, bool Starry)> rehearsed = [];
 
     /// <summary>
-    /// Calls <paramref name="draw"/> for each screen effect, unless these settings have been through it before.
+    /// Calls <paramref name="draw"/> for each screen effect, unless these settings have been through them all before.
     /// </summary>
-    public void Prepare(World game, ScreenEffects effects, Action<World> draw)
+    /// <param name="plainestOnly">Whether to draw with the plainest effects alone, which leaves the rest to be done again.</param>
+    public void Prepare(World game, ScreenEffects effects, Action<World> draw, bool plainestOnly = false)
     {
         var shot = new Shot(game, default, default);
-        if (!rehearsed.Add((shot.IsFine, shot.IsLow, effects.Bloom > 0, shot.Atmosphere.Starry)))
+        var settings = (shot.IsFine, shot.IsLow, effects.Bloom > 0, shot.Atmosphere.Starry);
+        if (rehearsed.Contains(settings))
             return;
 
         var world = PortraitStudio.Build(Props);
         (world.Stage.Atmosphere, world.Stage.Quality) = (shot.Atmosphere, game.Stage.Quality);
         world.Stage.Sea?.Fine = shot.IsFine;
-        foreach (var (speed, grey) in ((float, bool)[])[(0, false), (1, false), (0, true), (1, true)])
+        foreach (var (speed, grey) in plainestOnly ? Effects[..1] : Effects)
         {
             world.Stage.MainCamera?.Effects = new() { Bloom = effects.Bloom, ChromaticAberration = speed };
             world.Find<BlackAndWhite>()?.Enabled = grey;
             draw(world);
         }
+
+        if (!plainestOnly)
+            rehearsed.Add(settings);
     }
 
     static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, Color.White.Pack());

@@ -20,6 +20,18 @@ public static partial class RecordJson
     static readonly JsonDocumentOptions DocumentOptions =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
+    /// <summary>
+    /// Sets up, on another thread, how both records are read and written, which the first reading would otherwise spend a
+    /// tenth of a second on.
+    /// </summary>
+    public static void PrepareInBackground() => Task.Run(() =>
+    {
+        // Only settled options keep what they have worked out.
+        Options.MakeReadOnly();
+        Options.GetTypeInfo(typeof(BalanceData));
+        Options.GetTypeInfo(typeof(SaveData));
+    });
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>A missing key keeps its default; a text that is no such record gives null.</summary>

@@ -49,6 +49,13 @@ public sealed class WebLoader : IHttp, IDisposable
             client.Value.Dispose();
     }
 
+    /// <summary>
+    /// Makes and reads an address on another thread: the runtime compiles a twentieth of a second's worth of code for the
+    /// first, which the start-up, with its balance and storage addresses, would otherwise wait for.
+    /// </summary>
+    public static void PrepareInBackground() =>
+        Task.Run(() => Uri.TryCreate(AddressOf(AppContext.BaseDirectory), UriKind.Absolute, out _));
+
     public static string AddressOf(string file) =>
         new UriBuilder(Uri.UriSchemeFile, "") { Path = file.Replace("%", "%25") }.Uri.AbsoluteUri;
 

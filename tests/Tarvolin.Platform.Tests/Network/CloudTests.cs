@@ -188,6 +188,21 @@ public sealed class CloudTests : IDisposable
         }
     }
 
+    /// <summary>Saves and leaderboards that earlier versions stored must be found under the same names.</summary>
+    [Theory]
+    [InlineData("SAVE_4f1c2a.txt", "SAVE_4f1c2a.txt")]
+    [InlineData("SAVE_pilot@example.org.txt", "SAVE_pilot@example.org.txt")]
+    [InlineData("SAVE_/../up?a#b c%.txt", "SAVE_%2F..%2Fup%3Fa%23b%20c%25.txt")]
+    [InlineData("SAVE_Zoë~Łódź-1_2.txt", "SAVE_Zo%C3%AB~%C5%81%C3%B3d%C5%BA-1_2.txt")]
+    public async Task A_folder_bucket_stores_a_name_escaped_as_it_always_was(string name, string stored)
+    {
+        using var folder = new TemporaryFolder();
+        await new FolderBucket(folder.Root).Put(name, [1]);
+
+        Assert.Equal([stored], Directory.GetFiles(folder.Root).Select(Path.GetFileName));
+        Assert.Equal(stored, Uri.EscapeDataString(name).Replace("%40", "@"));
+    }
+
     static void Publish(WebDavServer server, string version, string document)
     {
         server.Folder.Write("www/public/BalanceVersion.txt", version);

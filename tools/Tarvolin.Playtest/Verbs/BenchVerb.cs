@@ -35,9 +35,11 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     protected override void Run(ParseResult arguments, Report report)
     {
         DesktopGame.PrepareInBackground();
-        using var game = TestGame.Start();
-        using var window = GameWindow.Open(GameWindow.DefaultSize);
-        using var desktop = new DesktopGame(window, game.World);
+        var (window, desktop, game) = DesktopGame.OpenWhileBooting(
+            () => GameWindow.Open(GameWindow.DefaultSize), () => TestGame.Start(), game => game.World);
+        using var closing = game;
+        using var closingWindow = window;
+        using var playing = desktop;
         window.WaitForDisplay(false);
         desktop.Advance(OneFrame);
         report["startMs"] = (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
