@@ -129,7 +129,8 @@ public sealed class CloudTests : IDisposable
         foreach (var request in requests)
             await Assert.ThrowsAsync<IOException>(() => request.WaitAsync(HttpBucket.TimeOut * 3));
 
-        Assert.InRange(clock.Elapsed, HttpBucket.TimeOut, HttpBucket.TimeOut * 2);
+        // The client's timer may fire a hair before the stopwatch reaches the time-out.
+        Assert.InRange(clock.Elapsed, HttpBucket.TimeOut * 0.9, HttpBucket.TimeOut * 2);
         Assert.True(SpinWait.SpinUntil(() => silent.OpenConnections == 0, TimeSpan.FromSeconds(2)));
     }
 
