@@ -11,6 +11,12 @@ namespace Tarvolin.Desktop;
 /// <summary>Plays a world in a window: takes the input, runs as many frames as real time asks for, and draws.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>
+    /// How long a scene has, after its rehearsal, to call for the shaders it uses, before the rest are let go: long
+    /// enough for the views of its first seconds, such as a raid's before its first shadow.
+    /// </summary>
+    const int ShaderTrialPictures = 180;
+
     readonly GameWindow window;
     readonly World world;
     readonly Display display;
@@ -20,6 +26,7 @@ public sealed class DesktopGame : IDisposable
     bool hasShownScene;
     bool isSceneNew = true;
     bool needsRehearsal;
+    int picturesOfScene;
 
     public DesktopGame(GameWindow window, World world)
         : this(window, new Display(window), world)
@@ -31,7 +38,7 @@ public sealed class DesktopGame : IDisposable
         (this.window, this.display, this.world) = (window, display, world);
         world.Enter();
         devices = new(window, world);
-        world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew) = (hasShownScene, true);
+        world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew, picturesOfScene) = (hasShownScene, true, 0);
     }
 
     /// <summary>Runs the whole game until it is closed, and returns the exit code.</summary>
@@ -132,7 +139,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>
     /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal and
     /// the collection of the scene that left. A scene's first picture does not wait for its portraits, which come a picture
-    /// later, and after it the native heap gives back what the scene before left free.
+    /// later, and after it the native heap gives back what the scene before left free. A few seconds on, the shaders that
+    /// only the scenes before it used are let go, and the heap gives back their memory too.
     /// </summary>
     void Draw()
     {
@@ -144,6 +152,9 @@ public sealed class DesktopGame : IDisposable
 
         display.Draw(world, pacer.Blend, hurried: isSceneNew);
         if (isSceneNew && hasShownScene)
+            NativeHeap.GiveBackFreed();
+
+        if (++picturesOfScene == ShaderTrialPictures && display.LetGoOfUnusedShaders() > 0)
             NativeHeap.GiveBackFreed();
 
         (needsRehearsal, isSceneNew, hasShownScene) = (false, false, hasShownScene || world.Stage.MainCamera is not null);

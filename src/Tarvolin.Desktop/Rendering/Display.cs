@@ -9,7 +9,6 @@ public sealed class Display : IDisposable
     readonly SceneRenderer scene;
     readonly FinishPass finish;
     readonly PortraitStudio studio;
-    readonly Rehearsal rehearsal = new();
     readonly SkiaLayer skia;
     readonly InterfacePainter widgets;
 
@@ -38,12 +37,23 @@ public sealed class Display : IDisposable
         scene.Store.EndPicture();
     }
 
-    /// <summary>Compiles all that the world's present settings can call for. It costs nothing the second time.</summary>
+    /// <summary>
+    /// Compiles all that the world's present settings can call for, and begins to note which shaders its scene uses, for
+    /// <see cref="LetGoOfUnusedShaders"/>.
+    /// </summary>
     public void Rehearse(World world)
     {
+        ShaderFamily.BeginRound(window.Gl);
         if (world.Stage.MainCamera is { } camera)
-            rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, Rehearsal.Size, blend: 1));
+            Rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, Rehearsal.Size, blend: 1));
     }
+
+    /// <summary>
+    /// Deletes the shaders that neither the last rehearsal nor the pictures since have used, such as those of the fine sea
+    /// of a menu left for a raid without it.
+    /// </summary>
+    /// <returns>How many were deleted.</returns>
+    public int LetGoOfUnusedShaders() => ShaderFamily.LetGoOfUnused(window.Gl);
 
     /// <summary>
     /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player,
@@ -52,7 +62,7 @@ public sealed class Display : IDisposable
     public void Prepare()
     {
         var standIn = new World();
-        rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), plainestOnly: true);
+        Rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), plainestOnly: true);
         skia.Begin(window.Size).Clear();
         skia.End();
     }

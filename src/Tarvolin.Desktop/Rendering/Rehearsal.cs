@@ -1,7 +1,7 @@
 namespace Tarvolin.Desktop;
 
 /// <summary>A tiny scene that uses every shader, drawn unseen so that none has to be compiled in the middle of a fight.</summary>
-sealed class Rehearsal
+static class Rehearsal
 {
     public static readonly PixelSize Size = new(128, 72);
 
@@ -36,19 +36,14 @@ sealed class Rehearsal
     /// <summary>How fast the camera seems to go, and whether the picture is drained of colour: the plainest first.</summary>
     static readonly (float Speed, bool Grey)[] Effects = [(0, false), (1, false), (0, true), (1, true)];
 
-    readonly HashSet<(bool Fine, bool Low, bool Bloom, bool Starry)> rehearsed = [];
-
     /// <summary>
-    /// Calls <paramref name="draw"/> for each screen effect, unless these settings have been through them all before.
+    /// Calls <paramref name="draw"/> for each screen effect. Once the shaders are compiled, that costs little: four small
+    /// pictures of a few triangles.
     /// </summary>
-    /// <param name="plainestOnly">Whether to draw with the plainest effects alone, which leaves the rest to be done again.</param>
-    public void Prepare(World game, ScreenEffects effects, Action<World> draw, bool plainestOnly = false)
+    /// <param name="plainestOnly">Whether to draw with the plainest effects alone.</param>
+    public static void Prepare(World game, ScreenEffects effects, Action<World> draw, bool plainestOnly = false)
     {
         var shot = new Shot(game, default, default);
-        var settings = (shot.IsFine, shot.IsLow, effects.Bloom > 0, shot.Atmosphere.Starry);
-        if (rehearsed.Contains(settings))
-            return;
-
         var world = PortraitStudio.Build(Props);
         (world.Stage.Atmosphere, world.Stage.Quality) = (shot.Atmosphere, game.Stage.Quality);
         world.Stage.Sea?.Fine = shot.IsFine;
@@ -58,9 +53,6 @@ sealed class Rehearsal
             world.Find<BlackAndWhite>()?.Enabled = grey;
             draw(world);
         }
-
-        if (!plainestOnly)
-            rehearsed.Add(settings);
     }
 
     static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, Color.White.Pack());

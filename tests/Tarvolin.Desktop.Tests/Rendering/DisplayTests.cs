@@ -68,6 +68,26 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void The_shaders_of_a_scene_that_has_gone_are_let_go_and_compiled_again_when_wanted()
+    {
+        var sea = new SceneObject("Sea").Add(new Sea { Fine = true });
+        var card = PutCard(new(0, 0, 30));
+        display.Rehearse(world);
+        Assert.True(ShowsCardAt(card.Position));
+
+        // A scene without the fine sea, which uses the rest of what has been compiled.
+        sea.Fine = false;
+        display.Rehearse(world);
+        Assert.True(ShowsCardAt(card.Position));
+        Assert.InRange(display.LetGoOfUnusedShaders(), 1, 10);
+        Assert.Equal(0, display.LetGoOfUnusedShaders());
+        Assert.True(ShowsCardAt(card.Position));
+
+        sea.Fine = true;
+        Assert.True(ShowsCardAt(card.Position));
+    }
+
+    [Fact]
     public void At_speed_each_picture_still_hides_what_lies_behind_a_thing()
     {
         var near = PutCard(new(0, 0, 30));

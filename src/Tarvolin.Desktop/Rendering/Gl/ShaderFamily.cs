@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tarvolin.Desktop;
@@ -24,17 +25,65 @@ enum Features
 }
 
 /// <summary>The variants of one shader. Without a GPU a branch costs both its ways, so each choice is compiled in.</summary>
-sealed class ShaderFamily(GL gl, string file)
+sealed class ShaderFamily
 {
+    /// <summary>The families of each context, so that a scene can let go of the variants that only earlier scenes used.</summary>
+    static readonly ConditionalWeakTable<GL, Household> Households = [];
+
+    readonly GL gl;
+    readonly string file;
+    readonly Household household;
     readonly Dictionary<Features, ShaderProgram> variants = [];
+
+    public ShaderFamily(GL gl, string file)
+    {
+        (this.gl, this.file) = (gl, file);
+        household = Households.GetOrCreateValue(gl);
+        household.Families.Add(this);
+    }
 
     public ShaderProgram Use(Features features = Features.None)
     {
         if (!variants.TryGetValue(features, out var program))
             variants[features] = program = new(gl, file, features.ToString().ToUpperInvariant().Split(", "));
 
+        program.Round = household.Round;
         program.Use();
         return program;
+    }
+
+    /// <summary>Begins to note afresh which variants of the context's families are used.</summary>
+    public static void BeginRound(GL gl) => Households.GetOrCreateValue(gl).Round++;
+
+    /// <summary>
+    /// Deletes the variants that have not been used since the round began. Under a software renderer each holds a
+    /// megabyte or more of the game's memory, and the code compiled for every way it has been drawn.
+    /// </summary>
+    /// <returns>How many were deleted; any of them is compiled again if it is wanted after all.</returns>
+    public static int LetGoOfUnused(GL gl)
+    {
+        var household = Households.GetOrCreateValue(gl);
+        var deleted = 0;
+        foreach (var family in household.Families)
+        {
+            foreach (var (features, program) in family.variants)
+            {
+                if (program.Round == household.Round)
+                    continue;
+
+                program.Dispose();
+                family.variants.Remove(features);
+                deleted++;
+            }
+        }
+
+        return deleted;
+    }
+
+    sealed class Household
+    {
+        public readonly List<ShaderFamily> Families = [];
+        public int Round;
     }
 }
 

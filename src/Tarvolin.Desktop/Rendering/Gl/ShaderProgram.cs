@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>One file of the Shaders folder, compiled as both stages with a set of features switched on.</summary>
-sealed unsafe partial class ShaderProgram
+sealed unsafe partial class ShaderProgram : IDisposable
 {
     readonly GL gl;
     readonly uint handle;
@@ -26,7 +26,12 @@ sealed unsafe partial class ShaderProgram
             gl.Uniform1(Find($"{char.ToLowerInvariant(slot.ToString()[0])}{slot.ToString()[1..]}Map"), (int)slot);
     }
 
+    /// <summary>The round of its family's context in which it was last used.</summary>
+    public int Round { get; set; }
+
     public void Use() => gl.UseProgram(handle);
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     public void Set(string name, float value) => gl.Uniform1(Find(name), value);
 
