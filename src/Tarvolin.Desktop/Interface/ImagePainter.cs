@@ -34,7 +34,7 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
             textured.ColorFilter = TintOf(colour);
             textured.IsAntialias = !isOnPixels;
             canvas.Translate(MathF.Round((size.X - picture.Width) / 2), MathF.Round((size.Y - picture.Height) / 2));
-            Draw(canvas, image, picture, isOnPixels ? Copied : Smoothed);
+            Draw(canvas, image, picture, isOnPixels && picture.IsPixelForPixel ? Copied : Smoothed);
         }
     }
 
@@ -62,7 +62,7 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
         }
 
         var shown = Filled(image, whole);
-        canvas.DrawImage(picture.Image, shown, shown, sampling, textured);
+        canvas.DrawImage(picture.Image, picture.InImage(shown), shown, sampling, textured);
     }
 
     void DrawSector(SKCanvas canvas, Image image, SpritePicture picture, SKRect whole)

@@ -44,8 +44,9 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
 
             // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
             pictures[request] = null;
-            pictures[request] = picture = Render(request) is { } image ? new(Uploaded(image)) : null;
-            pixels += request.Width * request.Height;
+            var image = Render(request);
+            pictures[request] = picture = image is null ? null : new(Uploaded(image), request.Width, request.Height);
+            pixels += picture?.Pixels ?? 0;
             if (heldBack.Remove(request))
                 picture?.FadingSince = frame;
         }
@@ -81,9 +82,9 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
             if (picture is null || picture.LastUsedFrame == frame)
                 continue;
 
+            pixels -= picture.Pixels;
             picture.Dispose();
             pictures.Remove(request);
-            pixels -= request.Width * request.Height;
         }
     }
 
@@ -111,7 +112,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
         if (!drawings.TryGetValue(file, out var drawing))
             drawings[file] = drawing = SKSvg.CreateFromFile(file);
 
-        return Fitted(request, drawing);
+        return Fitted(request.Scaled(sprite.Detail), drawing);
     }
 
     static SKImage? RenderBitmap(BitmapSprite sprite, Request request)
@@ -152,5 +153,12 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
         return surface.Snapshot();
     }
 
-    readonly record struct Request(Sprite Sprite, int Width, int Height, ImageFit Fit, float PixelsPerUnit);
+    readonly record struct Request(Sprite Sprite, int Width, int Height, ImageFit Fit, float PixelsPerUnit)
+    {
+        public Request Scaled(float share) => share >= 1 ? this : this with
+        {
+            Width = Math.Max(1, (int)MathF.Ceiling(Width * share)),
+            Height = Math.Max(1, (int)MathF.Ceiling(Height * share)),
+        };
+    }
 }

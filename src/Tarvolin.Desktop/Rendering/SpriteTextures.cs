@@ -23,9 +23,10 @@ sealed class SpriteTextures(GL gl)
         if (pictures.Get(sprite, shape * LongestSide / MathF.Max(shape.X, shape.Y), ImageFit.Contain, 1) is not { } picture)
             return null;
 
-        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        picture.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var image = picture.Image;
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        return textures[sprite] = GpuTexture.Colours(gl, new(picture.Width, picture.Height), pixels).WithMipmaps();
+        return textures[sprite] = GpuTexture.Colours(gl, new(image.Width, image.Height), pixels).WithMipmaps();
     }
 }

@@ -8,6 +8,12 @@ public sealed class SvgSprite(string file) : Sprite
 {
     public string File => file;
 
+    /// <summary>
+    /// The share of its size on the screen that the drawing is painted at. One of soft gradients alone looks the same when
+    /// painted small and stretched, and takes a fraction of the memory.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     public override string ToString() => file;
 }
 

@@ -59,6 +59,30 @@ public sealed class InterfacePainterTests : IDisposable
         Assert.InRange(rows.Max() - rows.Min(), 1, 26);
     }
 
+    [Theory]
+    [InlineData(ImageFill.Whole)]
+    [InlineData(ImageFill.Rightwards)]
+    [InlineData(ImageFill.Clockwise)]
+    public void A_soft_drawing_painted_at_a_quarter_of_its_size_looks_as_it_does_in_full(ImageFill fill)
+    {
+        var inFull = AlphasOf(new SvgSprite("Hud/Edge"));
+        var painted = AlphasOf(new SvgSprite("Hud/Edge") { Detail = 0.25f });
+
+        Assert.True(inFull.Count(alpha => alpha > 60) > 10_000);
+        Assert.All(inFull.Zip(painted), pair => Assert.InRange(pair.First - pair.Second, -6, 6));
+
+        byte[] AlphasOf(Sprite edge)
+        {
+            screen.Erase(SKColors.Transparent);
+            using var painter = new InterfacePainter((_, _, _) => null);
+            var glow = widgets.AddImage("Glow", edge, Place.Fill()).Fitted(ImageFit.Stretch);
+            glow.Filled(fill, 0.6f);
+            painter.Paint(canvas, world);
+            glow.SceneObject.DestroyNow();
+            return [.. screen.Pixels.Select(pixel => pixel.Alpha)];
+        }
+    }
+
     [Fact]
     public void Running_counters_and_gauges_allocate_nothing()
     {

@@ -5,7 +5,8 @@ sealed class HudDamage
 {
     const float ArrowOrbit = 230;
 
-    static readonly Sprite Edge = new SvgSprite("Hud/Edge");
+    /// <summary>A soft glow round the screen's edge, which shows no difference painted at a quarter of its size.</summary>
+    static readonly Sprite Edge = new SvgSprite("Hud/Edge") { Detail = 0.25f };
     static readonly Sprite Crack = new SvgSprite("Hud/Crack");
     static readonly Sprite Hole = new SvgSprite("Hud/BulletHole");
     static readonly Sprite Arrowhead = new SvgSprite("Hud/HitArrow");
