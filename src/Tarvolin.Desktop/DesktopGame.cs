@@ -126,8 +126,11 @@ public sealed class DesktopGame : IDisposable
         }
 
         if (window.IsVisible && world.Guard(this, static game => game.Draw()))
-            window.Present();
+            display.Present();
     }
+
+    /// <summary>Whether each picture waits for the display, which paces the game to it.</summary>
+    public void WaitForDisplay(bool wait) => display.WaitsForDisplay = wait;
 
     public void Dispose()
     {
@@ -172,7 +175,7 @@ public sealed class DesktopGame : IDisposable
 
     void RunUntilQuit()
     {
-        window.WaitForDisplay(true);
+        WaitForDisplay(true);
         var previous = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
         {

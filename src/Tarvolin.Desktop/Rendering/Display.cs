@@ -11,6 +11,7 @@ public sealed class Display : IDisposable
     readonly PortraitStudio studio;
     readonly SkiaLayer skia;
     readonly InterfacePainter widgets;
+    readonly Presenter presenter;
 
     public Display(GameWindow window)
     {
@@ -18,6 +19,7 @@ public sealed class Display : IDisposable
         scene = new(window.Gl);
         finish = new(window.Gl);
         studio = new(window.Gl, scene);
+        presenter = new(window, new(window.Gl, TargetKind.Picture));
         skia = new();
         widgets = new(TakePortrait, skia.Context);
     }
@@ -31,7 +33,7 @@ public sealed class Display : IDisposable
         world.Enter();
         DrawScene(world, size, blend);
 
-        var canvas = skia.Begin(size);
+        var canvas = skia.Begin(presenter.Take(size));
         widgets.Paint(canvas, world, hurried);
         skia.End();
         scene.Store.EndPicture();
@@ -43,6 +45,7 @@ public sealed class Display : IDisposable
     /// </summary>
     public void Rehearse(World world)
     {
+        presenter.Share();
         ShaderFamily.BeginRound(window.Gl);
         if (world.Stage.MainCamera is { } camera)
             Rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, Rehearsal.Size, blend: 1));
@@ -63,29 +66,38 @@ public sealed class Display : IDisposable
     {
         var standIn = new World();
         Rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), plainestOnly: true);
-        skia.Begin(window.Size).Clear();
+        skia.Begin(presenter.Take(window.Size)).Clear();
         skia.End();
     }
 
-    /// <summary>The picture that was drawn last, as long as it has not been presented.</summary>
+    /// <summary>Whether each picture waits for the display to be ready for it.</summary>
+    public bool WaitsForDisplay { set => presenter.WaitsForDisplay = value; }
+
+    /// <summary>The picture that was drawn last.</summary>
     public SKBitmap Capture()
     {
-        RenderTarget.DrawIntoWindow(window.Gl, window.Size);
-        return window.Gl.ReadPicture(window.Size, SKAlphaType.Opaque);
+        var picture = presenter.Last;
+        picture.DrawInto(picture.Size);
+        return window.Gl.ReadPicture(picture.Size, SKAlphaType.Opaque);
     }
+
+    /// <summary>Shows the picture that was drawn last in the window.</summary>
+    public void Present() => presenter.Present();
 
     public void Dispose()
     {
+        presenter.Dispose();
         widgets.Dispose();
         skia.Dispose();
     }
 
+    /// <summary>Takes the picture only once it is needed, as the last one may be being shown until then.</summary>
     void DrawScene(World world, PixelSize size, float blend)
     {
         if (world.Stage.MainCamera is not { } camera)
         {
             window.Gl.Reclaim();
-            RenderTarget.DrawIntoWindow(window.Gl, size);
+            presenter.Take(size);
             window.Gl.Wipe(colour: true);
             return;
         }
@@ -93,9 +105,9 @@ public sealed class Display : IDisposable
         var shot = new Shot(world, Viewpoint.Of(camera, blend, size.Aspect), size, blend);
         var grey = camera.Get<BlackAndWhite>() is { IsRunning: true };
         var needsFinish = FinishPass.Needed(shot, camera.Effects, grey) != Features.None;
-        scene.Draw(shot, needsFinish ? finish.Scene : null);
+        scene.Draw(shot, needsFinish ? finish.Scene : presenter.Take(size));
         if (needsFinish)
-            finish.Draw(shot, camera.Effects, grey);
+            finish.Draw(shot, camera.Effects, grey, presenter.Take(size));
     }
 
     SKImage TakePortrait(Portrait portrait, int width, int height)

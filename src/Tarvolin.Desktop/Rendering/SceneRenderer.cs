@@ -34,8 +34,7 @@ sealed class SceneRenderer
 
     public MeshStore Store { get; }
 
-    /// <summary>Draws into a target, or with none into the window.</summary>
-    public void Draw(in Shot shot, RenderTarget? target)
+    public void Draw(in Shot shot, RenderTarget target)
     {
         gl.Reclaim();
         survey.Take(shot);
@@ -48,10 +47,7 @@ sealed class SceneRenderer
         if (hasShadows)
             shadows.Draw(shot, survey, toShadowMap);
 
-        if (target is null)
-            RenderTarget.DrawIntoWindow(gl, shot.Size);
-        else
-            target.DrawInto(shot.Size);
+        target.DrawInto(shot.Size);
 
         gl.Wipe(colour: !shot.HasSky);
         var features = Features.Shadowed.If(hasShadows) | Features.Fine.If(shot.IsFine);

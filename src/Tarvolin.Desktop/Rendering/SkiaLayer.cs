@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>A Skia canvas on the window, sharing the OpenGL context with the 3D pass.</summary>
+/// <summary>A Skia canvas on the display's picture, sharing the OpenGL context with the 3D pass.</summary>
 sealed class SkiaLayer : IDisposable
 {
     /// <summary>
@@ -15,7 +15,7 @@ sealed class SkiaLayer : IDisposable
     readonly GRGlInterface functions = GRGlInterface.Create(GameWindow.FindGlFunction);
     readonly GRContext context;
     SKSurface? surface;
-    SKCanvas? canvas;
+    uint framebuffer;
     PixelSize size;
 
     public SkiaLayer() =>
@@ -23,19 +23,19 @@ sealed class SkiaLayer : IDisposable
 
     public GRContext Context => context;
 
-    public SKCanvas Begin(PixelSize windowSize)
+    public SKCanvas Begin(RenderTarget picture)
     {
         ForgetGlState();
-        if (canvas is null || size != windowSize)
+        if (surface is null || (framebuffer, size) != (picture.Framebuffer, picture.Size))
         {
-            size = windowSize;
+            (framebuffer, size) = (picture.Framebuffer, picture.Size);
             surface?.Dispose();
-            var framebuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, GameWindow.StencilBits, framebuffer);
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            canvas = surface.Canvas;
+            var target = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
+            using var backend = new GRBackendRenderTarget(size.Width, size.Height, 0, GameWindow.StencilBits, target);
+            surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        var canvas = surface.Canvas;
         canvas.RestoreToCount(1);
         return canvas;
     }

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>The native window and its OpenGL 3.3 context.</summary>
+/// <summary>
+/// The native window and its OpenGL 3.3 context. The game draws its pictures into textures of that context, and the window
+/// itself only ever receives finished pictures, so it keeps no depths of its own.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Tarvolin";
@@ -99,9 +102,29 @@ public sealed unsafe class GameWindow : IDisposable
     public static nint FindGlFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    /// <summary>Sets whether a swap waits for the display, for the context that is current on this thread.</summary>
+    public static void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Shows what has been drawn into the window with the context that is current on this thread.</summary>
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>
+    /// A second context on the window that shares the first one's textures, or none if the driver will not share them.
+    /// The first stays current on this thread.
+    /// </summary>
+    internal SDL_GLContextState* ShareContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(Handle, context);
+        return shared;
+    }
+
+    /// <summary>Makes a context current on the calling thread, or with none lets go of the one that is.</summary>
+    internal bool MakeCurrent(SDL_GLContextState* shared) => SDL_GL_MakeCurrent(Handle, shared);
+
+    internal static void Destroy(SDL_GLContextState* shared) => SDL_GL_DestroyContext(shared);
 
     public void SetIcon(ReadOnlySpan<byte> rgba, int side)
     {
@@ -125,8 +148,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
     }
 
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;

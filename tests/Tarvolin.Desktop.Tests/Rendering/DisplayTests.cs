@@ -102,6 +102,20 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void Each_picture_is_drawn_whole_while_the_one_before_is_being_shown()
+    {
+        var card = PutCard(new(10, 5, 30));
+
+        // A rehearsal hands the showing of pictures to a thread of its own, where the driver allows it.
+        display.Rehearse(world);
+        for (var picture = 0; picture < 20; picture++)
+        {
+            Assert.True(ShowsCardAt(card.Position), $"picture {picture}");
+            display.Present();
+        }
+    }
+
+    [Fact]
     public void A_steady_picture_of_a_raid_allocates_nothing()
     {
         using var game = TestGame.InRaid();

@@ -40,7 +40,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         using var closing = game;
         using var closingWindow = window;
         using var playing = desktop;
-        window.WaitForDisplay(false);
+        desktop.WaitForDisplay(false);
         desktop.Advance(OneFrame);
         report["startMs"] = (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 

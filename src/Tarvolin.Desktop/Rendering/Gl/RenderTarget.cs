@@ -3,7 +3,15 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>What a <see cref="RenderTarget"/> keeps for each pixel.</summary>
-enum TargetKind { Colour, ColourAndDepth, Depth }
+enum TargetKind
+{
+    Colour,
+    ColourAndDepth,
+    Depth,
+
+    /// <summary>A whole picture for the window: colours, depths, and the stencil that the interface's painter clips with.</summary>
+    Picture,
+}
 
 /// <summary>A picture that is drawn into and then read as a texture; it is made anew whenever its size changes.</summary>
 /// <param name="sharesDepthWith">
@@ -12,12 +20,17 @@ enum TargetKind { Colour, ColourAndDepth, Depth }
 sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith = null)
 {
     readonly uint framebuffer = gl.GenFramebuffer();
-    readonly DepthBuffer? depths = kind == TargetKind.ColourAndDepth ? sharesDepthWith?.depths ?? new(gl) : null;
+    readonly DepthBuffer? depths = kind is TargetKind.ColourAndDepth or TargetKind.Picture
+        ? sharesDepthWith?.depths ?? new(gl, kind == TargetKind.Picture ? InternalFormat.Depth24Stencil8 : InternalFormat.DepthComponent32f)
+        : null;
     GpuTexture? texture;
 
     public PixelSize Size { get; private set; }
 
-    public static void DrawIntoWindow(GL gl, PixelSize size) => Select(gl, 0, size);
+    public uint Framebuffer => framebuffer;
+
+    /// <summary>The colours, for another context that shares this one's textures.</summary>
+    public uint Colours => texture?.Handle ?? 0;
 
     public void DrawInto(PixelSize size)
     {
@@ -55,12 +68,13 @@ sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith 
         else if (depths is not null)
         {
             depths.Fit(size);
-            gl.FramebufferRenderbuffer(target, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths.Handle);
+            var attachment = kind == TargetKind.Picture ? FramebufferAttachment.DepthStencilAttachment : FramebufferAttachment.DepthAttachment;
+            gl.FramebufferRenderbuffer(target, attachment, RenderbufferTarget.Renderbuffer, depths.Handle);
         }
     }
 
     /// <summary>The depths of one or more targets, of which only one is drawn into at a time.</summary>
-    sealed class DepthBuffer(GL gl)
+    sealed class DepthBuffer(GL gl, InternalFormat format)
     {
         PixelSize size;
 
@@ -73,7 +87,7 @@ sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith 
 
             size = wanted;
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Handle);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent32f, (uint)size.Width, (uint)size.Height);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)size.Width, (uint)size.Height);
         }
     }
 }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>Takes the drawn scene to the window, with smoothed edges and the camera's screen effects.</summary>
+/// <summary>Takes the drawn scene to the picture, with smoothed edges and the camera's screen effects.</summary>
 sealed class FinishPass(GL gl)
 {
     const float BloomScale = 0.25f;
@@ -29,13 +29,13 @@ sealed class FinishPass(GL gl)
         | Features.Bloom.If(effects.Bloom > 0)
         | Features.Faded.If(grey || effects.OldPhoto > 0);
 
-    public void Draw(in Shot shot, ScreenEffects effects, bool grey)
+    public void Draw(in Shot shot, ScreenEffects effects, bool grey, RenderTarget picture)
     {
         gl.DrawFlat();
         if (effects.Bloom > 0)
             DrawGlare();
 
-        RenderTarget.DrawIntoWindow(gl, shot.Size);
+        picture.DrawInto(shot.Size);
         (Previous.Size == Scene.Size ? Previous : Scene).Bind(TextureSlot.History);
         var program = finish.Use(Needed(shot, effects, grey));
         program.Set("fringe", effects.ChromaticAberration);
