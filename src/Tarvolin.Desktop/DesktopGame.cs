@@ -126,7 +126,7 @@ public sealed class DesktopGame : IDisposable
         }
 
         if (window.IsVisible && world.Guard(this, static game => game.Draw()))
-            display.Present();
+            world.Guard(display, static display => display.Present());
     }
 
     /// <summary>Whether each picture waits for the display, which paces the game to it.</summary>

@@ -23,6 +23,8 @@ sealed unsafe class Presenter : IDisposable
     readonly SemaphoreSlim handed = new(0);
     SDL_GLContextState* shared;
     Thread? showing;
+    Exception? failure;
+    bool threaded;
     Handing next;
     bool holdsPicture;
     bool waitsForDisplay;
@@ -37,7 +39,7 @@ sealed unsafe class Presenter : IDisposable
         set
         {
             waitsForDisplay = value;
-            if (showing is null)
+            if (!threaded)
                 GameWindow.WaitForDisplay(value);
         }
     }
@@ -56,6 +58,7 @@ sealed unsafe class Presenter : IDisposable
             return;
 
         showing = new Thread(ShowHanded) { Name = "Presenter", IsBackground = true };
+        threaded = true;
         showing.Start();
     }
 
@@ -76,17 +79,24 @@ sealed unsafe class Presenter : IDisposable
     public RenderTarget Last => picture;
 
     /// <summary>Shows the picture that has been drawn since it was taken.</summary>
+    /// <exception cref="InvalidOperationException">The presenter's thread has failed; this thread shows them from now on.</exception>
     public void Present()
     {
         if (!holdsPicture)
             return;
 
         holdsPicture = false;
-        if (showing is null)
+        if (threaded && Volatile.Read(ref failure) is { } failed)
         {
-            Copy(gl, picture.Framebuffer, picture.Size);
-            window.Swap();
-            free.Release();
+            threaded = false;
+            GameWindow.WaitForDisplay(waitsForDisplay);
+            ShowHere();
+            throw new InvalidOperationException("The thread that showed the pictures has failed.", failed);
+        }
+
+        if (!threaded)
+        {
+            ShowHere();
             return;
         }
 
@@ -107,6 +117,13 @@ sealed unsafe class Presenter : IDisposable
         handed.Dispose();
     }
 
+    void ShowHere()
+    {
+        Copy(gl, picture.Framebuffer, picture.Size);
+        window.Swap();
+        free.Release();
+    }
+
     static void Copy(GL gl, uint from, PixelSize size)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
@@ -115,7 +132,24 @@ sealed unsafe class Presenter : IDisposable
             0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>
+    /// Shows each picture handed over. Should it fail, the game's thread is let go of and told at its next picture, rather
+    /// than left waiting for one that will never be shown.
+    /// </summary>
     void ShowHanded()
+    {
+        try
+        {
+            ShowEachHanded();
+        }
+        catch (Exception exception)
+        {
+            Volatile.Write(ref failure, exception);
+            free.Release();
+        }
+    }
+
+    void ShowEachHanded()
     {
         window.MakeCurrent(shared);
         var own = GL.GetApi(GameWindow.FindGlFunction);
