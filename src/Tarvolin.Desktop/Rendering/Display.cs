@@ -16,10 +16,11 @@ public sealed class Display : IDisposable
     public Display(GameWindow window)
     {
         this.window = window;
+        var picture = new RenderTarget(window.Gl, TargetKind.ColourAndDepth);
         scene = new(window.Gl);
-        finish = new(window.Gl);
+        finish = new(window.Gl, sharesDepthWith: picture);
         studio = new(window.Gl, scene);
-        presenter = new(window, new(window.Gl, TargetKind.Picture));
+        presenter = new(window, picture);
         skia = new();
         widgets = new(TakePortrait, skia.Context);
     }

@@ -3,15 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>What a <see cref="RenderTarget"/> keeps for each pixel.</summary>
-enum TargetKind
-{
-    Colour,
-    ColourAndDepth,
-    Depth,
-
-    /// <summary>A whole picture for the window: colours, depths, and the stencil that the interface's painter clips with.</summary>
-    Picture,
-}
+enum TargetKind { Colour, ColourAndDepth, Depth }
 
 /// <summary>A picture that is drawn into and then read as a texture; it is made anew whenever its size changes.</summary>
 /// <param name="sharesDepthWith">
@@ -20,9 +12,7 @@ enum TargetKind
 sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith = null)
 {
     readonly uint framebuffer = gl.GenFramebuffer();
-    readonly DepthBuffer? depths = kind is TargetKind.ColourAndDepth or TargetKind.Picture
-        ? sharesDepthWith?.depths ?? new(gl, kind == TargetKind.Picture ? InternalFormat.Depth24Stencil8 : InternalFormat.DepthComponent32f)
-        : null;
+    readonly DepthBuffer? depths = kind == TargetKind.ColourAndDepth ? sharesDepthWith?.depths ?? new(gl) : null;
     GpuTexture? texture;
 
     public PixelSize Size { get; private set; }
@@ -68,13 +58,15 @@ sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith 
         else if (depths is not null)
         {
             depths.Fit(size);
-            var attachment = kind == TargetKind.Picture ? FramebufferAttachment.DepthStencilAttachment : FramebufferAttachment.DepthAttachment;
-            gl.FramebufferRenderbuffer(target, attachment, RenderbufferTarget.Renderbuffer, depths.Handle);
+            gl.FramebufferRenderbuffer(target, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depths.Handle);
         }
     }
 
-    /// <summary>The depths of one or more targets, of which only one is drawn into at a time.</summary>
-    sealed class DepthBuffer(GL gl, InternalFormat format)
+    /// <summary>
+    /// The depths of one or more targets, of which only one is drawn into at a time, with the stencil that the interface's
+    /// painter clips with.
+    /// </summary>
+    sealed class DepthBuffer(GL gl)
     {
         PixelSize size;
 
@@ -87,7 +79,7 @@ sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith 
 
             size = wanted;
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Handle);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)size.Width, (uint)size.Height);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)size.Width, (uint)size.Height);
         }
     }
 }

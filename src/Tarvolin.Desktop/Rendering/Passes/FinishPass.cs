@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Takes the drawn scene to the picture, with smoothed edges and the camera's screen effects.</summary>
-sealed class FinishPass(GL gl)
+/// <param name="sharesDepthWith">The target whose depths the scene is drawn with, as the picture's are used only after it.</param>
+sealed class FinishPass(GL gl, RenderTarget sharesDepthWith)
 {
     const float BloomScale = 0.25f;
 
@@ -14,7 +15,8 @@ sealed class FinishPass(GL gl)
     readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
 
     /// <summary>This picture's scene and the last one's, which is blended in for speed. Only the one drawn needs depths.</summary>
-    readonly RenderTarget[] scenes = [.. TwoSharingDepths(gl)];
+    readonly RenderTarget[] scenes =
+        [new(gl, TargetKind.ColourAndDepth, sharesDepthWith), new(gl, TargetKind.ColourAndDepth, sharesDepthWith)];
     int current;
 
     /// <summary>Where the scene is to be drawn before <see cref="Draw"/>.</summary>
@@ -46,12 +48,6 @@ sealed class FinishPass(GL gl)
         program.Set("seconds", shot.Seconds % 10);
         Filter(program, Scene, Vector2.One);
         current = 1 - current;
-    }
-
-    static IEnumerable<RenderTarget> TwoSharingDepths(GL gl)
-    {
-        var first = new RenderTarget(gl, TargetKind.ColourAndDepth);
-        return [first, new(gl, TargetKind.ColourAndDepth, sharesDepthWith: first)];
     }
 
     void DrawGlare()
