@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>Draws a whole picture of a world into the window: its scene, its screen effects, and its widgets on top.</summary>
+/// <summary>
+/// Draws a whole picture of a world, its scene, its screen effects and its widgets on top, and has it shown in the window.
+/// </summary>
 public sealed class Display : IDisposable
 {
     readonly GameWindow window;

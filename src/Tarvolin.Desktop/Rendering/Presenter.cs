@@ -45,8 +45,9 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// Starts the thread that shows the pictures, unless it runs already or the driver will not share textures. Opening a
-    /// context takes a good part of a second under a software renderer, so this is best done behind a loading page.
+    /// Starts the thread that shows the pictures, unless it runs already or the driver will not share textures. The display
+    /// starts it behind the first loading page: started with the first menu, the menu's pictures come sooner, but under
+    /// llvmpipe every raid's come later, for a reason inside the driver that is not yet understood.
     /// </summary>
     public void Share()
     {
