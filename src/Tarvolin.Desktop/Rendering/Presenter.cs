@@ -25,6 +25,7 @@ sealed unsafe class Presenter : IDisposable
     Thread? showing;
     Exception? failure;
     bool threaded;
+    bool hasTriedSharing;
     Handing next;
     bool holdsPicture;
     bool waitsForDisplay;
@@ -45,15 +46,16 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// Starts the thread that shows the pictures, unless it runs already or the driver will not share textures. The display
-    /// starts it behind the first loading page: started with the first menu, the menu's pictures come sooner, but under
-    /// llvmpipe every raid's come later, for a reason inside the driver that is not yet understood.
+    /// Starts the thread that shows the pictures, once: a driver that will not share textures is not asked again. The
+    /// display starts it behind the first loading page: started with the first menu, the menu's pictures come sooner, but
+    /// under llvmpipe every raid's come later, for a reason inside the driver that is not yet understood.
     /// </summary>
     public void Share()
     {
-        if (showing is not null || shared != null || closing)
+        if (hasTriedSharing || closing)
             return;
 
+        hasTriedSharing = true;
         shared = window.ShareContext();
         if (shared == null)
             return;
