@@ -89,6 +89,7 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
+        scene.Store.Dispose();
         presenter.Dispose();
         widgets.Dispose();
         skia.Dispose();

@@ -7,9 +7,10 @@ namespace Tarvolin.Desktop;
 /// Hands each mesh to the graphics driver when it is first drawn, and takes it back after a few seconds of disuse. It holds
 /// no mesh itself, so a mesh that the scene has dropped is collected and its copy given back soon after: held for those
 /// seconds, the lands of a run that has just ended would be built again beside their old copies. Under a software renderer
-/// both copies are in the game's own memory.
+/// both copies are in the game's own memory, so a mesh that is only drawn lets go of its own once the driver has it, and
+/// takes it back when the store lets go of its copy while the mesh is still in use.
 /// </summary>
-sealed class MeshStore(GL gl)
+sealed class MeshStore(GL gl) : IDisposable
 {
     const int PicturesKept = 150;
     const int PicturesBetweenSweeps = 10;
@@ -21,10 +22,7 @@ sealed class MeshStore(GL gl)
     public void Draw(Mesh mesh)
     {
         if (!entries.TryGetValue(mesh, out var entry))
-        {
-            entries.Add(mesh, entry = new(new GpuMesh(gl, mesh.Vertices, mesh.Indices), mesh) { Revision = mesh.Revision });
-            uploaded.Add(entry);
-        }
+            entry = Upload(mesh);
         else if (entry.Revision != mesh.Revision)
             entry.Uploaded.Replace(mesh.Vertices);
 
@@ -37,24 +35,46 @@ sealed class MeshStore(GL gl)
     public void EndPicture()
     {
         if (++picture % PicturesBetweenSweeps == 0)
-            GiveBackUnused();
+            GiveBackUnused(picture - PicturesKept);
     }
 
-    void GiveBackUnused()
+    /// <summary>Gives every mesh that is still in use its corners back, for a display that may come after this one.</summary>
+    public void Dispose() => GiveBackUnused(int.MaxValue);
+
+    Entry Upload(Mesh mesh)
+    {
+        if (mesh.IsHandedOver)
+            throw new InvalidOperationException("The mesh's only copy is with another display.");
+
+        var entry = new Entry(new GpuMesh(gl, mesh.Vertices, mesh.Indices), mesh) { Revision = mesh.Revision };
+        entries.Add(mesh, entry);
+        uploaded.Add(entry);
+        if (mesh.IsOnlyDrawn)
+            mesh.HandOver();
+        return entry;
+    }
+
+    /// <summary>Gives back the copies of the meshes that have gone, and of those last drawn before this picture.</summary>
+    void GiveBackUnused(int since)
     {
         var kept = 0;
         for (var at = 0; at < uploaded.Count; at++)
         {
             var entry = uploaded[at];
             var isAlive = entry.Mesh.TryGetTarget(out var mesh);
-            if (isAlive && picture - entry.LastPicture <= PicturesKept)
+            if (isAlive && entry.LastPicture >= since)
             {
                 uploaded[kept++] = entry;
                 continue;
             }
 
             if (isAlive)
+            {
                 entries.Remove(mesh!);
+                if (mesh!.IsHandedOver)
+                    mesh.TakeBack(entry.Uploaded.Read());
+            }
+
             entry.Uploaded.Dispose();
         }
 

@@ -4,28 +4,60 @@ namespace Tarvolin.Engine;
 public record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
 
 /// <summary>Triangles, built once and shared. A face is seen from the side that <c>Cross(b - a, c - a)</c> points to.</summary>
-public sealed class Mesh
+/// <param name="onlyDrawn">
+/// Whether nothing but the display reads the corners, which never change: it may then keep the only copy of them, rather
+/// than one beside the mesh's own, as it does under a software renderer, where both are in the game's memory.
+/// </param>
+public sealed class Mesh(Vertex[] vertices, int[] indices, bool onlyDrawn = false)
 {
-    public Mesh(Vertex[] vertices, int[] indices)
-    {
-        Vertices = vertices;
-        Indices = indices;
-        MarkChanged();
-    }
+    (Vertex[] Vertices, int[] Indices)? corners = (vertices, indices);
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
-    public Bounds Bounds { get; private set; }
+    public Vertex[] Vertices => Corners.Vertices;
+    public int[] Indices => Corners.Indices;
+    public Bounds Bounds { get; private set; } = BoundsOf(vertices);
     public int Revision { get; private set; }
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; } = indices.Length / 3;
+    public bool IsOnlyDrawn => onlyDrawn;
+
+    /// <summary>Whether the display holds the only copy of the corners, which cannot then be read here.</summary>
+    public bool IsHandedOver => corners is null;
+
+    (Vertex[] Vertices, int[] Indices) Corners =>
+        corners ?? throw new InvalidOperationException("The display holds this mesh's only copy of its corners.");
 
     /// <summary>To be called after writing to <see cref="Vertices"/>, which only a mesh's sole owner may do.</summary>
     public void MarkChanged()
     {
-        var bounds = Bounds.Empty;
-        foreach (ref readonly var vertex in Vertices.AsSpan())
-            bounds = bounds.Including(vertex.Position);
-        Bounds = bounds;
+        if (onlyDrawn)
+            throw new InvalidOperationException("A mesh that is only drawn does not change.");
+
+        Bounds = BoundsOf(Vertices);
         Revision++;
+    }
+
+    /// <summary>Lets go of the corners of a mesh that is only drawn, once the display has its own copy of them.</summary>
+    public void HandOver()
+    {
+        if (!onlyDrawn)
+            throw new InvalidOperationException("Only a mesh that is only drawn can be handed over.");
+
+        corners = null;
+    }
+
+    /// <summary>Takes back the corners from the display, which is letting go of its copy.</summary>
+    public void TakeBack((Vertex[] Vertices, int[] Indices) returned)
+    {
+        if (!IsHandedOver || returned.Indices.Length != TriangleCount * 3)
+            throw new InvalidOperationException("These are not the corners that the mesh handed over.");
+
+        corners = returned;
+    }
+
+    static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
     }
 }

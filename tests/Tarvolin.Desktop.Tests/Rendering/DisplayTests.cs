@@ -9,7 +9,7 @@ public sealed class DisplayTests : IDisposable
     static readonly Mesh Card = CardOf(Color.Red);
 
     readonly GameWindow window = GameWindow.OpenOffscreen(new(320, 180));
-    readonly Display display;
+    Display display;
     readonly World world = new();
     readonly Camera camera = new SceneObject("Camera").Add(new Camera());
 
@@ -156,6 +156,33 @@ public sealed class DisplayTests : IDisposable
             holder.Transform.Root.SceneObject.DestroyNow();
             return new(mesh);
         }
+    }
+
+    [Fact]
+    public void A_mesh_that_is_only_drawn_leaves_its_corners_with_the_driver_until_the_driver_lets_go_of_them()
+    {
+        var mesh = new Mesh([.. Card.Vertices], [.. Card.Indices], onlyDrawn: true);
+        var holder = new SceneObject("Land").Child("Chunk", new(0, 0, 30));
+        holder.Add(new MeshRenderer(mesh, new(Shading.Unlit)));
+        Assert.True(ShowsCardAt(holder.Transform.Position));
+        Assert.True(mesh.IsHandedOver);
+        Assert.Throws<InvalidOperationException>(() => mesh.Vertices);
+
+        // Out of sight for long enough, its copy in the driver is given back, and the corners come home.
+        holder.SetActive(false);
+        for (var picture = 0; picture < 200 && mesh.IsHandedOver; picture++)
+            display.Draw(world);
+        Assert.Equal(Card.Vertices, mesh.Vertices);
+        Assert.Equal(Card.Indices, mesh.Indices);
+
+        // So do they when the display goes, for the one that follows it.
+        holder.SetActive(true);
+        Assert.True(ShowsCardAt(holder.Transform.Position));
+        display.Dispose();
+        Assert.Equal(Card.Vertices, mesh.Vertices);
+        display = new(window);
+        Assert.True(ShowsCardAt(holder.Transform.Position));
+        Assert.True(mesh.IsHandedOver);
     }
 
     static Vertex Corner(float x, float y, Color colour) => new(new(x, y, 0), -Vector3.UnitZ, colour.Pack());

@@ -56,7 +56,7 @@ public sealed class LandMeshes
 
         for (var chunk = 0; chunk < Chunks; chunk++)
             MeshBatch.ShareBounds(batches[IndexOf(LandLayer.Fine, chunk)], batches[IndexOf(LandLayer.Coarse, chunk)]);
-        meshes = Array.ConvertAll(batches, batch => batch.ToMesh() is { TriangleCount: > 0 } mesh ? mesh : null);
+        meshes = Array.ConvertAll(batches, batch => batch.ToMesh(onlyDrawn: true) is { TriangleCount: > 0 } mesh ? mesh : null);
     }
 
     public Mesh? this[LandLayer layer, int chunk] => meshes[IndexOf(layer, chunk)];

@@ -54,7 +54,7 @@ sealed class MeshBatch
         }
     }
 
-    public Mesh ToMesh() => new(vertices.ToArray(), indices.ToArray());
+    public Mesh ToMesh(bool onlyDrawn = false) => new(vertices.ToArray(), indices.ToArray(), onlyDrawn);
 
     sealed class SameCorner : IEqualityComparer<Vertex>
     {

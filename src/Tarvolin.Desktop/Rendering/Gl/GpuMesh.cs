@@ -10,6 +10,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     readonly int indexCount;
+    int vertexCount;
 
     public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -42,6 +43,24 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        vertexCount = vertices.Length;
+    }
+
+    /// <summary>Copies the triangles back out of the driver's memory.</summary>
+    public (Vertex[] Vertices, int[] Indices) Read()
+    {
+        var (vertices, indices) = (new Vertex[vertexCount], new int[indexCount]);
+        gl.BindVertexArray(layout);
+        fixed (Vertex* corners = vertices)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+            gl.GetBufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)(vertices.Length * sizeof(Vertex)), corners);
+        }
+
+        fixed (int* order = indices)
+            gl.GetBufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(indices.Length * sizeof(int)), order);
+
+        return (vertices, indices);
     }
 
     public void Draw() => Draw(indexCount);
