@@ -12,10 +12,10 @@ namespace Tarvolin.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     /// <summary>
-    /// How long a scene has, after its rehearsal, to call for the shaders it uses, before the rest are let go: long
-    /// enough for the views of its first seconds, such as a raid's before its first shadow.
+    /// How long a scene has, after its rehearsal, to call for the shaders and sprites it uses, before the rest are let go:
+    /// long enough for the views of its first seconds, such as a raid's before its first shadow.
     /// </summary>
-    const int ShaderTrialPictures = 180;
+    const int TrialPictures = 180;
 
     readonly GameWindow window;
     readonly World world;
@@ -142,8 +142,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>
     /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal and
     /// the collection of the scene that left. A scene's first picture does not wait for its portraits, which come a picture
-    /// later, and after it the native heap gives back what the scene before left free. A few seconds on, the shaders that
-    /// only the scenes before it used are let go, and the heap gives back their memory too.
+    /// later, and after it the native heap gives back what the scene before left free. A few seconds on, the shaders and
+    /// the sprites' pictures that only the scenes before it used are let go, and the heap gives back their memory too.
     /// </summary>
     void Draw()
     {
@@ -157,8 +157,12 @@ public sealed class DesktopGame : IDisposable
         if (isSceneNew && hasShownScene)
             NativeHeap.GiveBackFreed();
 
-        if (++picturesOfScene == ShaderTrialPictures && display.LetGoOfUnusedShaders() > 0)
+        if (++picturesOfScene == TrialPictures)
+        {
+            display.LetGoOfUnusedShaders();
+            display.LetGoOfUnusedSprites(TrialPictures);
             NativeHeap.GiveBackFreed();
+        }
 
         (needsRehearsal, isSceneNew, hasShownScene) = (false, false, hasShownScene || world.Stage.MainCamera is not null);
     }

@@ -43,6 +43,9 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
 
     public void EndFrame() => sprites.EndFrame();
 
+    /// <inheritdoc cref="SpriteCache.DropUnusedFor"/>
+    public long DropUnusedFor(int frames) => sprites.DropUnusedFor(frames);
+
     public void Dispose()
     {
         foreach (var tint in tints.Values)

@@ -39,6 +39,10 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         images.EndFrame();
     }
 
+    /// <summary>Gives back the pictures of the sprites that have not been painted for this many pictures.</summary>
+    /// <returns>How many pixels they held.</returns>
+    public long LetGoOfUnused(int pictures) => images.DropUnusedFor(pictures);
+
     public void Dispose()
     {
         images.Dispose();

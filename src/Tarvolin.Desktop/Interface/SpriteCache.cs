@@ -63,23 +63,45 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
     public void EndFrame()
     {
         if (pixels > PixelBudget)
-            DropUnused();
+            DropUnused(since: frame);
         frame++;
+    }
+
+    /// <summary>
+    /// Drops the pictures that have not been shown for this many frames, such as those of a page that was left for a raid,
+    /// and the drawings that none of the rest was painted from. They are painted again should they be called for.
+    /// </summary>
+    /// <returns>How many pixels were given back.</returns>
+    public long DropUnusedFor(int frames)
+    {
+        var before = pixels;
+        DropUnused(since: frame - frames);
+        foreach (var (file, drawing) in drawings)
+        {
+            if (pictures.Keys.Any(request => request.Sprite is SvgSprite svg && FileOf(svg) == file))
+                continue;
+
+            drawing.Dispose();
+            drawings.Remove(file);
+        }
+
+        return before - pixels;
     }
 
     public void Dispose()
     {
         frame++;
-        DropUnused();
+        DropUnused(since: frame);
         foreach (var drawing in drawings.Values)
             drawing.Dispose();
     }
 
-    void DropUnused()
+    /// <summary>Drops the pictures last shown before this frame.</summary>
+    void DropUnused(long since)
     {
         foreach (var (request, picture) in pictures)
         {
-            if (picture is null || picture.LastUsedFrame == frame)
+            if (picture is null || picture.LastUsedFrame >= since)
                 continue;
 
             pixels -= picture.Pixels;
@@ -108,12 +130,14 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
 
     SKImage? RenderDrawing(SvgSprite sprite, Request request)
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg");
+        var file = FileOf(sprite);
         if (!drawings.TryGetValue(file, out var drawing))
             drawings[file] = drawing = SKSvg.CreateFromFile(file);
 
         return Fitted(request.Scaled(sprite.Detail), drawing);
     }
+
+    static string FileOf(SvgSprite sprite) => Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg");
 
     static SKImage? RenderBitmap(BitmapSprite sprite, Request request)
     {

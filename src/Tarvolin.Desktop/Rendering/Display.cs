@@ -62,6 +62,17 @@ public sealed class Display : IDisposable
     public int LetGoOfUnusedShaders() => ShaderFamily.LetGoOfUnused(window.Gl);
 
     /// <summary>
+    /// Gives back the pictures of the sprites that the last this-many pictures have not shown, such as the hangar's in a
+    /// raid, and the textures that Skia keeps to use again, which it would otherwise hold for good. The sprites are painted
+    /// again should they be called for.
+    /// </summary>
+    public void LetGoOfUnusedSprites(int pictures)
+    {
+        widgets.LetGoOfUnused(pictures);
+        skia.Context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    /// <summary>
     /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player,
     /// with the plainest screen effects: those that the menu needs, and no more, as the rest may never be called for.
     /// </summary>

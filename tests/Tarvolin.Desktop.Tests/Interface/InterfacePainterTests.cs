@@ -107,6 +107,26 @@ public sealed class InterfacePainterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_pictures_of_a_page_that_was_left_are_let_go_and_painted_again_when_it_comes_back()
+    {
+        widgets.AddImage("Kept", Plates.Disc, Place.Centre(60, 60), Color.Red);
+        var left = widgets.AddImage("Left", new SvgSprite("Hud/Edge"), Place.TopLeft(0, 0, 400, 300));
+        painter.Paint(canvas, world);
+        left.SceneObject.SetActive(false);
+        for (var picture = 0; picture < 10; picture++)
+            painter.Paint(canvas, world);
+
+        Assert.Equal(0, painter.LetGoOfUnused(pictures: 20));
+        Assert.Equal(400 * 300, painter.LetGoOfUnused(pictures: 5));
+        Assert.Equal(0, painter.LetGoOfUnused(pictures: 5));
+
+        left.SceneObject.SetActive(true);
+        screen.Erase(SKColors.Transparent);
+        painter.Paint(canvas, world);
+        Assert.True(screen.Pixels.Count(pixel => pixel.Alpha > 60) > 10_000);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
