@@ -9,7 +9,7 @@ namespace Tarvolin.Playtest;
 
 /// <summary>
 /// Times the start, the loading of a raid and its pictures, with one frame of the game to each picture, and weighs the memory
-/// after that raid and after an evening of replays and trips to the menu.
+/// after that raid and after an evening of replays and of trips to the menu and the hangar.
 /// </summary>
 sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncapped. It needs a display; xvfb-run will do.")
 {
@@ -96,7 +96,10 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         game.Run(GameManager.IntroLength);
     }
 
-    /// <summary>Crashes and flies again, then crashes and goes back to the menu and out again, all of it drawn.</summary>
+    /// <summary>
+    /// Crashes and flies again, then crashes and goes back to the menu, looks at a plane or two in the hangar and flies out
+    /// again, all of it drawn.
+    /// </summary>
     static void ReplayAndReturn(TestGame game, DesktopGame desktop)
     {
         game.Save.WithoutAds = true;
@@ -113,9 +116,28 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
             game.Click("Menu");
             game.RunUntil(() => game.CanClick("Hangar"));
             Show(desktop, SettlingPictures / 5);
+            LookIntoHangar(game, desktop, planes: trip == 0 ? Fleet.All.Count : 2);
             LoadRaid(game, desktop);
             Show(desktop, SettlingPictures / 2);
         }
+    }
+
+    /// <summary>
+    /// Opens the hangar at the plane flown, the last of the fleet, and pages back through this many planes, counting that
+    /// one: all of them at the first visit, as a new pilot does.
+    /// </summary>
+    static void LookIntoHangar(TestGame game, DesktopGame desktop, int planes)
+    {
+        game.Click("Hangar");
+        Show(desktop, SettlingPictures / 5);
+        for (var plane = 1; plane < planes; plane++)
+        {
+            game.Press(Key.Left);
+            Show(desktop, SettlingPictures / 5);
+        }
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.CanClick("Hangar"));
     }
 
     static void Crash(TestGame game, DesktopGame desktop)
