@@ -45,7 +45,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
             // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
             pictures[request] = null;
             var image = Render(request);
-            pictures[request] = picture = image is null ? null : new(Uploaded(image), request.Width, request.Height);
+            pictures[request] = picture = image is null ? null : Shown(Uploaded(image), request);
             pixels += picture?.Pixels ?? 0;
             if (heldBack.Remove(request))
                 picture?.FadingSince = frame;
@@ -109,6 +109,14 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
             pictures.Remove(request);
         }
     }
+
+    /// <summary>
+    /// A drawing painted at less than full detail is stretched over its widget. Any other picture is shown pixel for
+    /// pixel, and one painted larger than its widget, as a panel is by its shadow, reaches beyond it on every side.
+    /// </summary>
+    static SpritePicture Shown(SKImage image, Request request) => request.Sprite is SvgSprite { Detail: < 1 }
+        ? new(image, request.Width, request.Height)
+        : new(image, image.Width, image.Height);
 
     SKImage Uploaded(SKImage painted)
     {

@@ -59,6 +59,17 @@ public sealed class InterfacePainterTests : IDisposable
         Assert.InRange(rows.Max() - rows.Min(), 1, 26);
     }
 
+    [Fact]
+    public void A_plate_covers_its_whole_widget_and_casts_its_shadow_beyond_it()
+    {
+        widgets.AddImage("Counter", Plates.Navy, Place.Centre(400, 84));
+        painter.Paint(canvas, world);
+
+        // The middle of each edge, just inside the widget, is the plate's own, with nothing of the screen through it.
+        Assert.All([(441, 360), (838, 360), (640, 319), (640, 401)], point => Assert.Equal(255, screen.GetPixel(point.Item1, point.Item2).Alpha));
+        Assert.InRange(screen.GetPixel(640, 406).Alpha, 1, 254);
+    }
+
     [Theory]
     [InlineData(ImageFill.Whole)]
     [InlineData(ImageFill.Rightwards)]
