@@ -76,9 +76,10 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
     {
         var before = pixels;
         DropUnused(since: frame - frames);
+        var painted = pictures.Keys.Select(request => request.Sprite).OfType<SvgSprite>().Select(FileOf).ToHashSet();
         foreach (var (file, drawing) in drawings)
         {
-            if (pictures.Keys.Any(request => request.Sprite is SvgSprite svg && FileOf(svg) == file))
+            if (painted.Contains(file))
                 continue;
 
             drawing.Dispose();
