@@ -57,6 +57,13 @@ public abstract partial class Behaviour : Component
 
     internal void RunLateFrame() => OnLateFrame();
 
+    /// <summary>The steps of the frame that this class overrides, and so takes part in.</summary>
+    internal (bool Physics, bool Frame, bool Late) OverriddenSteps() =>
+        (Overrides(OnPhysicsStep), Overrides(OnFrame), Overrides(OnLateFrame));
+
+    /// <remarks>A delegate to a virtual method calls its last override, which names the class that declares it.</remarks>
+    static bool Overrides(Action step) => step.Method.DeclaringType != typeof(Behaviour);
+
     internal void RunFocus(bool focused) => OnFocus(focused);
 
     internal void RunQuit() => OnQuit();

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Tarvolin.Engine;
 
@@ -15,8 +14,7 @@ sealed class Schedule
 
     public void Join(Behaviour behaviour)
     {
-        var steps = StepsByClass.GetOrAdd(behaviour.GetType(), static type =>
-            (Overrides(type, "OnPhysicsStep"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame")));
+        var steps = StepsByClass.GetOrAdd(behaviour.GetType(), static (_, behaviour) => behaviour.OverriddenSteps(), behaviour);
         if (steps.Physics)
             PhysicsStep.Add(behaviour);
         if (steps.Frame)
@@ -35,7 +33,4 @@ sealed class Schedule
             FirstFrame.DropFirst(newcomers);
         }
     }
-
-    static bool Overrides(Type type, string step) =>
-        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
 }
