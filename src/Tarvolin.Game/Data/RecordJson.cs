@@ -32,7 +32,7 @@ public static partial class RecordJson
         Options.GetTypeInfo(typeof(SaveData));
     });
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, TypeInfo<T>());
 
     /// <summary>A missing key keeps its default; a text that is no such record gives null.</summary>
     public static T? Parse<T>(string? text) where T : class
@@ -42,13 +42,16 @@ public static partial class RecordJson
 
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            return JsonSerializer.Deserialize(text, TypeInfo<T>());
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    /// <summary>How a record is read and written, as the generated code describes it: no reflection at run time.</summary>
+    static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     /// <summary>Whether the text is a JSON object with a number under this key of its own.</summary>
     public static bool HasNumber(string text, string key)

@@ -1,12 +1,13 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tarvolin.Playtest;
 
 /// <summary>The figures and the faults of a run, printed as one line of JSON.</summary>
-sealed class Report
+sealed partial class Report
 {
-    static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly Figures Plain = new(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     readonly Dictionary<string, object?> figures = [];
     readonly List<string> faults = [];
@@ -42,7 +43,19 @@ sealed class Report
     public int Print()
     {
         figures["faults"] = faults;
-        Console.WriteLine(JsonSerializer.Serialize(figures, Plain));
+        Console.WriteLine(JsonSerializer.Serialize(figures, Plain.DictionaryStringObject));
         return faults.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Every kind of figure that a verb reports: a new kind is added here, or printing fails.</summary>
+    [JsonSerializable(typeof(Dictionary<string, object?>))]
+    [JsonSerializable(typeof(int))]
+    [JsonSerializable(typeof(long))]
+    [JsonSerializable(typeof(double))]
+    [JsonSerializable(typeof(string))]
+    [JsonSerializable(typeof(int[]))]
+    [JsonSerializable(typeof(List<string>))]
+    [JsonSerializable(typeof(SortedSet<string>))]
+    [JsonSerializable(typeof(Dictionary<string, Milestone>))]
+    sealed partial class Figures : JsonSerializerContext;
 }
