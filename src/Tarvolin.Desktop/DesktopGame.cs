@@ -169,12 +169,14 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// A scene lives long enough to be among the oldest objects, which the runtime seldom collects: left alone, the one that
-    /// has just gone stays in memory beside its successor, with the large arrays of the lands that it had built.
+    /// has just gone stays in memory beside its successor, with the large arrays of the lands that it had built. The
+    /// collection is the aggressive kind, which also gives the room it frees back to the system: otherwise the collector
+    /// keeps a little more of it committed after each scene.
     /// </summary>
     static void CollectLastScene()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void RunUntilQuit()
