@@ -48,7 +48,6 @@ public sealed class Display : IDisposable
     /// </summary>
     public void Rehearse(World world)
     {
-        presenter.Share();
         ShaderFamily.BeginRound(window.Gl);
         if (world.Stage.MainCamera is { } camera)
             Rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, Rehearsal.Size, blend: 1));
@@ -74,7 +73,8 @@ public sealed class Display : IDisposable
 
     /// <summary>
     /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player,
-    /// with the plainest screen effects: those that the menu needs, and no more, as the rest may never be called for.
+    /// with the plainest screen effects: those that the menu needs, and no more, as the rest may never be called for. Then
+    /// starts the thread that shows the pictures, so that the first menu's come from it too.
     /// </summary>
     public void Prepare()
     {
@@ -82,6 +82,7 @@ public sealed class Display : IDisposable
         Rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), plainestOnly: true);
         skia.Begin(presenter.Take(window.Size)).Clear();
         skia.End();
+        presenter.Share();
     }
 
     /// <summary>Whether each picture waits for the display to be ready for it.</summary>

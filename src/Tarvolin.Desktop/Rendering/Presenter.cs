@@ -47,8 +47,8 @@ sealed unsafe class Presenter : IDisposable
 
     /// <summary>
     /// Starts the thread that shows the pictures, once: a driver that will not share textures is not asked again. The
-    /// display starts it behind the first loading page: started with the first menu, the menu's pictures come sooner, but
-    /// under llvmpipe every raid's come later, for a reason inside the driver that is not yet understood.
+    /// display starts it while the game boots, before the first menu, whose pictures under llvmpipe then take a fifth less
+    /// time; the raid's are the same either way.
     /// </summary>
     public void Share()
     {
