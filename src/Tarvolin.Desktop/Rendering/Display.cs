@@ -10,19 +10,29 @@ public sealed class Display : IDisposable
     readonly GameWindow window;
     readonly SceneRenderer scene;
     readonly FinishPass finish;
+    readonly RenderTarget photograph;
     readonly PortraitStudio studio;
     readonly SkiaLayer skia;
     readonly InterfacePainter widgets;
     readonly Presenter presenter;
 
+    /// <summary>
+    /// The scenes, drawn into in turn: while one is drawn, the presenter may still be finishing the one before, with the
+    /// one before that blended in for speed. Only the one drawn needs depths.
+    /// </summary>
+    readonly RenderTarget[] scenes;
+
+    int latestScene;
+
     public Display(GameWindow window)
     {
         this.window = window;
-        var picture = new RenderTarget(window.Gl, TargetKind.ColourAndDepth);
         scene = new(window.Gl);
-        finish = new(window.Gl, sharesDepthWith: picture);
+        finish = new(window.Gl);
+        photograph = new(window.Gl, TargetKind.Colour);
         studio = new(window.Gl, scene);
-        presenter = new(window, picture);
+        presenter = new(window, finish);
+        scenes = [.. Enumerable.Range(0, 3).Select(_ => new RenderTarget(window.Gl, TargetKind.ColourAndDepth, presenter.DepthsOwner))];
         skia = new();
         widgets = new(TakePortrait, skia.Context);
     }
@@ -91,9 +101,18 @@ public sealed class Display : IDisposable
     /// <summary>The picture that was drawn last.</summary>
     public SKBitmap Capture()
     {
-        var picture = presenter.Last;
-        picture.DrawInto(picture.Size);
-        return window.Gl.ReadPicture(picture.Size, SKAlphaType.Opaque);
+        var (picture, under) = presenter.Last;
+        if (under is not { } scene)
+        {
+            picture.DrawInto(picture.Size);
+            return window.Gl.ReadPicture(picture.Size, SKAlphaType.Opaque);
+        }
+
+        photograph.DrawInto(picture.Size);
+        finish.Draw(scene, picture.Colours, new(photograph.Framebuffer, picture.Size));
+        var photo = window.Gl.ReadPicture(picture.Size, SKAlphaType.Opaque);
+        photograph.Empty();
+        return photo;
     }
 
     /// <summary>Shows the picture that was drawn last in the window.</summary>
@@ -107,23 +126,42 @@ public sealed class Display : IDisposable
         skia.Dispose();
     }
 
-    /// <summary>Takes the picture only once it is needed, as the last one may be being shown until then.</summary>
+    /// <summary>
+    /// Takes the picture before a scene is drawn: it is free once the picture before the last has been shown, and with it
+    /// the scene that that one blended in.
+    /// </summary>
     void DrawScene(World world, PixelSize size, float blend)
     {
         if (world.Stage.MainCamera is not { } camera)
         {
             window.Gl.Reclaim();
             presenter.Take(size);
+            presenter.FinishUnder(null);
             window.Gl.Wipe(colour: true);
             return;
         }
 
         var shot = new Shot(world, Viewpoint.Of(camera, blend, size.Aspect), size, blend);
-        var grey = camera.Get<BlackAndWhite>() is { IsRunning: true };
-        var needsFinish = FinishPass.Needed(shot, camera.Effects, grey) != Features.None;
-        scene.Draw(shot, needsFinish ? finish.Scene : presenter.Take(size));
-        if (needsFinish)
-            finish.Draw(shot, camera.Effects, grey, presenter.Take(size));
+        var (effects, grey) = (camera.Effects, camera.Get<BlackAndWhite>() is { IsRunning: true });
+        var features = Finishing.Needed(shot, effects, grey);
+        var picture = presenter.Take(size);
+        if (features == Features.None)
+        {
+            presenter.FinishUnder(null);
+            scene.Draw(shot, picture);
+            return;
+        }
+
+        var (last, drawn) = (scenes[latestScene], scenes[latestScene = (latestScene + 1) % scenes.Length]);
+        scene.Draw(shot, drawn);
+        var history = last.Size == size ? last : drawn;
+        presenter.FinishUnder(new(
+            drawn.Colours, history.Colours, size, features,
+            effects.ChromaticAberration, effects.FrameBlending, effects.Bloom, grey, effects.OldPhoto, shot.Seconds % 10));
+
+        // The interface is painted over a clear picture, which the presenter lays over the finished scene.
+        picture.DrawInto(size);
+        window.Gl.Wipe(colour: true);
     }
 
     SKImage TakePortrait(Portrait portrait, int width, int height)

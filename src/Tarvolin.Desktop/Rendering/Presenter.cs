@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SDL;
 using Silk.NET.OpenGL;
 
@@ -5,33 +6,50 @@ namespace Tarvolin.Desktop;
 
 /// <summary>
 /// Shows the display's pictures in the window. Each picture is drawn into a texture rather than into the window, as a swap
-/// waits for every pixel of it to be shaded: under a software renderer that is a third of a picture's time, which the game's
-/// thread would spend idle. Once <see cref="Share"/> has found a second context that shares the textures, a thread of the
-/// presenter's own waits for the shading instead, then copies the picture into the window and swaps, while the game's thread
-/// steps the world and sets up the next picture. Until then, or where the driver shares nothing, the game's thread shows
-/// each picture itself.
+/// waits for every pixel of it to be shaded. Once <see cref="Share"/> has found a second context that shares the textures, a
+/// thread of the presenter's own waits for the shading instead, then finishes the scene into the window, lays the interface
+/// over it and swaps, while the game's thread steps the world and sets up the next picture. Until then, or where the driver
+/// shares nothing, the game's thread shows each picture itself.
 /// </summary>
+/// <remarks>
+/// A software renderer makes the thread that draws wait for all that it has queued whenever it samples what it has lately
+/// drawn into. So the game's thread never samples a scene itself, and there are two pictures, shown in turn: with one, the
+/// game's thread would wait for it to be shaded and shown before it could draw the next. Both make a busy raid's pictures a
+/// quarter quicker under llvmpipe.
+/// </remarks>
 sealed unsafe class Presenter : IDisposable
 {
+    /// <summary>Large enough for the glare's quarter-sized targets to have pixels.</summary>
+    static readonly PixelSize Rehearsed = new(16, 16);
+
     readonly GameWindow window;
     readonly GL gl;
-    readonly RenderTarget picture;
+    readonly FinishPass finishHere;
+    readonly RenderTarget[] pictures;
 
-    /// <summary>Whether the picture may be drawn into, which it may not from when it is handed over until it is shown.</summary>
-    readonly SemaphoreSlim free = new(1);
+    /// <summary>Whether each picture may be drawn into, which it may not from when it is handed over until it is shown.</summary>
+    readonly SemaphoreSlim[] free = [new(1), new(1)];
 
+    readonly ConcurrentQueue<Handing> handings = new();
     readonly SemaphoreSlim handed = new(0);
     SDL_GLContextState* shared;
     Thread? showing;
     Exception? failure;
     bool threaded;
     bool hasTriedSharing;
-    Handing next;
+    int drawing;
+    Finishing? finishing;
     bool holdsPicture;
     bool waitsForDisplay;
     volatile bool closing;
 
-    public Presenter(GameWindow window, RenderTarget picture) => (this.window, gl, this.picture) = (window, window.Gl, picture);
+    /// <param name="finishHere">Finishes the pictures that this thread shows, or photographs.</param>
+    public Presenter(GameWindow window, FinishPass finishHere)
+    {
+        (this.window, gl, this.finishHere) = (window, window.Gl, finishHere);
+        var first = new RenderTarget(gl, TargetKind.ColourAndDepth);
+        pictures = [first, new(gl, TargetKind.ColourAndDepth, first)];
+    }
 
     /// <summary>Whether each swap waits for the display to be ready for a new picture.</summary>
     public bool WaitsForDisplay
@@ -44,6 +62,12 @@ sealed unsafe class Presenter : IDisposable
                 GameWindow.WaitForDisplay(value);
         }
     }
+
+    /// <summary>The target whose depths, and the stencil that the interface clips with, every picture and scene shares.</summary>
+    public RenderTarget DepthsOwner => pictures[0];
+
+    /// <summary>The picture drawn last, and how its scene is to be finished under it, if it is.</summary>
+    public (RenderTarget Picture, Finishing? Finishing) Last { get; private set; }
 
     /// <summary>
     /// Starts the thread that shows the pictures, once: a driver that will not share textures is not asked again. The
@@ -66,20 +90,30 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// The picture to draw into, once the presenter has finished with the last one. It is the same until it is presented.
+    /// The picture to draw into, once the presenter has finished with it: it was shown two pictures ago. It is the same
+    /// until it is presented.
     /// </summary>
     public RenderTarget Take(PixelSize size)
     {
         if (!holdsPicture)
-            free.Wait();
+            free[drawing].Wait();
 
         holdsPicture = true;
+        var picture = pictures[drawing];
         picture.DrawInto(size);
+        Last = (picture, finishing);
         return picture;
     }
 
-    /// <summary>The picture drawn last.</summary>
-    public RenderTarget Last => picture;
+    /// <summary>
+    /// Has the picture taken show this scene, finished, under what has been drawn into it; or, with none, show the picture as
+    /// it is.
+    /// </summary>
+    public void FinishUnder(Finishing? scene)
+    {
+        finishing = scene;
+        Last = (pictures[drawing], scene);
+    }
 
     /// <summary>Shows the picture that has been drawn since it was taken.</summary>
     /// <exception cref="InvalidOperationException">The presenter's thread has failed; this thread shows them from now on.</exception>
@@ -89,23 +123,25 @@ sealed unsafe class Presenter : IDisposable
             return;
 
         holdsPicture = false;
+        var (picture, index) = (pictures[drawing], drawing);
+        drawing = 1 - drawing;
         if (threaded && Volatile.Read(ref failure) is { } failed)
         {
             threaded = false;
             GameWindow.WaitForDisplay(waitsForDisplay);
-            ShowHere();
+            ShowHere(picture, index);
             throw new InvalidOperationException("The thread that showed the pictures has failed.", failed);
         }
 
         if (!threaded)
         {
-            ShowHere();
+            ShowHere(picture, index);
             return;
         }
 
         var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        next = new(picture.Colours, picture.Size, fence, waitsForDisplay);
+        handings.Enqueue(new(picture.Colours, picture.Size, finishing, fence, waitsForDisplay, index));
         handed.Release();
     }
 
@@ -116,20 +152,28 @@ sealed unsafe class Presenter : IDisposable
         showing?.Join();
         if (shared != null)
             GameWindow.Destroy(shared);
-        free.Dispose();
+        foreach (var semaphore in free)
+            semaphore.Dispose();
         handed.Dispose();
     }
 
-    void ShowHere()
+    void ShowHere(RenderTarget picture, int index)
     {
-        Copy(gl, picture.Framebuffer, picture.Size);
+        Show(gl, finishHere, picture.Framebuffer, picture.Colours, picture.Size, finishing);
         window.Swap();
-        free.Release();
+        free[index].Release();
     }
 
-    static void Copy(GL gl, uint from, PixelSize size)
+    /// <summary>Puts a picture into the window's framebuffer: finished over its scene, or as it is.</summary>
+    static void Show(GL gl, FinishPass finish, uint framebuffer, uint colours, PixelSize size, Finishing? scene)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        if (scene is { } under)
+        {
+            finish.Draw(under, colours, new(0, size));
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(
             0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
@@ -148,7 +192,8 @@ sealed unsafe class Presenter : IDisposable
         catch (Exception exception)
         {
             Volatile.Write(ref failure, exception);
-            free.Release();
+            foreach (var semaphore in free)
+                semaphore.Release();
         }
     }
 
@@ -156,6 +201,9 @@ sealed unsafe class Presenter : IDisposable
     {
         window.MakeCurrent(shared);
         var own = GL.GetApi(GameWindow.FindGlFunction);
+        var finish = new FinishPass(own);
+        finish.Rehearse(new(0, Rehearsed), plainestOnly: true);
+        var hasRehearsed = false;
 
         // Framebuffers are not shared between contexts, only the textures drawn into them.
         var reading = own.GenFramebuffer();
@@ -166,7 +214,8 @@ sealed unsafe class Presenter : IDisposable
             if (closing)
                 break;
 
-            var (colours, size, fence, waitForDisplay) = next;
+            handings.TryDequeue(out var next);
+            var (colours, size, scene, fence, waitForDisplay, index) = next;
             own.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
             own.DeleteSync(fence);
             if (waiting != waitForDisplay)
@@ -174,15 +223,23 @@ sealed unsafe class Presenter : IDisposable
 
             own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
             own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colours, 0);
-            Copy(own, reading, size);
+            Show(own, finish, reading, colours, size, scene);
             own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
             window.Swap();
-            free.Release();
+            free[index].Release();
+
+            // The menu's first picture comes first; the variants of the other screen effects are compiled behind it.
+            if (!hasRehearsed)
+            {
+                hasRehearsed = true;
+                finish.Rehearse(new(0, Rehearsed), plainestOnly: false);
+            }
         }
 
         own.DeleteFramebuffer(reading);
         window.MakeCurrent(null);
     }
 
-    readonly record struct Handing(uint Colours, PixelSize Size, nint Fence, bool WaitForDisplay);
+    readonly record struct Handing(
+        uint Colours, PixelSize Size, Finishing? Scene, nint Fence, bool WaitForDisplay, int Index);
 }

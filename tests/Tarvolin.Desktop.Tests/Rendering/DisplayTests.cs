@@ -116,6 +116,20 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_with_no_scene_shows_nothing_of_the_scene_before()
+    {
+        var card = PutCard(new(10, 5, 30));
+        Assert.True(ShowsCardAt(card.Position));
+
+        // The same picture, not yet shown, is drawn again, now of a world with no camera.
+        display.Draw(new World());
+        using var picture = display.Capture();
+        var pixel = camera.WorldToScreen(card.Position);
+        var colour = picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+        Assert.True(colour is { Red: 0, Green: 0, Blue: 0 }, $"{colour}");
+    }
+
+    [Fact]
     public void A_steady_picture_of_a_raid_allocates_nothing()
     {
         using var game = TestGame.InRaid();

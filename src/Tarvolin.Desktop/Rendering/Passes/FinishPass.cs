@@ -2,70 +2,122 @@ using Silk.NET.OpenGL;
 
 namespace Tarvolin.Desktop;
 
-/// <summary>Takes the drawn scene to the picture, with smoothed edges and the camera's screen effects.</summary>
-/// <param name="sharesDepthWith">The target whose depths the scene is drawn with, as the picture's are used only after it.</param>
-sealed class FinishPass(GL gl, RenderTarget sharesDepthWith)
+/// <summary>
+/// What it takes to finish a drawn scene: the textures of this picture's scene and the last one's, which is blended in for
+/// speed, and the camera's screen effects as they stood when the scene was drawn.
+/// </summary>
+readonly record struct Finishing(
+    uint Scene, uint History, PixelSize Size, Features Features,
+    float Fringe, float FrameBlending, float Bloom, bool Grey, float OldPhoto, float Seconds)
 {
-    const float BloomScale = 0.25f;
-
-    readonly ShaderFamily finish = new(gl, "Finish");
-    readonly ShaderFamily bloom = new(gl, "Bloom");
-    readonly GpuMesh square = GpuMesh.Square(gl);
-    readonly RenderTarget glare = new(gl, TargetKind.Colour);
-    readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
-
-    /// <summary>This picture's scene and the last one's, which is blended in for speed. Only the one drawn needs depths.</summary>
-    readonly RenderTarget[] scenes =
-        [new(gl, TargetKind.ColourAndDepth, sharesDepthWith), new(gl, TargetKind.ColourAndDepth, sharesDepthWith)];
-    int current;
-
-    /// <summary>Where the scene is to be drawn before <see cref="Draw"/>.</summary>
-    public RenderTarget Scene => scenes[current];
-
-    RenderTarget Previous => scenes[1 - current];
-
-    /// <summary>With none of these, the scene can go straight to the window.</summary>
     public static Features Needed(in Shot shot, ScreenEffects effects, bool grey) =>
         Features.Smooth.If(!shot.IsLow)
         | Features.Speed.If(!shot.IsLow && (effects.ChromaticAberration > 0 || effects.FrameBlending > 0))
         | Features.Bloom.If(effects.Bloom > 0)
         | Features.Faded.If(grey || effects.OldPhoto > 0);
+}
 
-    public void Draw(in Shot shot, ScreenEffects effects, bool grey, RenderTarget picture)
+/// <summary>
+/// Takes a drawn scene to the window or to a target, with smoothed edges and the camera's screen effects, and lays the
+/// interface over it. Each context that finishes pictures has one of its own, as the square it draws with and the targets
+/// of the glare cannot be shared between contexts; the scenes and the interface come to it as shared textures.
+/// </summary>
+sealed class FinishPass(GL gl)
+{
+    const float BloomScale = 0.25f;
+
+    readonly ShaderFamily finish = new(gl, "Finish");
+    readonly ShaderFamily bloom = new(gl, "Bloom");
+    readonly ShaderFamily overlay = new(gl, "Overlay");
+    readonly GpuMesh square = GpuMesh.Square(gl);
+    readonly RenderTarget glare = new(gl, TargetKind.Colour);
+    readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
+
+    /// <summary>
+    /// Compiles and draws once every variant that a picture may call for, so that none is first compiled while a picture
+    /// waits to be shown.
+    /// </summary>
+    /// <param name="into">Where to draw them: the window, whose pixels may not be laid out as a texture's are.</param>
+    /// <param name="plainestOnly">Whether to draw only the variant of a new player's menu.</param>
+    public void Rehearse(Target into, bool plainestOnly)
     {
-        gl.DrawFlat();
-        if (effects.Bloom > 0)
-            DrawGlare();
+        // A blank stands in for the scene, its history and the interface: what is drawn is never seen.
+        var stand = new RenderTarget(gl, TargetKind.Colour);
+        stand.DrawInto(into.Size);
+        var blank = stand.Colours;
+        Features[] effects = [Features.Speed | Features.Smooth, Features.Bloom, Features.Faded];
+        for (var choice = 0; choice < (plainestOnly ? 1 : 1 << effects.Length); choice++)
+        {
+            foreach (var smooth in plainestOnly ? [Features.Smooth] : (Features[])[Features.Smooth, Features.None])
+            {
+                var features = effects.Where((_, index) => (choice >> index & 1) == 1).Aggregate(smooth, (all, one) => all | one);
+                if (features != Features.None && (plainestOnly || features != Features.Smooth))
+                    Draw(new(blank, blank, into.Size, features, 0, 0, 0, false, 0, 0), blank, into);
+            }
+        }
 
-        picture.DrawInto(shot.Size);
-        (Previous.Size == Scene.Size ? Previous : Scene).Bind(TextureSlot.History);
-        var program = finish.Use(Needed(shot, effects, grey));
-        program.Set("fringe", effects.ChromaticAberration);
-        program.Set("frameBlending", effects.FrameBlending);
-        program.Set("bloom", effects.Bloom);
-        program.Set("grey", grey ? 1 : 0);
-        program.Set("oldPhoto", effects.OldPhoto);
-        program.Set("seconds", shot.Seconds % 10);
-        Filter(program, Scene, Vector2.One);
-        current = 1 - current;
+        stand.Empty();
     }
 
-    void DrawGlare()
+    /// <summary>Draws the scene, finished, into the framebuffer, and the interface's picture over it.</summary>
+    /// <param name="interfaceColours">The interface, painted on a clear picture, with its colours multiplied by their alpha.</param>
+    public void Draw(in Finishing finishing, uint interfaceColours, Target into)
     {
-        var size = Scene.Size.Scaled(BloomScale);
+        // The interface's painter may have been the last to draw in this context, and leaves its state as it likes.
+        gl.Reclaim();
+        gl.DrawFlat();
+        if (finishing.Features.HasFlag(Features.Bloom))
+            DrawGlare(finishing);
+
+        into.Select(gl);
+        Bind(TextureSlot.History, finishing.History);
+        var program = finish.Use(finishing.Features);
+        program.Set("fringe", finishing.Fringe);
+        program.Set("frameBlending", finishing.FrameBlending);
+        program.Set("bloom", finishing.Bloom);
+        program.Set("grey", finishing.Grey ? 1 : 0);
+        program.Set("oldPhoto", finishing.OldPhoto);
+        program.Set("seconds", finishing.Seconds);
+        Filter(program, finishing.Scene, finishing.Size, Vector2.One);
+
+        gl.Enable(EnableCap.Blend);
+        Filter(overlay.Use(), interfaceColours, finishing.Size, Vector2.One);
+        gl.DrawFlat();
+    }
+
+    void DrawGlare(in Finishing finishing)
+    {
+        var size = finishing.Size.Scaled(BloomScale);
         glare.DrawInto(size);
-        Filter(bloom.Use(Features.Bright), Scene, Vector2.One);
+        Filter(bloom.Use(Features.Bright), finishing.Scene, finishing.Size, Vector2.One);
         halfBlurred.DrawInto(size);
-        Filter(bloom.Use(), glare, Vector2.UnitX);
+        Filter(bloom.Use(), glare.Colours, size, Vector2.UnitX);
         glare.DrawInto(size);
-        Filter(bloom.Use(), halfBlurred, Vector2.UnitY);
+        Filter(bloom.Use(), halfBlurred.Colours, size, Vector2.UnitY);
         glare.Bind(TextureSlot.Bloom);
     }
 
-    void Filter(ShaderProgram program, RenderTarget source, Vector2 texels)
+    void Filter(ShaderProgram program, uint source, PixelSize size, Vector2 texels)
     {
-        source.Bind(TextureSlot.Image);
-        program.Set("texel", texels / new Vector2(source.Size.Width, source.Size.Height));
+        Bind(TextureSlot.Image, source);
+        program.Set("texel", texels / new Vector2(size.Width, size.Height));
         square.Draw();
+    }
+
+    void Bind(TextureSlot slot, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindSampler((uint)slot, 0);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>A framebuffer of the context and the size of the picture drawn into it.</summary>
+    public readonly record struct Target(uint Framebuffer, PixelSize Size)
+    {
+        public void Select(GL gl)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        }
     }
 }
