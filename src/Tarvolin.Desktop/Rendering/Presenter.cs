@@ -67,7 +67,7 @@ sealed unsafe class Presenter : IDisposable
     public RenderTarget DepthsOwner => pictures[0];
 
     /// <summary>The picture drawn last, and how its scene is to be finished under it, if it is.</summary>
-    public (RenderTarget Picture, Finishing? Finishing) Last { get; private set; }
+    public (RenderTarget Picture, Finishing? Finishing) Last => (pictures[holdsPicture ? drawing : 1 - drawing], finishing);
 
     /// <summary>
     /// Starts the thread that shows the pictures, once: a driver that will not share textures is not asked again. The
@@ -82,7 +82,11 @@ sealed unsafe class Presenter : IDisposable
         hasTriedSharing = true;
         shared = window.ShareContext();
         if (shared == null)
+        {
+            // This thread will show every picture, and finish it first.
+            finishHere.Rehearse(new(0, Rehearsed), plainestOnly: false);
             return;
+        }
 
         showing = new Thread(ShowHanded) { Name = "Presenter", IsBackground = true };
         threaded = true;
@@ -101,7 +105,6 @@ sealed unsafe class Presenter : IDisposable
         holdsPicture = true;
         var picture = pictures[drawing];
         picture.DrawInto(size);
-        Last = (picture, finishing);
         return picture;
     }
 
@@ -109,11 +112,7 @@ sealed unsafe class Presenter : IDisposable
     /// Has the picture taken show this scene, finished, under what has been drawn into it; or, with none, show the picture as
     /// it is.
     /// </summary>
-    public void FinishUnder(Finishing? scene)
-    {
-        finishing = scene;
-        Last = (pictures[drawing], scene);
-    }
+    public void FinishUnder(Finishing? scene) => finishing = scene;
 
     /// <summary>Shows the picture that has been drawn since it was taken.</summary>
     /// <exception cref="InvalidOperationException">The presenter's thread has failed; this thread shows them from now on.</exception>
@@ -159,20 +158,17 @@ sealed unsafe class Presenter : IDisposable
 
     void ShowHere(RenderTarget picture, int index)
     {
-        Show(gl, finishHere, picture.Framebuffer, picture.Colours, picture.Size, finishing);
+        if (finishing is { } scene)
+            finishHere.Draw(scene, picture.Colours, new(0, picture.Size));
+        else
+            Copy(gl, picture.Framebuffer, picture.Size);
+
         window.Swap();
         free[index].Release();
     }
 
-    /// <summary>Puts a picture into the window's framebuffer: finished over its scene, or as it is.</summary>
-    static void Show(GL gl, FinishPass finish, uint framebuffer, uint colours, PixelSize size, Finishing? scene)
+    static void Copy(GL gl, uint framebuffer, PixelSize size)
     {
-        if (scene is { } under)
-        {
-            finish.Draw(under, colours, new(0, size));
-            return;
-        }
-
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(
@@ -221,14 +217,22 @@ sealed unsafe class Presenter : IDisposable
             if (waiting != waitForDisplay)
                 GameWindow.WaitForDisplay((waiting = waitForDisplay).Value);
 
-            own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
-            own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colours, 0);
-            Show(own, finish, reading, colours, size, scene);
-            own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
+            if (scene is { } under)
+            {
+                finish.Draw(under, colours, new(0, size));
+            }
+            else
+            {
+                own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
+                own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colours, 0);
+                Copy(own, reading, size);
+                own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
+            }
+
             window.Swap();
             free[index].Release();
 
-            // The menu's first picture comes first; the variants of the other screen effects are compiled behind it.
+            // The menu's first picture comes first; the variants of every other screen effect are compiled behind it.
             if (!hasRehearsed)
             {
                 hasRehearsed = true;

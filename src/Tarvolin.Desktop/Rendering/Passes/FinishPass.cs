@@ -32,6 +32,16 @@ sealed class FinishPass(GL gl)
     readonly GpuMesh square = GpuMesh.Square(gl);
     readonly RenderTarget glare = new(gl, TargetKind.Colour);
     readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
+    readonly RenderTarget blank = new(gl, TargetKind.Colour);
+
+    /// <summary>Every choice of the screen effects that <see cref="Finishing.Needed"/> can make.</summary>
+    static readonly Features[] Variants =
+    [
+        .. Enumerable.Range(1, 15)
+            .Select(choice => new[] { Features.Smooth, Features.Speed, Features.Bloom, Features.Faded }
+                .Where((_, bit) => (choice >> bit & 1) == 1).Aggregate(Features.None, (all, one) => all | one))
+            .Where(features => !features.HasFlag(Features.Speed) || features.HasFlag(Features.Smooth)),
+    ];
 
     /// <summary>
     /// Compiles and draws once every variant that a picture may call for, so that none is first compiled while a picture
@@ -42,21 +52,10 @@ sealed class FinishPass(GL gl)
     public void Rehearse(Target into, bool plainestOnly)
     {
         // A blank stands in for the scene, its history and the interface: what is drawn is never seen.
-        var stand = new RenderTarget(gl, TargetKind.Colour);
-        stand.DrawInto(into.Size);
-        var blank = stand.Colours;
-        Features[] effects = [Features.Speed | Features.Smooth, Features.Bloom, Features.Faded];
-        for (var choice = 0; choice < (plainestOnly ? 1 : 1 << effects.Length); choice++)
-        {
-            foreach (var smooth in plainestOnly ? [Features.Smooth] : (Features[])[Features.Smooth, Features.None])
-            {
-                var features = effects.Where((_, index) => (choice >> index & 1) == 1).Aggregate(smooth, (all, one) => all | one);
-                if (features != Features.None && (plainestOnly || features != Features.Smooth))
-                    Draw(new(blank, blank, into.Size, features, 0, 0, 0, false, 0, 0), blank, into);
-            }
-        }
-
-        stand.Empty();
+        blank.DrawInto(into.Size);
+        foreach (var features in plainestOnly ? [Features.Smooth] : Variants)
+            Draw(new(blank.Colours, blank.Colours, into.Size, features, 0, 0, 0, false, 0, 0), blank.Colours, into);
+        blank.Empty();
     }
 
     /// <summary>Draws the scene, finished, into the framebuffer, and the interface's picture over it.</summary>
