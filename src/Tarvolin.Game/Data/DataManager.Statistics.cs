@@ -2,24 +2,25 @@ using Tarvolin.AchievementSystem;
 
 namespace Tarvolin.DataSystem;
 
-// Three sets of counters move together: the global one, the current level's and the selected plane's ("local").
+// Three sets of counters move together: the global one, the current level's and the selected plane's ("local"). Each
+// stops at the end of an int, as money does, rather than turning negative.
 public sealed partial class DataManager
 {
     Statistic? LevelSet => GetLevelStatistic(GameManager.Instance?.CurrentLevel ?? -1);
 
     Statistic? PlaneSet => GetCurrentPlane()?.Statistic;
 
-    public void AddFiredBullet() => Record(1, static (set, count) => set.TotalFired += count);
+    public void AddFiredBullet() => Record(1, static (set, count) => Amount.Add(ref set.TotalFired, count));
 
-    public void AddHitedBullet() => Record(1, static (set, count) => set.TotalHited += count);
+    public void AddHitedBullet() => Record(1, static (set, count) => Amount.Add(ref set.TotalHited, count));
 
-    public void AddRaidCount() => Record(1, static (set, count) => set.RaidCount += count);
+    public void AddRaidCount() => Record(1, static (set, count) => Amount.Add(ref set.RaidCount, count));
 
-    public void AddRaidTime(int seconds) => Record(seconds, static (set, time) => set.RaidTotalTime += time);
+    public void AddRaidTime(int seconds) => Record(seconds, static (set, time) => Amount.Add(ref set.RaidTotalTime, time));
 
     public void AddPassedDistance(int passed)
     {
-        Record(passed, static (set, distance) => set.TotalDistance += distance);
+        Record(passed, static (set, distance) => Amount.Add(ref set.TotalDistance, distance));
         SetBestDistance(passed);
     }
 
@@ -36,19 +37,19 @@ public sealed partial class DataManager
 
     public void AddKilledBullet(SaveEnemyType type) => Record(type, static (set, kind) =>
     {
-        set.KilledEnemiesCount++;
+        Amount.Add(ref set.KilledEnemiesCount, 1);
         set.KilledTypes.Add(kind);
     });
 
     public void AddFuelCharges(int count)
     {
-        saveData.Statistic.PickedFuels += count;
+        Amount.Add(ref saveData.Statistic.PickedFuels, count);
         AchievementManager.Instance?.PickedFuel();
     }
 
-    public void AddHealthCharges(int count) => saveData.Statistic.PickedHealths += count;
+    public void AddHealthCharges(int count) => Amount.Add(ref saveData.Statistic.PickedHealths, count);
 
-    public void AddLifeCharges(int count) => saveData.Statistic.PickedLifes += count;
+    public void AddLifeCharges(int count) => Amount.Add(ref saveData.Statistic.PickedLifes, count);
 
     public Statistic? GetLevelStatistic(int index) => saveData.LevelsStatistic.ElementAtOrDefault(index);
 

@@ -60,6 +60,37 @@ public sealed class DataQueryTests : IDisposable
     }
 
     [Fact]
+    public void Counters_at_their_ceiling_stay_there()
+    {
+        game.OwnPlane("Bumble");
+        var sets = (Statistic[])[game.Save.Statistic, game.Save.HavingPlanes[0].Statistic];
+        foreach (var set in sets)
+        {
+            set.TotalFired = set.TotalHited = set.TotalDistance = set.RaidCount = set.RaidTotalTime = int.MaxValue;
+            set.KilledEnemiesCount = set.KilledTypes.Gunboats = set.KilledTypes.Boats = int.MaxValue;
+            set.PickedFuels = set.PickedHealths = set.PickedLifes = int.MaxValue;
+        }
+
+        Data.AddFiredBullet();
+        Data.AddHitedBullet();
+        Data.AddPassedDistance(800);
+        Data.AddRaidCount();
+        Data.AddRaidTime(60);
+        Data.AddKilledBullet(SaveEnemyType.Gunboat);
+        Data.AddFuelCharges(3);
+        Data.AddHealthCharges(3);
+        Data.AddLifeCharges(3);
+
+        var global = game.Save.Statistic;
+        Assert.All(sets, set => Assert.Equal(
+            [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue],
+            [set.TotalFired, set.TotalHited, set.TotalDistance, set.RaidCount, set.RaidTotalTime, set.KilledEnemiesCount,
+                set.KilledTypes.Gunboats, set.KilledTypes.GetNaval()]));
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue], [global.PickedFuels, global.PickedHealths, global.PickedLifes]);
+        Assert.Equal(1, Data.GetGlobalAccuracy());
+    }
+
+    [Fact]
     public void Counting_a_shot_allocates_nothing()
     {
         game.OwnPlane("Bumble");
