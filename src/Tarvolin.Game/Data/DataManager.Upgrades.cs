@@ -65,11 +65,12 @@ public sealed partial class DataManager
             AddSecondaryWeapon(rack, data, name);
     }
 
+    /// <summary>Hit points stop at the end of an int, however many upgrades a save lists.</summary>
     public void ApplyCharacteristics(PlayerModel model, UpgradeData data)
     {
         var effect = data.UpgradeEffect;
-        model.HpMax += effect.Hp;
-        model.HpCurrent += effect.Hp;
+        Amount.Add(ref model.HpMax, effect.Hp);
+        Amount.Add(ref model.HpCurrent, effect.Hp);
         model.MinSpeed += effect.MinSpeed;
         model.BaseSpeed += effect.Speed;
         model.MaxSpeed += effect.MaxSpeed;

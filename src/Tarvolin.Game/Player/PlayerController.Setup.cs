@@ -156,7 +156,7 @@ public partial class PlayerController
         HorizontalAngleChangeSpeed = model.Sensitivity * HorizontalSensitivityScaler * (model.Sensitivity / 3 + 1);
 
         var cheating = World.Preferences.GetInt(Prefs.CheatHP) == 1;
-        model.HpCurrent = model.HpMax = (int)(HealthScaler * model.HpMax) * (cheating ? CheatHealthFactor : 1);
+        model.HpCurrent = model.HpMax = Amount.Sum(0, (long)(HealthScaler * model.HpMax) * (cheating ? CheatHealthFactor : 1));
         model.FuelCurrent = model.FuelMax = (int)(FuelScaler * model.FuelMax);
     }
 }

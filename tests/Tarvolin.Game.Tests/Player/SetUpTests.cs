@@ -39,6 +39,22 @@ public class SetUpTests
         }
     }
 
+    [Fact]
+    public void Hit_points_that_an_upgrade_adds_stop_at_the_end_of_an_int()
+    {
+        using var game = TestGame.Start();
+        var plane = game.Balance.Planes[0];
+        plane.Characteristics.Hp = int.MaxValue;
+        game.Data.GetUpgradeData(plane.AvailableUpgrades[0])!.UpgradeEffect.Hp = int.MaxValue;
+        game.OwnPlane(plane.Name, plane.AvailableUpgrades[0]);
+        game.MeetEverything();
+        game.StartRaid(landscape: false);
+        game.Run(3);
+
+        Assert.True(game.Raid.InPlay);
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Player.model.HpMax, game.Player.model.HpCurrent));
+    }
+
     [Theory]
     [InlineData(MissionNames.FuelQuest, true)]
     [InlineData(MissionNames.NightQuest, false)]
