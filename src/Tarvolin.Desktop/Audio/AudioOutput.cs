@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Tarvolin.Content;
 using static SDL.SDL3;
 
 namespace Tarvolin.Desktop;
@@ -28,7 +27,6 @@ public sealed unsafe class AudioOutput : IDisposable
             return;
 
         SDL_ResumeAudioStreamDevice(stream);
-        Task.Run(PreloadEffects);
     }
 
     /// <summary>To be called after each frame of the world.</summary>
@@ -44,12 +42,7 @@ public sealed unsafe class AudioOutput : IDisposable
             SDL_DestroyAudioStream(stream);
         if (mixerHandle.IsAllocated)
             mixerHandle.Free();
-    }
-
-    static void PreloadEffects()
-    {
-        foreach (var path in Sounds.All.SelectMany(clip => clip.Takes))
-            SampleReader.Preload(path);
+        mixer.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

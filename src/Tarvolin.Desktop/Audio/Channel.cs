@@ -7,12 +7,11 @@ sealed class Channel
     const float MusicEaseSeconds = 0.15f;
     const float Inaudible = 1e-3f;
 
+    readonly EffectReader effect = new();
     AudioClip? clip;
-    int take;
     SampleReader? reader;
     Vector2 gain, wantedGain, previous, next;
     float pitch, between;
-    bool loops;
 
     public long VoiceId { get; private set; }
     public bool IsFree => clip is null;
@@ -20,24 +19,47 @@ sealed class Channel
     /// <summary>Its voice has been stopped, and it is fading away.</summary>
     public bool Released { get; set; }
 
-    public void Begin(in Voice voice, Vector2 firstGain)
+    /// <summary>On the game's thread, which asks the decoder for what the voice plays.</summary>
+    public void Begin(in Voice voice, Vector2 firstGain, SoundDecoder decoder)
     {
-        (VoiceId, clip, take) = (voice.Id, voice.Clip, voice.Take);
+        var path = voice.Clip.Takes[voice.Take];
+        (VoiceId, clip) = (voice.Id, voice.Clip);
+        reader = clip.Streamed ? decoder.Stream(path) : effect.Start(decoder.Effect(path));
         (gain, previous, next, between) = (voice.Loops ? default : firstGain, default, default, 1);
     }
 
-    public void Follow(in Voice voice, Vector2 newGain) =>
-        (wantedGain, pitch, loops, Released) = (newGain, MathF.Max(voice.Source.Pitch, 0), voice.Loops, false);
+    public void Follow(in Voice voice, Vector2 newGain)
+    {
+        (wantedGain, pitch, Released) = (newGain, MathF.Max(voice.Source.Pitch, 0), false);
+        reader!.Loops = voice.Loops;
+    }
 
+    /// <summary>
+    /// On the thread that mixes. A sound starts when the decoder has its first frames ready, which for an effect at its
+    /// first playing is a few milliseconds after it was asked for.
+    /// </summary>
     public void AddTo(Span<Vector2> mix)
     {
-        if (clip is null)
+        if (reader is null)
             return;
 
-        reader ??= SampleReader.Open(clip, take);
-        var stride = pitch * reader.Rate / Mixer.Rate;
-        var ease = 1 / ((clip.Streamed ? MusicEaseSeconds : EffectEaseSeconds) * Mixer.Rate);
+        // A sound file that is missing or damaged costs that sound, not the game.
+        if (reader.Failed)
+        {
+            Free();
+            return;
+        }
+
         var goal = Released ? default : wantedGain;
+        if (reader.Rate == 0)
+        {
+            if (Released)
+                Free();
+            return;
+        }
+
+        var stride = pitch * reader.Rate / Mixer.Rate;
+        var ease = 1 / ((clip!.Streamed ? MusicEaseSeconds : EffectEaseSeconds) * Mixer.Rate);
         foreach (ref var frame in mix)
         {
             for (between += stride; between >= 1; between--)
@@ -57,13 +79,10 @@ sealed class Channel
         (reader, clip) = (null, null);
     }
 
+    /// <summary>Where the decoder has not got so far, the sound holds still for a moment rather than jump.</summary>
     void Advance(SampleReader source)
     {
-        previous = next;
-        if (source.TryRead(out next) || !loops)
-            return;
-
-        source.Rewind();
-        source.TryRead(out next);
+        if (source.TryRead(out var frame))
+            (previous, next) = (next, frame);
     }
 }

@@ -1,7 +1,10 @@
 namespace Tarvolin.Desktop;
 
-/// <summary>Mixes a world's voices into stereo frames. One thread may update it while another mixes.</summary>
-public sealed class Mixer
+/// <summary>
+/// Mixes a world's voices into stereo frames. The game's thread updates it while the device's thread mixes, and neither
+/// waits long for the other: the decoder does the file work of both.
+/// </summary>
+public sealed class Mixer : IDisposable
 {
     public const int Rate = 44_100;
 
@@ -10,8 +13,17 @@ public sealed class Mixer
     const float Ceiling = 0.92f;
     const float RecoverySeconds = 0.25f;
 
+    /// <summary>
+    /// The mixing of a block holds the gate for a fraction of a millisecond. A frame of the game that cannot have it sooner
+    /// leaves its changes to the next frame; a block that cannot is left silent, not late.
+    /// </summary>
+    static readonly TimeSpan UpdatePatience = TimeSpan.FromMilliseconds(10);
+
+    static readonly TimeSpan MixPatience = TimeSpan.FromMilliseconds(2);
+
     readonly Channel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new Channel())];
     readonly Lock gate = new();
+    readonly SoundDecoder decoder = new();
     long newestVoice;
     float limit = 1;
 
@@ -19,7 +31,10 @@ public sealed class Mixer
     public void Update(World world)
     {
         var listener = world.Stage.MainCamera?.Transform;
-        lock (gate)
+        if (!gate.TryEnter(UpdatePatience))
+            return;
+
+        try
         {
             foreach (var channel in channels)
                 channel.Released = true;
@@ -30,38 +45,44 @@ public sealed class Mixer
                 (voice.Id > newestVoice ? Begin(voice, gain) : ChannelOf(voice))?.Follow(voice, gain);
             }
         }
+        finally
+        {
+            gate.Exit();
+        }
     }
 
     public void Mix(Span<Vector2> frames)
     {
         frames.Clear();
-        lock (gate)
+        if (!gate.TryEnter(MixPatience))
+            return;
+
+        try
         {
             foreach (var channel in channels)
-                MixOrDrop(channel, frames);
+                channel.AddTo(frames);
+        }
+        finally
+        {
+            gate.Exit();
         }
 
         Limit(frames);
     }
 
-    // A sound file that is missing or damaged costs that sound, not the game.
-    static void MixOrDrop(Channel channel, Span<Vector2> frames)
-    {
-        try
-        {
-            channel.AddTo(frames);
-        }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
-        {
-            channel.Free();
-        }
-    }
+    /// <summary>Waits until the decoder has readied what the voices begun so far play, as a test that mixes faster than real time needs.</summary>
+    internal bool CatchUp(TimeSpan limit) => decoder.CatchUp(limit);
+
+    /// <summary>The decoded effects kept for the next playing, in bytes.</summary>
+    internal long KeptBytes => decoder.KeptSize;
+
+    public void Dispose() => decoder.Dispose();
 
     Channel? Begin(in Voice voice, Vector2 gain)
     {
         newestVoice = voice.Id;
         var channel = Array.Find(channels, static candidate => candidate.IsFree);
-        channel?.Begin(voice, gain);
+        channel?.Begin(voice, gain, decoder);
         return channel;
     }
 

@@ -1,85 +1,63 @@
-using System.Collections.Concurrent;
-using NVorbis;
-
 namespace Tarvolin.Desktop;
 
-/// <summary>Gives the frames of one sound in order, as left and right.</summary>
+/// <summary>
+/// Gives the frames of one sound in order, as left and right, from what the decoder has made ready: it never touches a file,
+/// so that the thread that feeds the device never waits for one.
+/// </summary>
 abstract class SampleReader : IDisposable
 {
+    /// <summary>Frames a second; 0 until the decoder has opened the sound.</summary>
     public abstract int Rate { get; }
 
-    public static SampleReader Open(AudioClip clip, int take) =>
-        clip.Streamed ? new Stream(clip.Takes[take]) : new Recording(Recording.Decoded(clip.Takes[take]));
+    /// <summary>It could not be read, and will never sound.</summary>
+    public abstract bool Failed { get; }
 
-    /// <summary>Decodes an effect ahead of its first use.</summary>
-    public static void Preload(string path) => Recording.Decoded(path);
+    /// <summary>Whether it starts again from the beginning when it ends, instead of falling silent.</summary>
+    public abstract bool Loops { set; }
 
+    /// <summary>Gives the next frame, or silence once it has ended; false if the decoder has not got that far yet.</summary>
     public abstract bool TryRead(out Vector2 frame);
 
-    public abstract void Rewind();
-
+    /// <summary>Lets go of the sound; called on the thread that mixes.</summary>
     public virtual void Dispose() { }
+}
 
-    /// <summary>An effect: one channel, decoded once and shared, and kept at the 16 bits a sample that it was made with.</summary>
-    sealed class Recording((short[] Samples, int Rate) sound) : SampleReader
+/// <summary>Plays an effect from its recording, which may still be being decoded ahead of it.</summary>
+sealed class EffectReader : SampleReader
+{
+    const float Loudest = short.MaxValue;
+
+    Recording? recording;
+    int position;
+    bool loops;
+
+    public override int Rate => recording?.Rate ?? 0;
+
+    public override bool Failed => recording?.Failed ?? false;
+
+    public override bool Loops { set => loops = value; }
+
+    public EffectReader Start(Recording sound)
     {
-        const float Loudest = short.MaxValue;
-
-        static readonly ConcurrentDictionary<string, (short[], int)> Cache = new();
-
-        int position;
-
-        public override int Rate => sound.Rate;
-
-        public static (short[], int) Decoded(string path) => Cache.GetOrAdd(path, static file =>
-        {
-            using var reader = new VorbisReader(file);
-            var samples = new short[reader.TotalSamples];
-            var block = new float[4096];
-            for (int read, filled = 0; filled < samples.Length && (read = reader.ReadSamples(block)) > 0; filled += read)
-            {
-                for (var i = 0; i < read && filled + i < samples.Length; i++)
-                    samples[filled + i] = (short)MathF.Round(Math.Clamp(block[i], -1, 1) * Loudest);
-            }
-
-            return (samples, reader.SampleRate);
-        });
-
-        public override bool TryRead(out Vector2 frame)
-        {
-            var more = position < sound.Samples.Length;
-            frame = more ? new Vector2(sound.Samples[position++] / Loudest) : default;
-            return more;
-        }
-
-        public override void Rewind() => position = 0;
+        (recording, position) = (sound, 0);
+        return this;
     }
 
-    /// <summary>Music: two channels, decoded as it plays.</summary>
-    sealed class Stream(string path) : SampleReader
+    public override bool TryRead(out Vector2 frame)
     {
-        readonly float[] block = new float[4096];
-        VorbisReader reader = new(path);
-        int filled;
-        int position;
+        var sound = recording!;
+        if (position >= sound.Decoded && sound.IsComplete && loops)
+            position = 0;
 
-        public override int Rate => reader.SampleRate;
-
-        public override bool TryRead(out Vector2 frame)
+        if (position < sound.Decoded)
         {
-            if (position >= filled)
-                (filled, position) = (reader.ReadSamples(block), 0);
-
-            frame = filled > 0 ? new Vector2(block[position++], block[position++]) : default;
-            return filled > 0;
+            frame = new Vector2(sound.Samples[position++] / Loudest);
+            return true;
         }
 
-        public override void Rewind()
-        {
-            reader.Dispose();
-            reader = new VorbisReader(path);
-        }
-
-        public override void Dispose() => reader.Dispose();
+        frame = default;
+        return sound.IsComplete;
     }
+
+    public override void Dispose() => recording = null;
 }
