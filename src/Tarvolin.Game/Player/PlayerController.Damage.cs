@@ -17,8 +17,11 @@ public partial class PlayerController
     /// <summary>The shield booster runs: it stops shots, not contacts.</summary>
     public bool ShieldEffect;
 
+    /// <summary>How this plane was lost, once it is.</summary>
+    public Loss? Loss { get; protected set; }
+
     /// <summary>One of <see cref="DeathCauses"/> once this plane is lost.</summary>
-    public string? DeathCause { get; protected set; }
+    public string? DeathCause => Loss?.Cause;
 
     /// <returns>True when the hit killed the plane or the shield took it.</returns>
     public override bool OnHit(IBullet? bullet, bool canKill)
@@ -34,17 +37,18 @@ public partial class PlayerController
 
         TakeDamage(bullet, shot);
         if (model.HpCurrent <= 0)
-            ReportDeath(DeathCauses.Bullet);
+            ReportDeath(new(DeathCauses.Bullet) { Enemy = EnemyOf(shot.Owner?.SceneObject), Shot = shot.Type });
 
         return DieIfStruck();
     }
 
-    public virtual void TouchedEnemy()
+    /// <param name="enemy">What was touched, where the relay knows it.</param>
+    public virtual void TouchedEnemy(SceneObject? enemy = null)
     {
         if (Untouchable || defeat)
             return;
 
-        ReportDeath(DeathCauses.EnemyCollision);
+        ReportDeath(new(DeathCauses.EnemyCollision) { Enemy = EnemyOf(enemy) });
         Crash();
     }
 
@@ -53,7 +57,8 @@ public partial class PlayerController
         if (Untouchable || defeat || Raid.CurrentState != GameState.Playing)
             return;
 
-        if (ReportDeath(DeathCauses.TerrainCollision))
+        var obstacle = terrain.GetInParents<IObstacle>()?.ThingAt(PlaneParent.Position);
+        if (ReportDeath(new(DeathCauses.TerrainCollision) { Obstacle = obstacle }))
             SendPlaneEvent(AnalyticsEvents.DeathPlace, terrain.Name);
 
         Crash();
@@ -134,15 +139,19 @@ public partial class PlayerController
     }
 
     /// <returns>False for a plane that was lost already: its dry tank is the cause, whatever it then hits.</returns>
-    bool ReportDeath(string cause)
+    bool ReportDeath(Loss loss)
     {
-        if (DeathCause is not null)
+        if (Loss is not null)
             return false;
 
-        DeathCause = cause;
-        SendPlaneEvent(AnalyticsEvents.DeathReason, cause);
+        Loss = loss;
+        SendPlaneEvent(AnalyticsEvents.DeathReason, loss.Cause);
         return true;
     }
+
+    /// <summary>The balance name of the enemy that a shot's weapon or a touched body belongs to.</summary>
+    static string? EnemyOf(SceneObject? part) =>
+        part?.IfAlive()?.GetInParents<EnemyControllerSystem.EnemyController>()?.EnemyName is { Length: > 0 } name ? name : null;
 
     static void SendPlaneEvent(string name, string value)
     {

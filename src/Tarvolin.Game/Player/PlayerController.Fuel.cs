@@ -73,7 +73,7 @@ public partial class PlayerController
     void StartFalling()
     {
         model.FuelCurrent = 0;
-        ReportDeath(DeathCauses.OutOfFuel);
+        ReportDeath(new(DeathCauses.OutOfFuel));
         falling = true;
         playerWorkPlayer?.StopPlaying();
         PlayEffect(FallClip);

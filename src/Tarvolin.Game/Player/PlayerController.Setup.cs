@@ -77,7 +77,7 @@ public partial class PlayerController
         InstallAnimation();
         model.CanSpendFuel = true;
         falling = defeat = false;
-        DeathCause = null;
+        Loss = null;
 
         var owned = OwnedPlane();
         var name = OverridedPlaneName.Length > 0 ? OverridedPlaneName : owned?.PlaneName ?? "";

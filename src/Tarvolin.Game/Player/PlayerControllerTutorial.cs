@@ -30,7 +30,7 @@ public sealed class PlayerControllerTutorial : PlayerController
         Raid.Speed = currentSpeed;
         Raid.CurrentState = GameState.Playing;
         defeat = false;
-        DeathCause = null;
+        Loss = null;
     }
 
     /// <summary>The item in the slot is only a picture: nothing is used or spent.</summary>

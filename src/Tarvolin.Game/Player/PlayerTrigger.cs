@@ -33,7 +33,7 @@ public sealed class PlayerTrigger : Behaviour
 
     static void Ram(PlayerController plane, SceneObject enemy)
     {
-        plane.TouchedEnemy();
+        plane.TouchedEnemy(enemy);
         enemy.Get<ActiveObject>()?.OnDamaged(RammingDamage);
     }
 }

@@ -7,15 +7,15 @@ namespace Tarvolin.Game.Tests;
 public class DeathTests
 {
     [Theory]
-    [InlineData(DeathCauses.Bullet)]
-    [InlineData(DeathCauses.OutOfFuel)]
-    [InlineData(DeathCauses.EnemyCollision)]
-    [InlineData(DeathCauses.TerrainCollision)]
-    public void Each_way_of_losing_the_plane_ends_in_the_defeat_window_and_is_reported(string cause)
+    [InlineData(DeathCauses.Bullet, "Shot down by a gunboat")]
+    [InlineData(DeathCauses.OutOfFuel, "Out of fuel")]
+    [InlineData(DeathCauses.EnemyCollision, "Rammed an observation balloon")]
+    [InlineData(DeathCauses.TerrainCollision, "Flew into the ground")]
+    public void Each_way_of_losing_the_plane_ends_in_the_defeat_window_which_says_it_and_is_reported(string cause, string words)
     {
         using var game = TestGame.InRaid();
         if (cause == DeathCauses.Bullet)
-            game.Hit(game.Player, game.Player.model.HpMax);
+            game.Hit(game.Player, game.Player.model.HpMax, shooter: game.Confront(SaveEnemyType.Gunboat, ahead: 200).Transform);
         else if (cause == DeathCauses.OutOfFuel)
             game.Player.model.FuelCurrent = 0.1f;
         else if (cause == DeathCauses.EnemyCollision)
@@ -24,8 +24,10 @@ public class DeathTests
             game.CrashIntoCliff();
 
         game.RunUntil(() => game.IsShowing(Pages.DefeatWindow));
+        game.Run(0.5f);
 
         Assert.Equal((cause, GameState.Defeat), (game.Player.DeathCause, game.Raid.CurrentState));
+        Assert.True(game.Sees(words), words);
         game.Quit();
         Assert.True(game.Sent(AnalyticsEvents.DeathReason, Fleet.All[0].Name, cause));
     }

@@ -120,13 +120,17 @@ sealed class RaidPageShots : IShots
                 new() { Baloons = 99, Boats = 99, Zeppelings = 99, Tanks = 99, Fighters = 99, FirePoints = 99 };
             game.Raid.distPassed = 2 * game.Data.GetAchievement(AchievementKeys.Distance)!.ValuesToGain[0];
             game.Step();
-            game.CrashIntoCliff();
+            var gunboat = game.Confront(SaveEnemyType.Gunboat, ahead: 160, aside: 30);
+            game.Run(0.5f);
+            game.Hit(game.Player, game.Player.model.HpMax, shooter: gunboat.Transform);
             game.Run(6);
         });
         tour.Game("page-defeat-mission", game =>
         {
+            // Out of the lane and into the harbour's shore, as a newcomer might.
             game.StartMission(MissionNames.NightQuest);
-            game.CrashIntoCliff();
+            game.Hold(Key.Left);
+            game.RunUntil(() => game.IsShowing(Pages.DefeatWindowMission), within: 40);
             game.Run(2.2f);
         });
         tour.Game("page-defeat-newsreel", game =>

@@ -48,12 +48,24 @@ static partial class StrategicObjects
             var body = AddLooks(target, kind, yaw);
             (body.Layer, body.Tag) = (Layers.Terrain, Tags.Terrain);
             body.Add(new BoxCollider { Center = new(0, kind.TallPart.Y / 2, 0), Size = kind.TallPart });
+            body.Add(new Landmark(CalledBy(kind)));
 
             var inView = mission.PhotoCatcher.EnteredObjects;
             var marker = target.Child(GameManagerNight.MarkerName);
             marker.Transform.LocalScale = new(Math.Max(1, kind.TallPart.Y / MarkerHeight));
             TargetMarker.AddTo(marker, Theme.Amber, isTime: () => inView.Contains(target.Transform));
         });
+
+    /// <summary>What a pilot who flew into it would call it.</summary>
+    static string CalledBy(StrategicObject kind) => kind.Name switch
+    {
+        nameof(RadioFort) => "a radio fort",
+        nameof(Submarine) => "a submarine",
+        nameof(DryDock) => "a dry dock",
+        nameof(FlyingBoat) => "a flying boat",
+        nameof(FuelDepot) => "a fuel depot",
+        _ => "a building",
+    };
 
     public static SceneObject AddLooks(SceneObject parent, StrategicObject kind, float yaw)
     {

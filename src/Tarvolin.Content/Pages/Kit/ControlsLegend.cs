@@ -18,9 +18,10 @@ public static class ControlsLegend
     static readonly Entry Roll = new("Roll left or right", "Z,C", "Z,C", "Swipe sideways");
     static readonly Entry Loop = new("Loop", "X", "X", "Swipe up");
     static readonly Entry Items = new("Items", "1,2,3", "1,2,3", "Tap a slot");
+    static readonly Entry Pause = new("Pause", "P,Esc", "P,Esc", "Tap the pause button") { Row = "PauseKeys" };
 
     /// <summary>
-    /// Up to seven rows in ink, which share the place's height; 230 by 440 is enough. A mission lists only what it carries.
+    /// Up to eight rows in ink, which share the place's height; 230 by 480 is enough. A mission lists only what it carries.
     /// </summary>
     public static Widget AddControlsLegend(this Widget paper, InputType input, Place place, GameManager? raid = null)
     {
@@ -29,7 +30,7 @@ public static class ControlsLegend
         foreach (var (index, entry) in entries.Index())
         {
             var (top, bottom) = (1 - (float)index / entries.Length, 1 - (index + 1f) / entries.Length);
-            var row = legend.AddGroup(entry.Action, Place.Fill() with { AnchorMin = new(0, bottom), AnchorMax = new(1, top) });
+            var row = legend.AddGroup(entry.Row ?? entry.Action, Place.Fill() with { AnchorMin = new(0, bottom), AnchorMax = new(1, top) });
             row.AddLabel("Action", Theme.InkBody.Sized(18).Weighted(FontWeight.Medium), Place.Column(0, 0.5f), entry.Action);
             if (index > 0)
                 row.AddRule(0, 0, Theme.FadedInk.WithAlpha(0.22f));
@@ -45,10 +46,10 @@ public static class ControlsLegend
 
     static Entry[] EntriesFor(GameManager? raid) => raid switch
     {
-        { IsUnarmed: true } => [Steering, Roll, Loop],
-        GameManagerNight => [Steering, Guns, Camera, Roll, Loop],
-        GameManagerTorpedo => [Steering, Guns, Torpedo, Roll, Loop],
-        _ => [Steering, Guns, Rockets, Bombs, Roll, Loop, Items],
+        { IsUnarmed: true } => [Steering, Roll, Loop, Pause],
+        GameManagerNight => [Steering, Guns, Camera, Roll, Loop, Pause],
+        GameManagerTorpedo => [Steering, Guns, Torpedo, Roll, Loop, Pause],
+        _ => [Steering, Guns, Rockets, Bombs, Roll, Loop, Items, Pause],
     };
 
     static void AddKeys(Widget row, string keys)
@@ -65,5 +66,8 @@ public static class ControlsLegend
     sealed record Entry(string Action, string Keys, string Mouse, string Touch)
     {
         public string? Tilt { get; init; }
+
+        /// <summary>The row's name, where the action's own would be taken by a button.</summary>
+        public string? Row { get; init; }
     }
 }

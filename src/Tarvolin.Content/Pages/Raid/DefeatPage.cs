@@ -8,6 +8,14 @@ public static class DefeatPage
     const float Inset = 30;
     const float PipPitch = 14;
 
+    /// <summary>How far above the middle of its well a medal stands, to leave room for its name below.</summary>
+    const float MedalHeight = 24;
+
+    static readonly Color RunInk = Color.Hex(0xB4650C);
+
+    /// <summary>Each name is set on two lines, so that eight medals fit side by side.</summary>
+    static readonly Lettering MedalName = new(new() { Size = 12, Weight = FontWeight.Bold, Align = TextAlign.Centre }, Theme.BrassLight);
+
     static readonly string[] MedalOrder =
     [
         AchievementKeys.Balloons, AchievementKeys.Boats, AchievementKeys.Distance, AchievementKeys.Fighters,
@@ -16,17 +24,20 @@ public static class DefeatPage
 
     public static void AddTo(PageBook book)
     {
-        Add(book.Screen(Pages.DefeatWindow), "Raid over", offersContinue: true);
-        Add(book.Screen(Pages.DefeatWindowMission), "Mission failed", offersContinue: false);
+        Add(book.Screen(Pages.DefeatWindow), "Raid over", isMission: false);
+        Add(book.Screen(Pages.DefeatWindowMission), "Mission failed", isMission: true);
     }
 
-    static void Add(Page page, string title, bool offersContinue)
+    static void Add(Page page, string title, bool isMission)
     {
-        var panel = page.AddDialog(title, 760, 530);
-        var report = panel.AddImage("Report", Plates.Paper, Place.TopStrip(54, 210, Inset));
-        var track = report.AddImage("Track", Plates.Track, Place.BottomStrip(26, 20, 32));
-        var medals = panel.AddImage("Medals", Plates.Well, Place.TopStrip(278, 122, Inset));
-        report.AddRule(80, 32, Theme.FadedInk.WithAlpha(0.4f));
+        var panel = page.AddDialog(title, 760, 580);
+        var report = panel.AddImage("Report", Plates.Paper, Place.TopStrip(54, 246, Inset));
+        var track = report.AddImage("Track", Plates.Track, Place.BottomStrip(46, 20, 32));
+        report.AddRule(100, 32, Theme.FadedInk.WithAlpha(0.4f));
+        var (medals, tasks) = isMission
+            ? (panel.AddImage("Medals", Plates.Well, Place.TopRight(Inset, 312, 344, 150)),
+                panel.AddImage("Tasks", Plates.Well, Place.TopLeft(Inset, 312, 344, 150)))
+            : (panel.AddImage("Medals", Plates.Well, Place.TopStrip(312, 150, Inset)), null);
 
         var waiting = page.Body.AddImage("Waiting", Plates.Navy, Place.Centre(440, 200)).Hidden();
         waiting.AddText("The newsreel starts in", Theme.Heading.Centred, Place.TopStrip(32, 32, Inset));
@@ -36,24 +47,32 @@ public static class DefeatPage
             TotalDefeatPanel = panel.SceneObject,
             WaitingAdsPanel = waiting.SceneObject,
             LeftTimeAds = waiting.AddLabel("Seconds", Theme.Figure.Sized(84).In(Theme.Amber).Centred, Place.BottomStrip(28, 100)),
-            ScoreValue = report.AddLabel("Score", Theme.InkTitle.Sized(40).Centred, Place.TopStrip(20, 54, 32)),
+            EndText = report.AddLabel("End", Theme.InkHeading.Sized(22).In(Theme.StampRed).Centred, Place.TopStrip(16, 30, 32)),
+            DescribeEnd = RunEnd.Of,
+            ScoreValue = report.AddLabel("Score", Theme.InkTitle.Sized(36).Centred, Place.TopStrip(46, 50, 32)),
             MoneyRaidValue =
-                AddSum(report, "Earned this run", Place.TopLeft(32, 92, 300, 62), TextAlign.Left, Color.Hex(0xB4650C)),
-            MoneyValue = AddSum(report, "Your money", Place.TopRight(32, 92, 300, 62), TextAlign.Right, Theme.Ink),
+                AddSum(report, "Earned this run", Place.TopLeft(32, 108, 300, 62), TextAlign.Left, RunInk),
+            MoneyValue = AddSum(report, "Your money", Place.TopRight(32, 108, 300, 62), TextAlign.Right, Theme.Ink),
             AchievementsLine = track.AddImage("Bonus", Plates.Bar, Place.Fill(2), Theme.Red).Filled(ImageFill.Rightwards),
             RaidLine = track.AddImage("Run", Plates.Bar, Place.Fill(2), Theme.Amber).Filled(ImageFill.Rightwards),
+            RaidShareText = AddKey(report, "RaidKey", TextAlign.Left, Theme.Amber),
+            BonusShareText = AddKey(report, "BonusKey", TextAlign.Right, Theme.Red),
             AchievementIcons = [.. MedalOrder.Select(key => AddMedal(medals, key))],
-            VerticalPos = 8,
+            HorizontalMax = isMission ? 150 : 340,
+            VerticalPos = MedalHeight,
             NoAchievementsNote = AddNoMedalsNote(medals),
+            TaskLines = tasks is null ? [] : AddTasks(tasks),
+            RaidShareWords = isMission ? "Mission pay $" : "Raid pay $",
             HaveMoneyForPlaneTextField =
-                panel.AddLabel("Hint", Theme.Body.Sized(18).In(Theme.Amber).Centred, Place.TopStrip(406, 34, Inset)),
+                panel.AddLabel("Hint", Theme.Body.Sized(18).In(Theme.Amber).Centred, Place.TopStrip(466, 30, Inset)),
             DefeatClipSound = Sounds.Defeat,
             CountedClip = Sounds.Coin,
             MedalClip = Sounds.Stamp,
         });
+        window.BonusKey = window.BonusShareText!.SceneObject.Parent;
 
         panel.AddResultButtons(window, page);
-        if (offersContinue)
+        if (!isMission)
         {
             var place = Place.Bottom(-30, 28, 212, Theme.ButtonHeight);
             window.ContinueButton =
@@ -81,6 +100,37 @@ public static class DefeatPage
         return figure;
     }
 
+    /// <summary>A swatch of a fill's colour beside what it stands for, under one end of the track.</summary>
+    static Label AddKey(Widget report, string name, TextAlign side, Color colour)
+    {
+        var key = report.AddGroup(name, Place.BottomStrip(18, 20, 32));
+        var isLeft = side == TextAlign.Left;
+        key.AddImage("Swatch", Plates.Bar, isLeft ? Place.Left(0, 0, 22, 12) : Place.Right(0, 0, 22, 12), colour);
+        var label = key.AddLabel("Share", Theme.InkCaption, isLeft ? Place.Fill(30, 0, 0, 0) : Place.Fill(0, 0, 30, 0));
+        label.Style = label.Style with { Align = side };
+        return label;
+    }
+
+    static TaskLine[] AddTasks(Widget well)
+    {
+        well.AddText("Tasks", Theme.Caption, Place.TopStrip(14, 20, 16));
+        return [.. Enumerable.Range(0, 3).Select(task => AddTask(well, task))];
+    }
+
+    /// <summary>One of a mission's tasks: a gold star when the run did it, an empty socket when it did not.</summary>
+    static TaskLine AddTask(Widget well, int task)
+    {
+        var line = well.AddGroup($"Task{task + 1}", Place.TopStrip(44 + task * 34, 30, 16));
+        var socket = line.AddImage("Undone", Icons.StarSocket, Place.Left(0, 0, 26, 26));
+        var star = line.AddImage("Done", Icons.Star, Place.Left(0, 0, 26, 26));
+        return line.SceneObject.Add(new TaskLine
+        {
+            Text = line.AddLabel("Text", Theme.Body.Sized(17), Place.Fill(38, 0, 0, 0)),
+            DoneMark = star.SceneObject,
+            UndoneMark = socket.SceneObject,
+        });
+    }
+
     static SceneObject AddNoMedalsNote(Widget well)
     {
         var note = well.AddGroup("NoMedals", Place.Fill());
@@ -91,7 +141,9 @@ public static class DefeatPage
 
     static AchievementDefeatView AddMedal(Widget well, string key)
     {
-        var medal = well.AddImage(key, Medals.Of(key), Place.Centre(69, 92)).Hidden();
+        var medal = well.AddImage(key, Medals.Of(key), Place.Centre(62, 83)).Hidden();
+        var name = TrophyCards.Citations[key].Title;
+        medal.AddLabel("Name", MedalName, Place.Bottom(0, -50, 90, 32), name.Replace(' ', '\n'));
         var pips = Enumerable.Range(0, Medals.Levels)
             .Select(level => (level - (Medals.Levels - 1) / 2f) * PipPitch)
             .Select(x => medal.AddImage("Pip", Icons.Star, Place.Bottom(x, -16, 15, 15)));

@@ -9,7 +9,7 @@ public static class PausePage
     {
         var page = book.Popup(Pages.PauseWindow);
         var pause = page.Add(new PauseUI());
-        var panel = page.AddDialog("Paused", 620, 470);
+        var panel = page.AddDialog("Paused", 620, 506);
 
         var sheet = panel.AddImage("Controls", Plates.Paper, Place.Fill(30, 56, 30, 126));
         AddLegend(page, sheet);

@@ -1,7 +1,7 @@
 namespace Tarvolin.Content;
 
 /// <summary>Makes a land solid when it is first shown, so that a part waiting in the pool costs nothing.</summary>
-sealed class LandBody(Land land) : Behaviour
+sealed partial class LandBody(Land land) : Behaviour
 {
     protected override void OnFirstFrame()
     {

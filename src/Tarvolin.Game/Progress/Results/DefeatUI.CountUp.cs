@@ -15,6 +15,11 @@ public sealed partial class DefeatUI
     /// <summary>Two fills on one track: the run's money, and behind it that money with the bonus.</summary>
     public required Image RaidLine, AchievementsLine;
 
+    /// <summary>The key to the track: what the raid paid, and what its medals added, shown only when they did.</summary>
+    public Label? RaidShareText, BonusShareText;
+    public SceneObject? BonusKey;
+    public string RaidShareWords = "Raid pay $", BonusShareWords = "Medals +$";
+
     /// <summary>Seconds in which the run's money is counted.</summary>
     public float AnimationTime = 1;
 
@@ -45,6 +50,7 @@ public sealed partial class DefeatUI
         var (saved, run, bonus) = (GameData.Save.money, raid.Money, raid.MoneyAchievements);
         var runShare = run > 0 ? (float)run / ((long)run + bonus) : 0;
         NoAchievementsNote?.SetActive(bonus <= 0);
+        ShowKey(run, bonus);
         foreach (var t in Ramp.Over(AnimationTime))
         {
             ShowMoney(saved, (int)(run * t));
@@ -65,6 +71,13 @@ public sealed partial class DefeatUI
             AchievementsLine.FillAmount = Maths.Lerp(runShare, 1, t);
             yield return Wait.EndOfFrame;
         }
+    }
+
+    void ShowKey(int run, int bonus)
+    {
+        RaidShareText?.SetNumber(run, RaidShareWords);
+        BonusShareText?.SetNumber(bonus, BonusShareWords);
+        BonusKey?.SetActive(bonus > 0);
     }
 
     void ShowMoney(int saved, int counted)

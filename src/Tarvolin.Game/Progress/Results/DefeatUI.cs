@@ -12,6 +12,13 @@ public sealed partial class DefeatUI : ResultWindow
     public SceneObject? ContinueButton;
     public required Label ScoreValue;
 
+    /// <summary>What ended the run, in the page's own words.</summary>
+    public Label? EndText;
+    public Func<GameManager, string>? DescribeEnd;
+
+    /// <summary>A failed mission's tasks, in its record's order.</summary>
+    public IReadOnlyList<TaskLine> TaskLines = [];
+
     /// <summary>The countdown before an advertisement.</summary>
     public required Label LeftTimeAds;
 
@@ -27,6 +34,8 @@ public sealed partial class DefeatUI : ResultWindow
             return;
 
         ScoreValue.SetNumber(raid.Score, "Score: ");
+        EndText?.Text = DescribeEnd?.Invoke(raid) ?? "";
+        ShowTasks(raid);
         StartRoutine(AnimateMoney(raid));
         ContinueButton?.SetActive(raid.GetIsCanContinue());
     }
@@ -70,6 +79,21 @@ public sealed partial class DefeatUI : ResultWindow
 
         AdsManager.Instance?.ShowVideo();
         ShowResults(true);
+    }
+
+    void ShowTasks(GameManager raid)
+    {
+        if (TaskLines.Count == 0 || raid is not GameManagerMission mission)
+            return;
+
+        var tasks = GameData.Manager.GetMissionDataByLevelName(World.Scenes.CurrentName)?.Tasks ?? [];
+        var done = mission.TasksDoneSoFar();
+        foreach (var (index, line) in TaskLines.Index())
+        {
+            line.SceneObject.SetActive(index < tasks.Length);
+            if (index < tasks.Length)
+                line.Show(tasks[index].TaskDescription, index < done.Length && done[index]);
+        }
     }
 
     void ShowResults(bool shown)

@@ -30,6 +30,12 @@ public abstract class GameManagerMission : GameManager
 
     protected abstract bool EarnedThirdStar { get; }
 
+    /// <summary>
+    /// Which of the three tasks this run has done already, for the page of a failed mission. A task that asks for the
+    /// finish is never done before it.
+    /// </summary>
+    public virtual bool[] TasksDoneSoFar() => [false, false, false];
+
     protected PlayerController Plane => Player ?? throw new InvalidOperationException("A mission needs a plane.");
 
     public sealed override void InitGame()

@@ -13,6 +13,8 @@ public sealed partial class GameManagerNight : GameManagerMission
 
     protected override bool EarnedThirdStar => HaveToPhoto <= 0;
 
+    public override bool[] TasksDoneSoFar() => [false, false, EarnedThirdStar];
+
     protected override string MusicTheme => seePlayer ? MusicThemes.QuestSpySaw : MusicThemes.QuestSpy;
 
     public override void Defeat()

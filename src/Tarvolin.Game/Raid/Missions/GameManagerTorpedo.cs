@@ -15,6 +15,9 @@ public sealed partial class GameManagerTorpedo : GameManagerTimed
     /// <summary>The torpedo that hit was launched from a roll or a loop.</summary>
     bool killedBossInAction;
 
+    /// <summary>The gunboat was hit while the timer still ran.</summary>
+    bool hitInTime;
+
     /// <summary>The torpedo is spent, and the gunboat is still afloat.</summary>
     public bool HasMissed { get; private set; }
 
@@ -23,6 +26,8 @@ public sealed partial class GameManagerTorpedo : GameManagerTimed
     public override bool ThirdStarInReach => !HasMissed;
 
     protected override bool EarnedThirdStar => killedBossInAction;
+
+    public override bool[] TasksDoneSoFar() => [TotalKilledNaval > 0, TotalKilledNaval > 0 && hitInTime, killedBossInAction];
 
     protected override bool ShowsTimer => CurrentState == GameState.Playing && !Clock.IsStopped;
 
@@ -40,6 +45,7 @@ public sealed partial class GameManagerTorpedo : GameManagerTimed
     public override void HitedNavalAction(bool inAction)
     {
         killedBossInAction = inAction;
+        hitInTime = KeepsSecondStar;
         Log.Write($"We hited naval in action:{inAction}", LogColors.Green, 12);
     }
 
@@ -52,7 +58,7 @@ public sealed partial class GameManagerTorpedo : GameManagerTimed
     protected override void BeginRun()
     {
         base.BeginRun();
-        killedBossInAction = HasMissed = false;
+        killedBossInAction = hitInTime = HasMissed = false;
         UseCutsceneCamera(false);
         MountLauncher();
     }

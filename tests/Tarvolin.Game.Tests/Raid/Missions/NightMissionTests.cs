@@ -31,6 +31,20 @@ public sealed class NightMissionTests
     }
 
     [Fact]
+    public void A_failed_mission_stars_only_the_tasks_done_before_the_crash()
+    {
+        using var game = TestGame.InMission(MissionNames.NightQuest);
+        Night(game).HaveToPhoto = 0;
+        game.CrashIntoCliff();
+        game.RunUntil(() => game.IsShowing(Pages.DefeatWindowMission));
+        game.Run(0.5f);
+
+        var lines = game.World.FindAll<TaskLine>();
+        Assert.Equal([false, false, true], lines.Select(line => line.DoneMark.ActiveSelf));
+        Assert.True(game.Sees("Flew into the ground") && game.Sees("Photograph all five targets"));
+    }
+
+    [Fact]
     public void Nobody_fires_at_a_plane_that_has_not_been_seen()
     {
         using var game = TestGame.InMission(MissionNames.NightQuest);
