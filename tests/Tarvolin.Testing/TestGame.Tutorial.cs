@@ -80,10 +80,16 @@ public sealed partial class TestGame
                 Work(Key.Space, "Fire", 0.3f);
         }
 
+        // The next plane stays on show until the player goes back to the menu.
         void SwitchPlane()
         {
-            Click("Next plane");
-            Run(1.2f);
+            if (CanClick("Go on"))
+                GoOn();
+            else
+            {
+                Click("Next plane");
+                Run(1.2f);
+            }
         }
 
         void GoOn()

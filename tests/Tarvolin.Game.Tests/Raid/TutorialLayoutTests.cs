@@ -17,11 +17,11 @@ public class TutorialLayoutTests
         (GameHpPick, ["Health", "Fuel"]),
         (GameActiveItemUse, ["Item1"]),
         (UIShopOpen, ["Hangar", "Records"]),
-        (UIPlaneBuy, ["Buy", "TitleBlock", "Counter", "Purse"]),
-        (UIPlaneUpgradeBuy, [ShopUI.FirstUpgrade, "TitleBlock", "Purse"]),
+        (UIPlaneBuy, ["Buy", "TitleBlock", "Counter", "Purse", "Rows"]),
+        (UIPlaneUpgradeBuy, [ShopUI.FirstUpgrade, "TitleBlock", "Purse", "Plan", "Rows"]),
         (UIPlaneSwitch, ["Next plane", "TitleBlock", "Counter"]),
         (UIPreRaid, ["Loadout", "Records"]),
-        (UIStartRaid, ["Take off", "Slots", "Slot help"]),
+        (UIStartRaid, ["Take off", "Slots", "Slot help", "Plane print"]),
     ];
 
     /// <summary>The hints that may stand in front of the display or the page.</summary>
@@ -97,32 +97,30 @@ public class TutorialLayoutTests
         Assert.True(card.Within(medal).IsEmpty, $"at {width}x{height} the card covers the medal");
     }
 
-    [Fact]
-    public void The_next_plane_is_seen_in_full_before_the_menu_comes_back()
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_next_plane_stays_on_show_with_its_figures_until_the_player_goes_back(int width, int height)
     {
-        using var game = TestGame.Start(tutorialPassed: false);
+        using var game = TestGame.Start(OnScreen(width, height), tutorialPassed: false);
         game.PlayTutorialTo(UIPlaneSwitch);
         game.Click("Next plane");
-        game.Run(4);
+        game.Run(1);
+        game.Click("Figures");
+        game.Run(10);
 
+        // The lesson no longer ends by itself, which took a player who was reading the figures back to the menu.
         Assert.True(game.IsShowing(Pages.ShopUI));
-        Assert.True(game.Sees("Sheet 2 of 6"));
-        Assert.All(Hints, hint => Assert.Null(game.World.Ui.Find(hint)));
+        Assert.Equal(UIPlaneSwitch, TutorialManager.Required.CurrentStep);
+        Assert.True(game.Sees("Rate of fire"));
+        Assert.All(Hints[1..], hint => Assert.Null(game.World.Ui.Find(hint)));
+        var note = AreaOf(game.World.Ui.Find("Card")!);
+        Assert.Equal(note, note.Within(new(Vector2.Zero, new(width, height))));
+        foreach (var name in (string[])["Back", "Skip tutorial", "Carousel", "FigureList"])
+            Assert.True(note.Within(AreaOf(game.World.Ui.Find(name)!)).IsEmpty, $"at {width}x{height} the note covers {name}");
 
-        game.RunUntil(() => TutorialManager.Required.CurrentStep == UIPreRaid, within: 2);
-        Assert.True(game.IsShowing(Pages.MainMenu));
-    }
-
-    [Fact]
-    public void Leaving_the_hangar_while_the_next_plane_is_on_show_moves_the_lesson_on_at_once()
-    {
-        using var game = TestGame.Start(tutorialPassed: false);
-        game.PlayTutorialTo(UIPlaneSwitch);
-        game.Click("Next plane");
-        game.Run(0.5f);
-        game.Click("Back");
-
-        // Otherwise the lesson would come back later, wherever the player has gone in the meantime.
+        game.Click("Go on");
         game.RunUntil(() => TutorialManager.Required.CurrentStep == UIPreRaid, within: 0.5f);
         Assert.True(game.IsShowing(Pages.MainMenu));
     }

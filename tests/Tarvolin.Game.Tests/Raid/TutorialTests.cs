@@ -25,6 +25,57 @@ public class TutorialTests
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }
 
+    [Fact]
+    public void The_menu_half_takes_the_keyboard_but_spends_money_only_by_a_click()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        void PressOn(Key key, CurrentTutorialStep next)
+        {
+            game.Press(key);
+            game.RunUntil(() => TutorialManager.Required.CurrentStep == next, within: 2, $"{key} leads to {next}");
+        }
+
+        game.PlayTutorialTo(UIShopOpen);
+        PressOn(Key.Enter, UIPlaneBuy);
+        foreach (var step in (CurrentTutorialStep[])[UIPlaneBuy, UIPlaneUpgradeBuy])
+        {
+            game.PlayTutorialTo(step);
+            var purse = game.Save.Money;
+            game.Press(Key.Enter);
+            game.Run(1);
+            Assert.Equal((step, purse), (TutorialManager.Required.CurrentStep, game.Save.Money));
+            game.DoLesson(step);
+        }
+
+        game.PlayTutorialTo(UIPlaneSwitch);
+        game.Press(Key.Right);
+        game.Run(1);
+        Assert.True(game.Sees("Sheet 2 of 6"));
+        PressOn(Key.Enter, UIPreRaid);
+        Assert.True(game.IsShowing(Pages.MainMenu));
+        game.PlayTutorialTo(UIPreRaid);
+        PressOn(Key.Enter, UIStartRaid);
+        game.PlayTutorialTo(UIStartRaid);
+        game.Press(Key.Enter);
+        game.RunUntil(() => game.Scene == SceneNames.Raid);
+    }
+
+    [Fact]
+    public void Escape_neither_leaves_a_page_of_the_tutorial_nor_quits()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        foreach (var step in (CurrentTutorialStep[])[UIShopOpen, UIPlaneBuy, UIPlaneSwitch, UIStartRaid])
+        {
+            game.PlayTutorialTo(step);
+            var page = game.IsShowing(Pages.ShopUI);
+            game.Press(Key.Escape);
+            game.Run(1);
+            Assert.Equal((step, page), (TutorialManager.Required.CurrentStep, game.IsShowing(Pages.ShopUI)));
+        }
+
+        Assert.False(game.World.QuitRequested);
+    }
+
     public static TheoryData<CurrentTutorialStep> Lessons => [.. TestGame.Lessons];
 
     [Theory]

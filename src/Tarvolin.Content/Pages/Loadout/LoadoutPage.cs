@@ -13,6 +13,9 @@ static class LoadoutPage
     /// <summary>The note under the slots, which the tutorial leaves in sight.</summary>
     public const string SlotHelp = "Slot help";
 
+    /// <summary>The photograph of the plane that flies the raid, which the tutorial leaves in sight.</summary>
+    public const string PlanePrint = "Plane print";
+
     static PreRaidUI Loadout => PreRaidUI.Required;
 
     public static void AddTo(PageBook book)
@@ -67,7 +70,7 @@ static class LoadoutPage
 
     static void AddPlane(Page page, Widget bay)
     {
-        var sky = bay.AddImage("Print", Plates.Card, Place.Fill(24, 248, 24, 26)).AddSky(Place.Fill(8));
+        var sky = bay.AddImage(PlanePrint, Plates.Card, Place.Fill(24, 248, 24, 26)).AddSky(Place.Fill(8));
         var photo = sky.AddImage("Plane", Pictures.Nothing, Place.Fill(14, 14, 14, 56));
         var name = sky.AddImage("NamePlate", Plates.BrassPlate, Place.Bottom(0, 12, 200, 38))
             .AddLabel("PlaneName", Theme.InkHeading.Centred, Place.Fill(4));

@@ -22,6 +22,7 @@ sealed class TutorialOverlays
     /// <summary>The stretch of the horizon from which pickups and the target come, which no lesson hides.</summary>
     const string WayAhead = "Way ahead";
     static readonly Vector2 SkipSize = new(190, 40);
+    static readonly Vector2 LeaveNoteSize = new(256, 44);
 
     readonly TutorialManager tutorial;
     readonly Widget screen;
@@ -101,20 +102,27 @@ sealed class TutorialOverlays
         // Each card keeps clear of what it talks about, and where it can of the rest of what is new on the page.
         var low = new Vector2(0.5f, 0.3f);
         string[] briefing = ["Records"], menu = ["MissionCard", "Bar"], sheet = ["TitleBlock", "Counter", "Purse"];
+        var underTheList = new Vector2(0.5f, 0.1f);
         Guide(UIShopOpen, Icons.Hangar, "Well flown", "That plane was only lent. Open the hangar to get one of your own.",
-            new(low, briefing, Spare: menu), tutorial.ClickedOnHangar, "Hangar");
-        Guide(UIPlaneBuy, Icons.Plane, "Your first plane", "Raids earn money, and money buys planes. Start with this biplane.",
-            new(new(0.5f, 0.35f), sheet, Within: "Side"), tutorial.ClickedBuyPlane, "Buy", "Counter");
+            new(low, briefing, Spare: menu), tutorial.ClickedOnHangar, ["Hangar"]);
+        Guide(UIPlaneBuy, Icons.Plane, "Your first plane",
+            "Raids earn money, and money buys planes. Start with this biplane: it comes with guns only.",
+            new(underTheList, sheet, Spare: ["Rows"], Within: "Side"), tutorial.ClickedBuyPlane, ["Buy", "Counter"],
+            byEnter: false);
         Guide(UIPlaneUpgradeBuy, Icons.Wrench, "Upgrades",
-            "Every plane has upgrades of its own. Iron plating lets this one take more hits.",
-            new(new(0.3f, 0.55f), sheet, Spare: ["UpgradeList"]), tutorial.ClickedBuyUpgrade, ShopUI.FirstUpgrade);
+            "Rockets, bombs and more are fitted here. Iron plating lets this plane take more hits.",
+            new(underTheList, [.. sheet, "Plan"], Spare: ["Rows"], Within: "Side"), tutorial.ClickedBuyUpgrade,
+            [ShopUI.FirstUpgrade], byEnter: false);
         Guide(UIPlaneSwitch, Icons.Next, "The squadron", "Five better planes are waiting for you. Have a look at the next one.",
-            new(new(0.5f, 0.1f), ["Next plane", "TitleBlock", "Counter", HangarPage.DragHint, HangarPage.ArrowHint],
-                Spare: ["Carousel"]), onClick: null, "Carousel");
+            new(underTheList, ["Next plane", "TitleBlock", "Counter", HangarPage.DragHint, HangarPage.ArrowHint],
+                Spare: ["Carousel"]), onClick: null, ["Carousel"]);
         Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Every raid starts with a look at what you carry. Open the loadout.",
-            new(low, briefing, Spare: menu), tutorial.OpenePreRaid, "Loadout");
-        Guide(UIStartRaid, Icons.Crate, "The loadout", "Here you can buy items before a raid. For now, take off. Good luck!",
-            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp], Spare: ["Rows"]), tutorial.OpenedRaid, "Take off");
+            new(low, briefing, Spare: menu), tutorial.OpenePreRaid, ["Loadout"]);
+        Guide(UIStartRaid, Icons.Crate, "The loadout",
+            "Items are bought here. For now, take off, and fly round cliffs, towers, bridges, castles and big ships.",
+            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp, LoadoutPage.PlanePrint], Spare: ["Rows"]), tutorial.OpenedRaid,
+            ["Take off"]);
+        tutorial.LeaveHangarCard = AddLeaveHangarCard();
 
         // The scrim dims the hangar's own purse, just when the player should see it shrink.
         var purse = screen.AddGroup("Purse", Place.TopStrip(0, Theme.HeaderHeight - 3, Theme.Margin)).Hidden();
@@ -123,6 +131,35 @@ sealed class TutorialOverlays
         tutorial.Tutorials.AddRange(new(UIPlaneBuy, purse.SceneObject), new(UIPlaneUpgradeBuy, purse.SceneObject));
     }
 
+    /// <summary>
+    /// Once the next plane is on show the hangar is the player's own: a note by the Back button says how to go on, and
+    /// the page stays free to use, figures and all.
+    /// </summary>
+    SceneObject AddLeaveHangarCard()
+    {
+        var overlay = screen.AddGroup("Leave hangar", Place.Fill()).Hidden();
+        var back = overlay.AddSpotlight("Back");
+        back.AddImage("Go on", null, Place.Fill(), Color.Clear).Clickable(() => ShopUI.Required.BackButton()).Button.IsDefault =
+            true;
+        back.AddPulsingFrame(Plates.Outline);
+
+        // Between the page's title and the skip button, where the header has room on any screen.
+        var note = overlay.AddImage("Card", Plates.Card, Place.Centre(LeaveNoteSize.X, LeaveNoteSize.Y)).Entering(Transitions.Pop);
+        note.AddText("Back when you are done", Theme.InkBody.Weighted(FontWeight.Bold).Sized(16),
+            Place.Fill(14, 2, isTouch ? 10 : 70, 2));
+        if (!isTouch)
+            note.AddKeyCap("Enter", Place.Right(12, 0, 0, 0));
+        note.With(new HintPlacement
+        {
+            Hint = note,
+            Shapes = [LeaveNoteSize],
+            Keep = ["Back", SkipButton],
+            Home = new(0.33f, 0.5f),
+            Within = "Items",
+            Gap = 8,
+        });
+        return overlay.SceneObject;
+    }
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
         var wording = isTouch ? touchText ?? text : text;
@@ -144,9 +181,13 @@ sealed class TutorialOverlays
     /// <summary>Where a card of the menu would be, and what it leaves in sight beside the widget that it points at.</summary>
     readonly record struct Berth(Vector2 Home, string[] Keep, string[]? Spare = null, string? Within = null);
 
-    /// <summary>Dims the page but for one widget. A click there goes to the listener, or without one to the page.</summary>
+    /// <summary>
+    /// Dims the page but for one widget. A click there goes to the listener, or without one to the page. Enter presses it
+    /// too, unless it spends money.
+    /// </summary>
     void Guide(
-        CurrentTutorialStep step, Sprite icon, string title, string text, Berth berth, Action? onClick, params string[] targets)
+        CurrentTutorialStep step, Sprite icon, string title, string text, Berth berth, Action? onClick, string[] targets,
+        bool byEnter = true)
     {
         const float Far = 4000;
         var overlay = AddOverlay(step);
@@ -164,13 +205,15 @@ sealed class TutorialOverlays
         foreach (var side in round)
             hole.AddImage("Scrim", null, side, Theme.Night.WithAlpha(0.5f)).Solid();
 
+        var card = AddCard(overlay, icon, title, text, Place.Centre(CardWidth, CardHeight));
         if (onClick is not null)
         {
-            hole.AddImage("Go on", null, Place.Fill(), Color.Clear).Clickable(onClick);
+            hole.AddImage("Go on", null, Place.Fill(), Color.Clear).Clickable(onClick).Button.IsDefault = byEnter;
             hole.AddPulsingFrame(Plates.Outline).AddTappingHand();
+            if (byEnter && !isTouch)
+                card.AddKeyCap("Enter", Place.TopRight(22, 18, 0, 0));
         }
 
-        var card = AddCard(overlay, icon, title, text, Place.Centre(CardWidth, CardHeight));
         card.With(new HintPlacement
         {
             Hint = card,

@@ -75,10 +75,14 @@ public sealed class UIManager : Singleton<UIManager>
     }
 
     /// <summary>Whether the named page is in front and may answer keys: no tutorial runs, and no page is on its way.</summary>
-    public bool HasKeys(string name) => KeyedPage?.Name == name;
+    public bool HasKeys(string name) => TutorialManager.Running is null && IsInFront(name);
 
-    UIPageData? KeyedPage =>
-        TutorialManager.Running is null && !ProcessingTransition && TopmostPage is { IsInteractable: true } page ? page : null;
+    /// <summary>Whether the named page is in front and answers the player, with no page on its way.</summary>
+    public bool IsInFront(string name) => PageInFront?.Name == name;
+
+    UIPageData? KeyedPage => TutorialManager.Running is null ? PageInFront : null;
+
+    UIPageData? PageInFront => !ProcessingTransition && TopmostPage is { IsInteractable: true } page ? page : null;
 
     /// <summary>Escape goes back, and Enter presses the main button, of the page in front; a running tutorial has the keys.</summary>
     protected override void OnFrame()

@@ -57,12 +57,15 @@ public sealed partial class ShopUI
 
     public void SwipeRight() => Step(1);
 
-    /// <summary>Besides the drag, the Left and Right arrows page through the catalogue as the arrow buttons do.</summary>
+    /// <summary>
+    /// Besides the drag, the Left and Right arrows page through the catalogue as the arrow buttons do, and in the
+    /// tutorial once it asks for paging.
+    /// </summary>
     protected override void OnFrame()
     {
         if (currentlyMoving)
             ShowDrag(PointerX - startMovingX);
-        else if (snapBack is null && UIManager.Instance?.HasKeys(Pages.ShopUI) == true)
+        else if (snapBack is null && ArrowsPage)
         {
             if (World.Input.WasPressed(Key.Left))
                 Step(-1);
@@ -70,6 +73,9 @@ public sealed partial class ShopUI
                 Step(1);
         }
     }
+
+    static bool ArrowsPage => UIManager.Instance is { } pages
+        && (pages.HasKeys(Pages.ShopUI) || pages.IsInFront(Pages.ShopUI) && TutorialManager.Running?.AsksForPaging == true);
 
     /// <summary>A drag to the left pulls in the next plane.</summary>
     static int StepOf(float drag) => drag < 0 ? 1 : -1;

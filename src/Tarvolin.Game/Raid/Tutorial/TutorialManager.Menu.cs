@@ -6,12 +6,6 @@ public sealed partial class TutorialManager
 {
     const float FadeSeconds = 2;
 
-    /// <summary>
-    /// Engine seconds for which the plane that the player turned to is seen before the menu comes back; the carousel's
-    /// slide takes the first of them.
-    /// </summary>
-    const float SecondsOnNewPlane = 5;
-
     /// <summary>Covers the screen while a scene loads.</summary>
     public SceneObject? LoadingPanel;
 
@@ -75,17 +69,22 @@ public sealed partial class TutorialManager
         StopAllRoutines();
         HideAllHelpers();
         HideHelpHud();
+        LeaveHangarCard?.SetActive(false);
         StartRoutine(ending);
     }
 
+    /// <summary>
+    /// The player looks at the new plane for as long as they like, figures and all, and the step is passed once they
+    /// leave the hangar; the card says how.
+    /// </summary>
     IEnumerator<Wait> LookAtNewPlane()
     {
         ShowCarouselHints(false);
         HideAllHelpers();
         HideHelpHud();
-        // A player who leaves the hangar has seen enough: the step must not outlast the page it belongs to.
-        var until = World.Time.Now + SecondsOnNewPlane;
-        yield return Wait.Until(() => World.Time.Now >= until || !UIManager.Required.GetIsPageActive(Pages.ShopUI));
+        LeaveHangarCard?.SetActive(true);
+        yield return Wait.Until(static () => !UIManager.Required.GetIsPageActive(Pages.ShopUI));
+        LeaveHangarCard?.SetActive(false);
         switchedPlane = true;
     }
 

@@ -71,6 +71,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (Passed)
             return;
 
+        AnswerKeys();
         if (IsStepDone)
             Advance();
         else
