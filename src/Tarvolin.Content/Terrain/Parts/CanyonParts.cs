@@ -20,6 +20,7 @@ public static class CanyonParts
             .GunSite(-58, 430)
             .Stack(Hoodoo, 18, 170).Stack(Tower, -50, 230).Stack(Tower, -20, 320, scale: 1.15f)
             .Stack(Hoodoo, 54, 370, scale: 0.9f).Stack(Hoodoo, 22, 460, scale: 1.1f).Stack(Tower, 56, 120, scale: 0.8f))
+        .Drawn(from: 0.8f)
         .Guns()
         .Launch((-40, 390), (20, 390)).Launch((36, 230), (-12, 240), from: 2)
         .Barrage(210, balloons: 3).Barrage(415, balloons: 2, from: 2)

@@ -24,6 +24,7 @@ public static class SeaParts
             .Stack(SeaStack, 104, 270).Stack(Needle, 122, 310, scale: 0.8f)
             .Put(Landmarks.Lighthouse, -8, 322, scale: 1.15f).Put(Houses.FishingHuts[1], -12, 340, yaw: 80).Put(Reef, -34, 200)
             .Put(Reef, -42, 400, yaw: 80))
+        .Drawn(from: 0.6f)
         .Guns()
         .Warship((-36, 520), (24, 500), from: 2).Ship((52, 420), (56, 310)).Launch((-56, 360), (-58, 270))
         .Barrage(210, balloons: 2).Barrage(505, balloons: 3, from: 1)
@@ -37,6 +38,7 @@ public static class SeaParts
             .Stack(SeaStack, 54, 335, scale: 1.3f).Stack(SeaStack, -22, 460, scale: 0.9f).Stack(SeaStack, -92, 420, scale: 1.6f)
             .Stack(Needle, 100, 190, scale: 1.3f)
             .Put(Vessels.Wreck, 92, 270, yaw: -50).Put(Reef, 74, 290).Put(Reef, -52, 470).Put(Reef, -66, 140, yaw: 60))
+        .Drawn(from: 0.8f)
         .Ship((-54, 340), (-46, 260)).Ship((50, 540), (44, 470), from: 2).Launch((50, 200), (40, 110))
         .Barrage(315, balloons: 3).Barrage(115, balloons: 2, from: 1.5f)
         .Balloon(44, 440).Flight(590).Flight(380, from: 0.4f).Raider(520, from: 4);

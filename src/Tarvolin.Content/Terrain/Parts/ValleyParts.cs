@@ -36,6 +36,7 @@ public static class ValleyParts
             .Island(4, 310, 62, 210).Bluff(4, 330, 52, 90, top: 4).GunSite(4, 250)
             .Put(Castle, 4, 330, yaw: 12).Put(Church, -128, 380, yaw: 15).Put(Windmill, 126, 400, yaw: 30)
             .Village(-122, 330, 70, 190, houses: 18).Grove(4, 392, 30, 36, trees: 6))
+        .Drawn(from: 0.8f)
         .Guns()
         .Ship((-56, 380), (-58, 290), from: 1).Ship((26, 140), (-6, 100), from: 3).Launch((52, 400), (54, 320))
         .Barrage(210, balloons: 3)
