@@ -50,6 +50,8 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public string PathOf(string name) => Path.Combine(DataDirectory, name);
 
+    public bool Exists(string path) => Path.Exists(path) || PlainFile.IsSomethingElse(path);
+
     public string? ReadText(string path, TimeSpan budget)
     {
         var reading = Task.Factory.StartNew(() => SafeFile.Read(path), TaskCreationOptions.LongRunning);
