@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarvolin.Platform;
 
 /// <summary>The player's folder, held by one game at a time.</summary>
@@ -58,11 +60,16 @@ public sealed class DataFolder : IFiles, IDisposable
         return reading.Wait(budget) ? reading.Result : null;
     }
 
+    /// <exception cref="IOException">Also for a text too large to be read back.</exception>
     public void WriteText(string path, string text)
     {
+        var content = Encoding.UTF8.GetBytes(text);
+        if (content.Length > SafeFile.MostBytes)
+            throw new IOException($"{Path.GetFileName(path)} would be too large to be read back: {content.Length:N0} bytes.");
+
         try
         {
-            SafeFile.Write(path, text);
+            SafeFile.Write(path, content);
         }
         catch (UnauthorizedAccessException refusal)
         {

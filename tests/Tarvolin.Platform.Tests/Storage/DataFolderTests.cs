@@ -138,9 +138,17 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void A_store_too_large_to_be_read_back_is_not_written_and_the_one_before_stays()
+    public void Neither_the_store_nor_a_file_is_written_too_large_to_be_read_back_and_the_one_before_stays()
     {
         using var folder = new TemporaryFolder();
+        using (var data = new DataFolder(folder.Root, folder.Root))
+        {
+            data.WriteText(folder.PathOf("balance.json"), "before");
+            var huge = new string('x', IPreferences.MostBytes + 1);
+            Assert.Throws<IOException>(() => data.WriteText(folder.PathOf("balance.json"), huge));
+            Assert.Equal("before", folder.Read("balance.json"));
+        }
+
         var path = folder.PathOf("preferences.json");
         var told = new List<string>();
         var store = new PreferenceFile(path, writable: true, told.Add);
