@@ -60,8 +60,7 @@ public sealed partial class DataManager
             return;
         }
 
-        if (Fitted(json) is not { } fitted)
-            return;
+        var fitted = Fitted(json);
 
         // The last good copy is a second one only while both fit; beyond that the spare copy of the whole store serves.
         World.Preferences.SetString(saveDataPath, fitted.Text);
@@ -75,27 +74,21 @@ public sealed partial class DataManager
 
     /// <summary>
     /// Only the list of invited friends grows without an end that the catalogue sets. When the save outgrows its room,
-    /// the friends invited first are forgotten, which costs the player nothing, since the reward is paid once. A save
-    /// that does not fit even then is not stored, and the store keeps the last one that did.
+    /// the friends invited first are forgotten, which costs the player nothing, since the reward is paid once. A save that
+    /// does not fit even then is left to the store, which keeps the last one it could and says that it is not saving.
     /// </summary>
-    (string Text, long Bytes)? Fitted(string json)
+    (string Text, long Bytes) Fitted(string json)
     {
         var friends = saveData.InvitedFriendsIDs;
         var forgotten = 0;
         for (var bytes = StoredBytes(json); ; bytes = StoredBytes(json))
         {
-            if (bytes <= MostStoredBytes)
+            if (bytes <= MostStoredBytes || friends.Count == 0)
             {
                 if (forgotten > 0)
                     World.Journal.Info($"The save outgrew its room, and forgot the {forgotten:N0} friends invited first.");
 
                 return (json, bytes);
-            }
-
-            if (friends.Count == 0)
-            {
-                World.Journal.Error($"The save has grown to {bytes:N0} bytes, too many to store; the last one stored stays.");
-                return null;
             }
 
             // Each id takes its quotes and a comma beside it.

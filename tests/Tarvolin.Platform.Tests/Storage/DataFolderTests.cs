@@ -93,6 +93,22 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void A_save_too_large_for_the_store_leaves_the_one_before_and_the_banner_says_why()
+    {
+        using var game = TestGame.Start();
+        game.Save.Money = 4321;
+        GameData.Store();
+        game.ExpectFault("Progress is not being saved");
+        (game.Save.Money, game.Save.UserName) = (1, new string('x', IPreferences.MostBytes));
+        GameData.Store();
+        game.RunUntil(() => game.World.Ui.Find("NotSavingNotice") is not null);
+
+        Assert.Contains("too large", game.World.Ui.Find("NotSavingNotice")!.GetInChildren<Label>()!.Text);
+        game.Restart();
+        Assert.Equal(("", 4321), (game.Save.UserName, game.Save.Money));
+    }
+
+    [Fact]
     public void A_second_game_is_refused_until_the_first_has_quit()
     {
         using var game = TestGame.Start();
