@@ -117,6 +117,10 @@ public sealed class PlayerRig
         plane.SideSpeedDepency = Curve.Linear((0, 0), (0.15f, 0.1f), (0.6f, 0.68f), (1, 1));
         plane.SideToForwardAngleScaler = 3;
 
+        // A manoeuvre lasts as long as its drawn animation. The keys' quicker slide is taken back in the roll's, so that a
+        // roll throws the plane as far as a shorter one at the usual speeds would: 2.4 x 1.5 x 0.8 s against 2 x 2 x 0.7 s.
+        // A roll is the way out of a stream of shots; at a third of the tank each, a pilot who dodges as he should runs
+        // dry between the fuel cans, so a roll costs a tenth of it, and the loop, which lasts twice as long, a little more.
         plane.BarrelTime = Aerobatics.BarrelSeconds;
         plane.BarrelCost = 0.1f;
         plane.BarrelSideSpeedMultiplier = 1.5f;

@@ -9,6 +9,9 @@ public interface IFiles
     /// <summary>What ships beside the program.</summary>
     string AssetsDirectory { get; }
 
+    /// <summary>Whether anything at all, readable or not, bears the name.</summary>
+    bool Exists(string path);
+
     /// <summary>Null when the file is missing or cannot be read within <paramref name="budget"/>.</summary>
     string? ReadText(string path, TimeSpan budget);
 

@@ -3,8 +3,14 @@ namespace Tarvolin.Engine;
 /// <summary>Integers and texts by key that outlive the program once they are saved.</summary>
 public interface IPreferences
 {
+    /// <summary>The most bytes that the store keeps, all keys together.</summary>
+    const int MostBytes = 8 << 20;
+
     /// <summary>False while the machine refuses to store them.</summary>
     bool CanSave { get; }
+
+    /// <summary>Why they are not being stored, in a few words for the player; empty while they are.</summary>
+    string Refusal { get; }
 
     int GetInt(string key, int fallback = 0);
 
@@ -13,6 +19,8 @@ public interface IPreferences
     void SetInt(string key, int value);
 
     void SetString(string key, string value);
+
+    void DeleteKey(string key);
 
     void DeleteAll();
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarvolin.Platform;
 
 /// <summary>The player's folder, held by one game at a time.</summary>
@@ -50,17 +52,24 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public string PathOf(string name) => Path.Combine(DataDirectory, name);
 
+    public bool Exists(string path) => Path.Exists(path) || PlainFile.IsSomethingElse(path);
+
     public string? ReadText(string path, TimeSpan budget)
     {
         var reading = Task.Factory.StartNew(() => SafeFile.Read(path), TaskCreationOptions.LongRunning);
         return reading.Wait(budget) ? reading.Result : null;
     }
 
+    /// <exception cref="IOException">Also for a text too large to be read back.</exception>
     public void WriteText(string path, string text)
     {
+        var content = Encoding.UTF8.GetBytes(text);
+        if (content.Length > SafeFile.MostBytes)
+            throw new IOException($"{Path.GetFileName(path)} would be too large to be read back: {content.Length:N0} bytes.");
+
         try
         {
-            SafeFile.Write(path, text);
+            SafeFile.Write(path, content);
         }
         catch (UnauthorizedAccessException refusal)
         {

@@ -10,7 +10,7 @@ public sealed class PreferenceFile : IPreferences, IDisposable
 
     /// <summary>A damaged file is still in the way, and writing would destroy it.</summary>
     bool mustNotWrite;
-    volatile bool canSave;
+    volatile string refusal = "";
     Task writing = Task.CompletedTask;
     KeyValuePair<string, object>[]? waiting;
 
@@ -26,12 +26,17 @@ public sealed class PreferenceFile : IPreferences, IDisposable
         this.report = report;
         sparePath = path + ".last-good";
         values = Choose(holdsProgress ?? (read => read.Count > 0));
-        canSave = writable && !mustNotWrite;
-        if (canSave)
+        if (!writable)
+            refusal = "the data folder cannot be written";
+        else if (mustNotWrite)
+            refusal = $"{Path.GetFileName(path)} is in the way";
+        else
             SafeFile.SweepTemporaries(path);
     }
 
-    public bool CanSave => canSave;
+    public bool CanSave => refusal.Length == 0;
+
+    public string Refusal => refusal;
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int number ? number : fallback;
 
@@ -40,6 +45,8 @@ public sealed class PreferenceFile : IPreferences, IDisposable
     public void SetInt(string key, int value) => values[key] = value;
 
     public void SetString(string key, string value) => values[key] = value;
+
+    public void DeleteKey(string key) => values.Remove(key);
 
     public void DeleteAll() => values.Clear();
 
@@ -57,22 +64,36 @@ public sealed class PreferenceFile : IPreferences, IDisposable
         writing.Wait();
     }
 
+    /// <summary>A file that would be too large to read back is not written: the one before it stays.</summary>
     void WriteWaiting()
     {
         var content = FlatJson.Write(Interlocked.Exchange(ref waiting, null)!);
+        if (content.Length > Math.Min(IPreferences.MostBytes, SafeFile.MostBytes))
+        {
+            Refuse("it has grown too large", $"{content.Length:N0} bytes are more than the file may hold");
+            return;
+        }
+
         try
         {
             SafeFile.Write(path, content, toDisk: true);
             SafeFile.Write(sparePath, content, toDisk: true);
-            canSave = true;
+            refusal = "";
         }
         catch (Exception failure) when (SafeFile.IsRefusal(failure))
         {
-            if (canSave)
-                report($"Progress is not being saved: {failure.Message}");
-
-            canSave = false;
+            Refuse("the disk refused it", failure.Message);
         }
+    }
+
+    /// <summary>The first cause is the one told, until a write succeeds.</summary>
+    void Refuse(string why, string details)
+    {
+        if (!CanSave)
+            return;
+
+        report($"Progress is not being saved: {details}");
+        refusal = why;
     }
 
     /// <summary>The file, unless the spare copy holds progress that the file lacks. Neither is written over unread.</summary>

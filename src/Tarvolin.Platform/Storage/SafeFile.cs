@@ -82,13 +82,25 @@ static class SafeFile
     /// <returns>False when something is in the way still.</returns>
     public static bool ClearWay(string path) => !PlainFile.IsSomethingElse(path) || MoveAside(path) is not null;
 
-    /// <summary>Gives a damaged file an unused name, and returns it; null when it could not be moved.</summary>
+    /// <summary>
+    /// Gives a damaged file an unused name, and returns it; null when it could not be moved. A folder that stands where a
+    /// file should is moved as a whole, with all it holds.
+    /// </summary>
     public static string? MoveAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.unreadable-{number}")
-            .First(candidate => !Path.Exists(candidate));
-        return Try(() => File.Move(path, aside)) ? aside : null;
+            .First(candidate => !Path.Exists(candidate) && !PlainFile.IsSomethingElse(candidate));
+        return Try(() => Move(path, aside)) ? aside : null;
+    }
+
+    /// <summary>A link is moved itself, not what it leads to.</summary>
+    static void Move(string path, string to)
+    {
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Move(path, to);
+        else
+            File.Move(path, to);
     }
 
     static byte[]? ReadOrdinary(string path)

@@ -64,7 +64,25 @@ public class SaveLoadingTests
         game.Restart();
 
         Assert.Equal("Good", game.Save.UserName);
-        Assert.Contains("{ garbled progress", game.Folder.Read("preferences.json"));
+        Assert.Equal("{ garbled progress", game.Folder.Read(KeptAside(1)));
+        Assert.DoesNotContain("garbled", game.Folder.Read("preferences.json"));
+    }
+
+    [Fact]
+    public void Texts_kept_aside_inside_the_preferences_move_to_files_of_their_own_and_stay_there()
+    {
+        using var game = new TestGame();
+        game.Folder.Write(KeptAside(1), "{ an earlier accident");
+        game.Folder.Write("preferences.json", Preferences(
+            ("", RecordJson.Write(new SaveData { money = 4321 })), (".unreadable-1", "{ an earlier accident"),
+            (".unreadable-2", "{ a later one")));
+        game.Boot();
+        game.Restart();
+
+        Assert.Equal(4321, game.Save.Money);
+        Assert.Equal(["{ an earlier accident", "{ a later one", ""], [.. Enumerable.Range(1, 3).Select(number =>
+            game.Folder.Read(KeptAside(number)))]);
+        Assert.DoesNotContain("accident", game.Folder.Read("preferences.json"));
     }
 
     [Fact]
@@ -114,7 +132,7 @@ public class SaveLoadingTests
         game.Run(1);
 
         Assert.Equal(("Good", 4321), (game.Save.UserName, game.Save.Money));
-        Assert.Equal(stranger, game.World.Preferences.GetString(SaveKey + ".unreadable-1"));
+        Assert.Equal(stranger, game.Folder.Read(KeptAside(1)));
     }
 
     [Fact]
@@ -148,6 +166,8 @@ public class SaveLoadingTests
         game.RunUntil(() => game.IsShowing(Pages.DefeatWindow));
         game.Run(5);
     }
+
+    static string KeptAside(int number) => $"DataStorage/SaveData.json.unreadable-{number}";
 
     /// <summary>A preference file with a passed tutorial and these save texts, under the save key and its suffixes.</summary>
     static string Preferences(params (string Suffix, string Save)[] saves) => JsonSerializer.Serialize(

@@ -52,6 +52,63 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_preferences_is_moved_aside_and_what_is_bought_is_there_after_a_restart()
+    {
+        using var game = TestGame.Start();
+        game.Quit();
+        File.Delete(game.Folder.PathOf("preferences.json"));
+        game.Folder.Write("preferences.json/inside", "kept");
+        game.ExpectFault("preferences.json");
+
+        game.Boot();
+        Assert.Null(game.World.Ui.Find("NotSavingNotice"));
+        game.Save.Money = 100_000;
+        game.OwnPlane(game.Balance.Planes[1].Name);
+        GameData.Store();
+        game.Restart();
+
+        Assert.Contains(game.Save.HavingPlanes, owned => owned.PlaneName == game.Balance.Planes[1].Name);
+        Assert.Equal("kept", game.Folder.Read("preferences.json.unreadable-1/inside"));
+    }
+
+    [Theory]
+    [InlineData(330_000, 330_000)]
+    [InlineData(500_000, 0)]
+    public void A_save_of_megabytes_is_read_back_as_it_was_written_or_forgets_the_friends_invited_first(int invited, int kept)
+    {
+        using var game = TestGame.Start();
+        var friends = Enumerable.Range(0, invited).Select(number => $"{1_000_000_000_000_000 + number}").ToList();
+        (game.Save.Money, game.Save.InvitedFriendsIDs) = (4321, [.. friends]);
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal((4321, friends[^1]), (game.Save.Money, game.Save.InvitedFriendsIDs[^1]));
+            Assert.InRange(new FileInfo(game.Folder.PathOf("preferences.json")).Length, 1, IPreferences.MostBytes);
+            if (kept > 0)
+                Assert.Equal(kept, game.Save.InvitedFriendsIDs.Count);
+            else
+                Assert.InRange(game.Save.InvitedFriendsIDs.Count, invited / 2, invited - 1);
+        }
+    }
+
+    [Fact]
+    public void A_save_too_large_for_the_store_leaves_the_one_before_and_the_banner_says_why()
+    {
+        using var game = TestGame.Start();
+        game.Save.Money = 4321;
+        GameData.Store();
+        game.ExpectFault("Progress is not being saved");
+        (game.Save.Money, game.Save.UserName) = (1, new string('x', IPreferences.MostBytes));
+        GameData.Store();
+        game.RunUntil(() => game.World.Ui.Find("NotSavingNotice") is not null);
+
+        Assert.Contains("too large", game.World.Ui.Find("NotSavingNotice")!.GetInChildren<Label>()!.Text);
+        game.Restart();
+        Assert.Equal(("", 4321), (game.Save.UserName, game.Save.Money));
+    }
+
+    [Fact]
     public void A_second_game_is_refused_until_the_first_has_quit()
     {
         using var game = TestGame.Start();
@@ -72,7 +129,7 @@ public class DataFolderTests
             host.World.Step();
 
         Assert.Equal(SceneNames.Tutorial, host.World.Scenes.CurrentName);
-        Assert.NotNull(host.World.Ui.Find("NotSavingNotice"));
+        Assert.Contains("the data folder cannot be written", host.World.Ui.Find("NotSavingNotice")!.GetInChildren<Label>()!.Text);
     }
 
     [Fact]
@@ -94,6 +151,33 @@ public class DataFolderTests
 
         using var reopened = new PreferenceFile(path, writable: true, Assert.Fail);
         Assert.Equal(300, reopened.GetInt("count"));
+    }
+
+    [Fact]
+    public void Neither_the_store_nor_a_file_is_written_too_large_to_be_read_back_and_the_one_before_stays()
+    {
+        using var folder = new TemporaryFolder();
+        using (var data = new DataFolder(folder.Root, folder.Root))
+        {
+            data.WriteText(folder.PathOf("balance.json"), "before");
+            var huge = new string('x', IPreferences.MostBytes + 1);
+            Assert.Throws<IOException>(() => data.WriteText(folder.PathOf("balance.json"), huge));
+            Assert.Equal("before", folder.Read("balance.json"));
+        }
+
+        var path = folder.PathOf("preferences.json");
+        var told = new List<string>();
+        var store = new PreferenceFile(path, writable: true, told.Add);
+        store.SetInt("count", 1);
+        store.Save();
+        store.SetString("bulk", new string('x', IPreferences.MostBytes));
+        store.SetInt("count", 2);
+        store.Dispose();
+
+        Assert.Contains("too large", store.Refusal);
+        Assert.Contains("Progress is not being saved", Assert.Single(told));
+        using var reopened = new PreferenceFile(path, writable: true, Assert.Fail);
+        Assert.Equal(1, reopened.GetInt("count"));
     }
 
     [Fact]

@@ -11,8 +11,8 @@ static class NotSavingNotice
     {
         var canvas = core.AddCanvas("Warnings", OverEverything);
         var banner = canvas.AddImage(nameof(NotSavingNotice), Plates.Badge, Place.Bottom(0, 6, 560, 30)).Hidden();
-        banner.AddText("Progress is not being saved: the data folder cannot be written.",
+        var reason = banner.AddText("Progress is not being saved.",
             Theme.Body.Sized(16).Weighted(FontWeight.Bold).Centred, Place.Fill(2));
-        canvas.With(new SaveWarning { Notice = banner.SceneObject });
+        canvas.With(new SaveWarning { Notice = banner.SceneObject, Reason = reason });
     }
 }
