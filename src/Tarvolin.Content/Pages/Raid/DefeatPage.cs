@@ -9,7 +9,7 @@ public static class DefeatPage
     const float PipPitch = 14;
 
     /// <summary>How far above the middle of its well a medal stands, to leave room for its name below.</summary>
-    const float MedalHeight = 24;
+    const float MedalHeight = 28;
 
     static readonly Color RunInk = Color.Hex(0xB4650C);
 
