@@ -63,7 +63,7 @@ public sealed class KeyboardTests
         using var game = TestGame.Start();
         game.Save.Money = 1_000_000;
         game.Click("Hangar");
-        game.Click("Hangar");
+        game.Click("Upgrades");
         game.Click("Next plane");
         game.Run(1);
         var owned = game.Save.HavingPlanes.Count;
@@ -82,7 +82,7 @@ public sealed class KeyboardTests
     {
         using var game = TestGame.Start();
         game.Click("Hangar");
-        game.Click("Hangar");
+        game.Click("Upgrades");
         game.Run(1);
         var seen = new List<int>();
         foreach (var key in new[] { Key.Left, Key.Right, Key.Right, Key.Left })

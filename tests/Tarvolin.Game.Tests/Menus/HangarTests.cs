@@ -186,6 +186,59 @@ public sealed class HangarTests : IDisposable
         Assert.Equal("Corvane", game.World.Find<PlanesPreviewUI>()!.SelectedPlaneName.Text);
     }
 
+    [Fact]
+    public void Unfolding_or_folding_a_row_never_brings_a_price_under_the_pointer()
+    {
+        var nakajima = game.Balance.Planes[2];
+        game.OwnPlane(nakajima.Name);
+        Open(money: 1_000_000, plane: 2);
+        foreach (var row in Rows)
+            row.ButtonClicked();
+        var list = game.World.Ui.PointOf("UpgradeList")!.Value;
+        game.World.Input.MoveMouse(list);
+        game.World.Input.TurnWheel(-20);
+        game.Run(1);
+        var scroll = game.World.FindAll<ScrollArea>().Single(area => area.Content == Shop.UpdatesParent.Get<Widget>());
+        Assert.True(scroll.Offset > 0 && scroll.Offset == scroll.Range, $"{scroll.Offset} of {scroll.Range}");
+
+        var tried = 0;
+        foreach (var name in nakajima.AvailableUpgrades)
+        {
+            var row = Rows.Single(row => row.SceneObject.Name == name).Get<Widget>()!;
+            if (!row.Box.ScreenArea.Contains(row.Box.ScreenCentre) || game.World.Ui.ControlAt(row.Box.ScreenCentre) is null)
+                continue;
+
+            tried++;
+            var (area, unit) = (row.Box.ScreenArea, game.World.Ui.PixelsPerUnit);
+            foreach (var depth in (float[])[6, 52])
+            {
+                // Beside the price: where the pointer rests while the player reads the row.
+                var spot = new Vector2(area.Min.X + (area.Max.X - area.Min.X) * 0.8f, area.Min.Y + depth * unit);
+                if (BuysAt(spot))
+                    continue;
+
+                for (var click = 0; click < 2; click++)
+                {
+                    game.ClickAt(spot);
+                    game.Run(0.2f);
+                    Assert.False(BuysAt(spot), $"{name}, clicked {click + 1} times {depth} units into the row");
+                }
+            }
+        }
+
+        Assert.True(game.Save.Money == 1_000_000 && tried > 3, $"{tried} rows tried");
+        // The room of a folded row goes once the pointer has left the list.
+        var last = Rows[^1];
+        last.ButtonClicked();
+        game.Run(0.2f);
+        var kept = last.Get<Widget>()!.Size.Y;
+        game.World.Input.MoveMouse(Vector2.Zero);
+        game.Run(0.2f);
+        Assert.Equal((true, last.SizeClosed), (kept > last.SizeClosed, last.Get<Widget>()!.Size.Y));
+
+        bool BuysAt(Vector2 spot) => game.World.Ui.ControlAt(spot)?.SceneObject.Name.StartsWith("Buy") == true;
+    }
+
     void Open(int money = 0, int plane = 0)
     {
         (game.Save.Money, game.Save.LastOpenedPlane) = (money, plane);

@@ -23,6 +23,17 @@ public sealed class MainMenuTests : IDisposable
         game.RunUntil(() => game.Scene == SceneNames.Raid);
     }
 
+    [Theory]
+    [InlineData("Hangar")]
+    [InlineData("Logbook")]
+    [InlineData("Settings")]
+    public void A_menu_button_leads_to_the_page_of_its_name(string button)
+    {
+        game.Click(button);
+        game.Run(1);
+        Assert.Equal(button, game.World.Ui.Find("Title")?.Get<Label>()?.Text);
+    }
+
     [Fact]
     public void A_save_with_neither_plane_nor_money_can_still_fly()
     {

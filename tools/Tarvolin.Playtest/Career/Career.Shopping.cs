@@ -36,9 +36,9 @@ sealed partial class Career
         if (AffordablePlane is null && AffordableUpgrade is null)
             return;
 
-        // The menu's button leads to the squadron, and the squadron's to the hangar itself.
+        // The menu's button leads to the hangar's front page, and that page's to the plane's upgrades.
         Turn("Hangar");
-        Turn("Hangar");
+        Turn("Upgrades");
         while (AffordablePlane is { } plane)
             BuyPlane(plane);
 

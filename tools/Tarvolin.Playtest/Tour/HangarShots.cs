@@ -11,7 +11,7 @@ sealed class HangarShots : IShots
         {
             game.Click("Hangar");
             Snap(tour, game, "squadron");
-            game.Click("Hangar");
+            game.Click("Upgrades");
             Snap(tour, game, "upgrades");
             game.Click("Next plane");
             game.Click("Buy");

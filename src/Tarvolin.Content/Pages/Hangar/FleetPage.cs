@@ -11,7 +11,7 @@ static class FleetPage
     {
         var page = book.Screen(Pages.ShopUIPreview, MusicThemes.Menu);
         PlanesPreviewUI? preview = null;
-        var desk = page.AddDesk("Squadron", () => preview?.BackClicked());
+        var desk = page.AddDesk("Hangar", () => preview?.BackClicked());
         var money = desk.AddMoneyPlate();
 
         var print = desk.Top.AddImage("Poster", Plates.Card, Place.Fill(0, 0, 0, CardsHeight + Theme.Gap));
@@ -19,7 +19,7 @@ static class FleetPage
         var picture = sky.AddImage("SelectedPlane", Pictures.Nothing, Place.Fill(170, 18, 170, 50));
         var plate = sky.AddImage("NamePlate", Plates.Glass, Place.BottomLeft(16, 16, 226, 78));
         plate.AddText("Ready to fly", Theme.Caption, Place.TopStrip(9, 20, 18));
-        sky.AddButton("Hangar", Place.BottomRight(16, 16, 210, 60), () => preview?.OpenShop(), ButtonLook.Main, Icons.Wrench);
+        sky.AddButton("Upgrades", Place.BottomRight(16, 16, 232, 60), () => preview?.OpenShop(), ButtonLook.Main, Icons.Wrench);
 
         var cards = desk.Top.AddGroup("Cards",
             Place.BottomStrip(0, CardsHeight + 12, margin: -6) with { Position = new(0, CardsHeight / 2) });

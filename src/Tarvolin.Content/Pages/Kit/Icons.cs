@@ -10,6 +10,7 @@ public static class Icons
     public static readonly Sprite Hangar = Icon(), Plane = Icon(), Info = Icon(), Clock = Icon(), Camera = Icon();
     public static readonly Sprite Flag = Icon(), Target = Icon(), Shield = Icon(), Wrench = Icon(), Fuel = Icon();
     public static readonly Sprite Flame = Icon(), Heart = Icon(), Crate = Icon(), Photo = Icon(), Friends = Icon();
+    public static readonly Sprite Roll = Icon(), Loop = Icon();
 
     // In their own colours.
     public static readonly Sprite Coin = Icon(), Star = Icon(), StarSocket = Icon(), Wings = Icon();

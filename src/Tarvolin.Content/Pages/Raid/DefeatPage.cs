@@ -9,12 +9,12 @@ public static class DefeatPage
     const float PipPitch = 14;
 
     /// <summary>How far above the middle of its well a medal stands, to leave room for its name below.</summary>
-    const float MedalHeight = 24;
+    const float MedalHeight = 28;
 
     static readonly Color RunInk = Color.Hex(0xB4650C);
 
     /// <summary>Each name is set on two lines, so that eight medals fit side by side.</summary>
-    static readonly Lettering MedalName = new(new() { Size = 12, Weight = FontWeight.Bold, Align = TextAlign.Centre }, Theme.BrassLight);
+    static readonly Lettering MedalName = new(new() { Size = 14, Weight = FontWeight.Bold, Align = TextAlign.Centre }, Theme.BrassLight);
 
     static readonly string[] MedalOrder =
     [
@@ -143,7 +143,7 @@ public static class DefeatPage
     {
         var medal = well.AddImage(key, Medals.Of(key), Place.Centre(62, 83)).Hidden();
         var name = TrophyCards.Citations[key].Title;
-        medal.AddLabel("Name", MedalName, Place.Bottom(0, -50, 90, 32), name.Replace(' ', '\n'));
+        medal.AddLabel("Name", MedalName, Place.Bottom(0, -54, 92, 36), name.Replace(' ', '\n'));
         var pips = Enumerable.Range(0, Medals.Levels)
             .Select(level => (level - (Medals.Levels - 1) / 2f) * PipPitch)
             .Select(x => medal.AddImage("Pip", Icons.Star, Place.Bottom(x, -16, 15, 15)));

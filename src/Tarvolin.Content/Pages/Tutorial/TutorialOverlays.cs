@@ -74,10 +74,10 @@ sealed class TutorialOverlays
         Teach(GameMoveForwardBack, Icons.Clock, "Speed",
             "Hold the Up arrow to speed up, or Down to slow down. Speed burns fuel.",
             "Drag the stick up to speed up, or down to slow down. Speed burns fuel.");
-        Teach(GameMoveBarel, Icons.Again, "Barrel roll",
+        Teach(GameMoveBarel, Icons.Roll, "Barrel roll",
             "Press Z or C to roll aside. Shots miss a rolling plane.",
             "Swipe left or right to roll aside. Shots miss a rolling plane.");
-        Teach(GameMoveLoop, Icons.Again, "Loop",
+        Teach(GameMoveLoop, Icons.Loop, "Loop",
             "Press X to loop. A kill during a roll or a loop pays many times over.",
             "Swipe up to loop. A kill during a roll or a loop pays many times over.");
         Teach(GameFire, Icons.Target, "Guns",

@@ -29,7 +29,8 @@ sealed partial class LandBody : IObstacle
         var at = new Vector2(local.X, local.Z);
         Placement? nearest = null;
         var nearestDistance = float.MaxValue;
-        foreach (var placement in land.Placements)
+        // Surveyed afresh, as the land's own trees and houses are kept nowhere once it is built: a crash is rare enough.
+        foreach (var placement in new Survey(land).Placements)
         {
             var distance = Vector2.Distance(at, new(placement.Position.X, placement.Position.Z));
             var top = placement.Position.Y + placement.Prop.Height * placement.Scale;

@@ -25,6 +25,12 @@ public sealed class UpdatePanel : Behaviour
     UpgradeData data = new();
     ShopUI? shop;
     bool openedUpdate, havingUpgrade, havingPlane;
+
+    /// <summary>
+    /// The row is folded but keeps its room until the pointer leaves the list: were it to shrink at once, the rows below
+    /// it, or with the list scrolled to its end those above, would slide a price under the pointer, and a click buys.
+    /// </summary>
+    bool keepsRoom;
     float shownAt;
 
     public void SetPanelData(UpgradeData upgrade, bool upgradeIsOwned, bool planeIsOwned, ShopUI page)
@@ -42,6 +48,7 @@ public sealed class UpdatePanel : Behaviour
         BuyButtonPrice.Text = "$ " + data.Price;
         MakeDecisionHaving();
         Fold(open: false);
+        FitRoom();
     }
 
     public void ButtonClicked()
@@ -83,11 +90,34 @@ public sealed class UpdatePanel : Behaviour
         BuyButtonPrice.SceneObject.SetActive(!havingUpgrade);
     }
 
+    protected override void OnFrame()
+    {
+        if (keepsRoom && !PointerOverList())
+        {
+            FitRoom();
+            shop?.ResizeContent();
+        }
+    }
+
     void Fold(bool open)
     {
         openedUpdate = open;
         UpdateDescriptionBonus.SceneObject.SetActive(open);
         UpdateDescriptionDebuff.SceneObject.SetActive(open);
-        Get<Widget>()?.Size.Y = !open ? SizeClosed : UpdateDescriptionDebuff.Text.Length == 0 ? SizeAverage : SizeOpened;
+        if (open)
+            FitRoom();
+        else
+            keepsRoom = true;
     }
+
+    void FitRoom()
+    {
+        keepsRoom = false;
+        Get<Widget>()?.Size.Y = !openedUpdate ? SizeClosed
+            : UpdateDescriptionDebuff.Text.Length == 0 ? SizeAverage : SizeOpened;
+    }
+
+    bool PointerOverList() =>
+        World.Ui.ControlAt(World.Input.MousePosition)?.SceneObject.GetInParents<ScrollArea>() is { } list
+        && list.Content.SceneObject == shop?.UpdatesParent.SceneObject;
 }
