@@ -1,41 +1,46 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvolin.Engine;
 
 /// <summary>
 /// Products and inverses of matrices, and points moved by them, rounded the same by every compiler on every processor.
-/// The library's own multiply and add in one step wherever the processor can, which a compiler ahead of time for any
+/// The library's own routines multiply and add in one step wherever the processor can, which a compiler ahead of time for any
 /// processor cannot assume, so the same seed would fly one way in a published game and another in its tests. Each sum
 /// here is a multiply, then an add, in the order written.
 /// </summary>
 public static class Matrices
 {
+    // Small enough to inline, as the library's are: called through, a product costs four times as much.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Matrix4x4 Multiply(in Matrix4x4 a, in Matrix4x4 b)
     {
+        var (x, y, z, w) = (b.X, b.Y, b.Z, b.W);
         var product = default(Matrix4x4);
-        product.X = Combine(a.X, b);
-        product.Y = Combine(a.Y, b);
-        product.Z = Combine(a.Z, b);
-        product.W = Combine(a.W, b);
+        product.X = a.M11 * x + a.M12 * y + a.M13 * z + a.M14 * w;
+        product.Y = a.M21 * x + a.M22 * y + a.M23 * z + a.M24 * w;
+        product.Z = a.M31 * x + a.M32 * y + a.M33 * z + a.M34 * w;
+        product.W = a.M41 * x + a.M42 * y + a.M43 * z + a.M44 * w;
         return product;
     }
 
     /// <summary>The point moved, turned and scaled by the matrix.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 TransformPoint(Vector3 point, in Matrix4x4 by) =>
         (point.X * by.X + point.Y * by.Y + point.Z * by.Z + by.W).AsVector3();
 
     /// <summary>The direction turned and scaled by the matrix, which does not move it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 TransformNormal(Vector3 direction, in Matrix4x4 by) =>
         (direction.X * by.X + direction.Y * by.Y + direction.Z * by.Z).AsVector3();
 
-    public static Vector4 Transform(Vector4 vector, in Matrix4x4 by) => Combine(vector, by);
-
-    /// <summary>Each element a share of the way from one matrix to the other; the share is not clamped.</summary>
-    public static Matrix4x4 Lerp(in Matrix4x4 from, in Matrix4x4 to, float t)
+    /// <summary>Each element a share of the way from one matrix to the other, as <see cref="Maths.Mix(float, float, float)"/>.</summary>
+    public static Matrix4x4 Mix(in Matrix4x4 from, in Matrix4x4 to, float t)
     {
         var blend = default(Matrix4x4);
-        blend.X = from.X + (to.X - from.X) * t;
-        blend.Y = from.Y + (to.Y - from.Y) * t;
-        blend.Z = from.Z + (to.Z - from.Z) * t;
-        blend.W = from.W + (to.W - from.W) * t;
+        blend.X = from.X * (1 - t) + to.X * t;
+        blend.Y = from.Y * (1 - t) + to.Y * t;
+        blend.Z = from.Z * (1 - t) + to.Z * t;
+        blend.W = from.W * (1 - t) + to.W * t;
         return blend;
     }
 
@@ -103,6 +108,7 @@ public static class Matrices
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Matrix3x2 Multiply(in Matrix3x2 a, in Matrix3x2 b) => new(
         a.M11 * b.M11 + a.M12 * b.M21,
         a.M11 * b.M12 + a.M12 * b.M22,
@@ -111,6 +117,7 @@ public static class Matrices
         a.M31 * b.M11 + a.M32 * b.M21 + b.M31,
         a.M31 * b.M12 + a.M32 * b.M22 + b.M32);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector2 TransformPoint(Vector2 point, in Matrix3x2 by) =>
         new(point.X * by.M11 + point.Y * by.M21 + by.M31, point.X * by.M12 + point.Y * by.M22 + by.M32);
 
@@ -134,6 +141,4 @@ public static class Matrices
             (matrix.M31 * matrix.M12 - matrix.M11 * matrix.M32) * scale);
         return true;
     }
-
-    static Vector4 Combine(Vector4 row, in Matrix4x4 by) => row.X * by.X + row.Y * by.Y + row.Z * by.Z + row.W * by.W;
 }
