@@ -50,7 +50,7 @@ static class Aerobatics
         new AnimationClip(name, seconds).Drive(PlayerRig.VapourPath, (wingtips, _) => DrawVapour(wingtips, true));
 
     /// <summary>Bites at once, as a key press should, and still lands softly.</summary>
-    static float Ease(float t) => float.Lerp(t, Maths.Smooth(t), 0.7f);
+    static float Ease(float t) => Maths.Mix(t, Maths.Smooth(t), 0.7f);
 
     /// <summary>0 at both ends and 1 in the middle.</summary>
     static float Arch(float t) => (1 - MathF.Cos(MathF.Tau * t)) / 2;

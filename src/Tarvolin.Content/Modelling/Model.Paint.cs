@@ -119,7 +119,7 @@ public sealed partial class Model
             if (start >= 0)
                 kept.Add(here);
             if (start * end < 0)
-                kept.Add(here with { Position = Vector3.Lerp(here.Position, next.Position, start / (start - end)) });
+                kept.Add(here with { Position = Maths.Mix(here.Position, next.Position, start / (start - end)) });
         }
         return kept;
     }

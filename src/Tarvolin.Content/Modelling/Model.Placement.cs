@@ -6,7 +6,7 @@ public sealed partial class Model
 
     /// <summary>Until the scope is disposed, shapes are described round this point, turned by these degrees.</summary>
     public Scope At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0, float scale = 1) =>
-        Within(Matrix4x4.CreateScale(scale) * Pose(position, pitch, yaw, roll));
+        Within(Matrices.Multiply(Matrix4x4.CreateScale(scale), Pose(position, pitch, yaw, roll)));
 
     public Scope At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0, float scale = 1) =>
         At(new Vector3(x, y, z), pitch, yaw, roll, scale);
@@ -41,8 +41,9 @@ public sealed partial class Model
     }
 
     static Matrix4x4 Pose(Vector3 position, float pitch, float yaw, float roll) =>
-        Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll))
-        * Matrix4x4.CreateTranslation(position);
+        Matrices.Multiply(
+            Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll)),
+            Matrix4x4.CreateTranslation(position));
 
     /// <summary>Gives the model its former placement back when disposed.</summary>
     public readonly struct Scope(Model model, Matrix4x4 former) : IDisposable
@@ -58,7 +59,7 @@ public sealed partial class Model
         {
             Matrix = matrix;
             Mirrors = matrix.GetDeterminant() < 0;
-            Matrix4x4.Invert(matrix, out var inverse);
+            Matrices.Invert(matrix, out var inverse);
             forNormals = Matrix4x4.Transpose(inverse);
         }
 
@@ -66,10 +67,10 @@ public sealed partial class Model
 
         public bool Mirrors { get; }
 
-        public Placement Within(Matrix4x4 inner) => new(inner * Matrix);
+        public Placement Within(Matrix4x4 inner) => new(Matrices.Multiply(inner, Matrix));
 
-        public Vector3 Point(Vector3 point) => Vector3.Transform(point, Matrix);
+        public Vector3 Point(Vector3 point) => Matrices.TransformPoint(point, Matrix);
 
-        public Vector3 Normal(Vector3 normal) => Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
+        public Vector3 Normal(Vector3 normal) => Vector3.Normalize(Matrices.TransformNormal(normal, forNormals));
     }
 }

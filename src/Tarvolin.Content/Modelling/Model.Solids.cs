@@ -11,7 +11,7 @@ public sealed partial class Model
     {
         Vector3[] Level(float height, float inset)
         {
-            var extent = size * float.Lerp(1, taper, height / size.Y) - new Vector3(2 * inset);
+            var extent = size * Maths.Mix(1, taper, height / size.Y) - new Vector3(2 * inset);
             var plan = Outline.Rectangle(extent.X, extent.Z, new(centre.X, centre.Z), bevel - inset / 2);
             return Ring(Axis.Y, plan, centre.Y - size.Y / 2 + height);
         }

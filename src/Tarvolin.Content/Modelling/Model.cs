@@ -100,7 +100,7 @@ public sealed partial class Model
     /// <summary>Adds a copy of another model, turned by <paramref name="yaw"/> degrees and tinted.</summary>
     public void Stamp(Model other, Vector3 at = default, float yaw = 0, float scale = 1, Color? tint = null)
     {
-        var place = placement.Within(Matrix4x4.CreateScale(scale) * Pose(at, 0, yaw, 0));
+        var place = placement.Within(Matrices.Multiply(Matrix4x4.CreateScale(scale), Pose(at, 0, yaw, 0)));
         var source = CollectionsMarshal.AsSpan(other.corners);
         var first = 0;
         foreach (var size in other.faceSizes)

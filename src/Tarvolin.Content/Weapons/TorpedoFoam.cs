@@ -22,7 +22,7 @@ static class TorpedoFoam
     static void Streak(Model model, Vector3 head, Vector3 tail, float strength)
     {
         var (white, clear) = (Palette.Foam.WithAlpha(0.85f * strength), Palette.Foam.WithAlpha(0));
-        var crest = Vector3.Lerp(head, tail, 0.55f);
+        var crest = Maths.Mix(head, tail, 0.55f);
         var inside = crest - new Vector3(1.2f, 0, 1);
         model.Triangle(head, white, crest, white, inside, clear);
         model.Triangle(crest, white, tail, clear, inside, clear);

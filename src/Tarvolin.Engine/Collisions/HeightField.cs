@@ -62,7 +62,7 @@ public sealed class HeightField
             var next = MathF.Min(MathF.BitIncrement(distance + stride), length);
 
             var nextClearance = ClearanceAt(origin + direction * next);
-            distance = nextClearance < 0 ? float.Lerp(distance, next, clearance / (clearance - nextClearance)) : next;
+            distance = nextClearance < 0 ? Maths.Mix(distance, next, clearance / (clearance - nextClearance)) : next;
             clearance = nextClearance;
         }
         return clearance <= 1e-4f;

@@ -12,14 +12,14 @@ public sealed class HeightFieldCollider : Collider
     internal override void ReadPose()
     {
         base.ReadPose();
-        Matrix4x4.Invert(Transform.LocalToWorld, out worldToLocal);
+        Matrices.Invert(Transform.LocalToWorld, out worldToLocal);
     }
 
     internal override bool Overlaps(in RoundedBox other) => Field.Overlaps(other.Transformed(worldToLocal));
 
     internal override bool Raycast(Vector3 origin, Vector3 direction, float length, out float distance)
     {
-        var localDirection = Vector3.TransformNormal(direction, worldToLocal);
-        return Field.Raycast(Vector3.Transform(origin, worldToLocal), localDirection, length, out distance);
+        var localDirection = Matrices.TransformNormal(direction, worldToLocal);
+        return Field.Raycast(Matrices.TransformPoint(origin, worldToLocal), localDirection, length, out distance);
     }
 }

@@ -22,10 +22,10 @@ readonly record struct RoundedBox(Vector3 Center, Vector3 HalfX, Vector3 HalfY, 
 
     /// <summary>The radius follows the largest of the three scales, so a sphere stays round.</summary>
     public RoundedBox Transformed(in Matrix4x4 by) => new(
-        Vector3.Transform(Center, by),
-        Vector3.TransformNormal(HalfX, by),
-        Vector3.TransformNormal(HalfY, by),
-        Vector3.TransformNormal(HalfZ, by),
+        Matrices.TransformPoint(Center, by),
+        Matrices.TransformNormal(HalfX, by),
+        Matrices.TransformNormal(HalfY, by),
+        Matrices.TransformNormal(HalfZ, by),
         Radius * MathF.Sqrt(MathF.Max(by.X.LengthSquared(), MathF.Max(by.Y.LengthSquared(), by.Z.LengthSquared()))));
 
     /// <summary>Tests against a shape whose support points are measured from <paramref name="position"/>.</summary>

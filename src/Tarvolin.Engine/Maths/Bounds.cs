@@ -25,6 +25,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         var size = Size;
         var reach = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y + Vector4.Abs(matrix.Z) * size.Z;
-        return Around(Vector3.Transform(Center, matrix), reach.AsVector3());
+        return Around(Matrices.TransformPoint(Center, matrix), reach.AsVector3());
     }
 }

@@ -18,7 +18,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>Blends two colours; <paramref name="t"/> is clamped to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t) =>
-        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Math.Clamp(t, 0, 1)));
+        From(Maths.Lerp(from.ToVector(), to.ToVector(), t));
 
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 

@@ -37,9 +37,9 @@ public sealed class Curve
         var span = keys[to].Time - keys[from].Time;
         var t = (time - keys[from].Time) / span;
         return smooth
-            ? float.Lerp(keys[from].Value, keys[to].Value, Maths.Smooth(t))
+            ? Maths.Mix(keys[from].Value, keys[to].Value, Maths.Smooth(t))
                 + span * t * (1 - t) * (SlopeAt(from) * (1 - t) - SlopeAt(to) * t)
-            : float.Lerp(keys[from].Value, keys[to].Value, t);
+            : Maths.Mix(keys[from].Value, keys[to].Value, t);
     }
 
     float SlopeAt(int key)

@@ -5,6 +5,9 @@ public sealed class Dice(int seed)
 {
     ulong state = (ulong)seed;
 
+    /// <summary>How far the numbers have got: two dice that agree here draw alike from now on.</summary>
+    public ulong State => state;
+
     /// <summary>From 0 up to but not including 1.</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
 

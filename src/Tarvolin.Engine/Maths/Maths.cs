@@ -1,6 +1,6 @@
 namespace Tarvolin.Engine;
 
-/// <summary>Interpolations and small sums. Every blend clamps its coefficient to 0..1.</summary>
+/// <summary>Interpolations and small sums. Every Lerp and Slerp clamps its share to 0..1; a Mix takes any.</summary>
 public static class Maths
 {
     const float NoLengthSquared = 1e-12f;
@@ -9,11 +9,27 @@ public static class Maths
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Mix(from, to, Clamp01(t));
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Mix(from, to, Clamp01(t));
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
+    public static Vector4 Lerp(Vector4 from, Vector4 to, float t) => Mix(from, to, Clamp01(t));
+
+    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Mix(from, to, Clamp01(t));
+
+    // These are written out because the library's fuse their multiply and add wherever
+    // the processor can, which gives a compiled-ahead game other numbers than its tests: see Matrices.
+    public static float Mix(float from, float to, float t) => from * (1 - t) + to * t;
+
+    public static Vector2 Mix(Vector2 from, Vector2 to, float t) => from * (1 - t) + to * t;
+
+    public static Vector3 Mix(Vector3 from, Vector3 to, float t) => from * (1 - t) + to * t;
+
+    public static Vector4 Mix(Vector4 from, Vector4 to, float t) => from * (1 - t) + to * t;
+
+    /// <summary>Blends the turns the short way round, and makes the result a turn again.</summary>
+    public static Quaternion Mix(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(from * (1 - t) + to * (Quaternion.Dot(from, to) >= 0 ? t : -t));
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t));
 

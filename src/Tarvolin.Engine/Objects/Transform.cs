@@ -92,10 +92,10 @@ public sealed class Transform : Component
     /// <summary>Counts the calls of <see cref="MarkJump"/>; the display does not blend across one.</summary>
     public int Jumps { get; private set; }
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 TransformPoint(Vector3 local) => Matrices.TransformPoint(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(world, worldToLocal) : Vector3.Zero;
+        Matrices.Invert(LocalToWorld, out var worldToLocal) ? Matrices.TransformPoint(world, worldToLocal) : Vector3.Zero;
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
@@ -182,7 +182,7 @@ public sealed class Transform : Component
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;
         local.Translation = localPosition;
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        localToWorld = Parent is null ? local : Matrices.Multiply(local, Parent.LocalToWorld);
         rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
         stale = false;
         revision++;

@@ -19,7 +19,7 @@ public abstract class Posed : Component
         if (rememberedAt != (Activation, Transform.Jumps) || Vector4.Distance(before.W, now.W) > LongestMove)
             return now;
 
-        var blended = Matrix4x4.Lerp(before, now, blend);
+        var blended = Matrices.Mix(before, now, blend);
         var spins = TurnedFar(before.X, now.X) || TurnedFar(before.Y, now.Y);
         return spins ? now with { Translation = blended.Translation } : blended;
     }

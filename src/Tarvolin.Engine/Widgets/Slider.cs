@@ -33,7 +33,7 @@ public sealed class Slider : Control
     protected internal override void OnDrag(Vector2 point)
     {
         if (Get<Widget>()?.Box is { Size.X: > 0 } track)
-            Value = float.Lerp(Min, Max, track.ToLocal(point).X / track.Size.X);
+            Value = Maths.Mix(Min, Max, track.ToLocal(point).X / track.Size.X);
     }
 
     protected override void OnLateFrame()

@@ -121,7 +121,7 @@ public sealed partial class Ui(World world)
             if (node.Get<Button>() is { ShowsState: true } button)
             {
                 inner.Tint *= button.Tint;
-                inner.Box = inner.Box with { ToScreen = Matrix3x2.CreateTranslation(0, -button.Depth) * inner.Box.ToScreen };
+                inner.Box = inner.Box with { ToScreen = Matrices.Multiply(Matrix3x2.CreateTranslation(0, -button.Depth), inner.Box.ToScreen) };
             }
 
             return inner;

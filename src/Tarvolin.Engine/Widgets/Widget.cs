@@ -44,7 +44,7 @@ public class Widget : Component
     /// <summary>The pivot in screen pixels, from the lower left.</summary>
     public Vector2 ScreenPosition
     {
-        get => Vector2.Transform(Pivot * Box.Size, Box.ToScreen);
+        get => Matrices.TransformPoint(Pivot * Box.Size, Box.ToScreen);
         set
         {
             var parent = BoxOf(Transform.Parent);

@@ -3,7 +3,7 @@ namespace Tarvolin.Engine;
 /// <summary>A laid-out rectangle: its size in canvas units, and the map from its lower left corner to screen pixels.</summary>
 public readonly record struct WidgetBox(Vector2 Size, Matrix3x2 ToScreen)
 {
-    public Vector2 ScreenCentre => Vector2.Transform(Size / 2, ToScreen);
+    public Vector2 ScreenCentre => Matrices.TransformPoint(Size / 2, ToScreen);
 
     /// <summary>The upright screen rectangle that holds this one, however it is turned.</summary>
     public Area ScreenArea
@@ -21,8 +21,8 @@ public readonly record struct WidgetBox(Vector2 Size, Matrix3x2 ToScreen)
     /// </summary>
     public Vector2 ToLocal(Vector2 pixel)
     {
-        Matrix3x2.Invert(ToScreen, out var fromScreen);
-        return Vector2.Transform(pixel, fromScreen);
+        Matrices.Invert(ToScreen, out var fromScreen);
+        return Matrices.TransformPoint(pixel, fromScreen);
     }
 
     public bool Contains(Vector2 pixel) => new Area(Vector2.Zero, Size).Contains(ToLocal(pixel));
@@ -33,11 +33,11 @@ public readonly record struct WidgetBox(Vector2 Size, Matrix3x2 ToScreen)
         var place = widget?.Place ?? Place.Fill() with { Position = transform.LocalPosition.AsVector2() };
         var size = Vector2.Max(Vector2.Zero, (place.AnchorMax - place.AnchorMin) * Size + place.Size);
         size.X = Math.Min(size.X, widget?.MaxWidth ?? size.X);
-        var toParent = Matrix3x2.CreateTranslation(-place.Pivot * size)
-            * Matrix3x2.CreateScale(transform.LocalScale.AsVector2())
-            * Roll(transform.LocalRotation)
-            * Matrix3x2.CreateTranslation(AnchorOf(place) + place.Position);
-        return new(size, toParent * ToScreen);
+        var pivoted = Matrices.Multiply(
+            Matrix3x2.CreateTranslation(-place.Pivot * size), Matrix3x2.CreateScale(transform.LocalScale.AsVector2()));
+        var toParent = Matrices.Multiply(
+            Matrices.Multiply(pivoted, Roll(transform.LocalRotation)), Matrix3x2.CreateTranslation(AnchorOf(place) + place.Position));
+        return new(size, Matrices.Multiply(toParent, ToScreen));
     }
 
     /// <summary>The point of this box from which a child's position is measured.</summary>

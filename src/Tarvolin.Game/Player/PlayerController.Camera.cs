@@ -77,7 +77,7 @@ public partial class PlayerController
 
     void TurnCamera()
     {
-        var wanted = float.Lerp(PitchOf(CameraBaseSocket), PitchOf(CameraMaxSocket), SpeedShare);
+        var wanted = Maths.Mix(PitchOf(CameraBaseSocket), PitchOf(CameraMaxSocket), SpeedShare);
         var pitch = Maths.Lerp(PitchOf(CameraTransform), wanted, Clock.GetDelta() * CameraPitchRate);
         CameraTransform.LocalEuler = new(pitch, 0, -HeadingShare * CameraMaxAngle);
 
@@ -88,8 +88,8 @@ public partial class PlayerController
     void MoveCamera()
     {
         Raid.CameraEffects?.SetCurrentChromatic(SpeedShare - ChromaticOnset);
-        var wanted = Vector3.Lerp(CameraBaseSocket.LocalPosition, CameraMaxSocket.LocalPosition, SpeedShare);
-        CameraTransform.LocalPosition = Vector3.Lerp(CameraTransform.LocalPosition, wanted with { X = 0 }, Clock.GetDelta());
+        var wanted = Maths.Mix(CameraBaseSocket.LocalPosition, CameraMaxSocket.LocalPosition, SpeedShare);
+        CameraTransform.LocalPosition = Maths.Mix(CameraTransform.LocalPosition, wanted with { X = 0 }, Clock.GetDelta());
     }
 
     void InstallSpeedLines()

@@ -66,7 +66,7 @@ public partial class PlayerController
     void Steer()
     {
         var wanted = Angles.FromEuler(new(0, model.MaxRotationSide * stickDirection.X, -HeadingShare * model.MaxRotationForward));
-        PlaneParent.LocalRotation = Quaternion.Lerp(PlaneParent.LocalRotation, wanted, Math.Min(HorizontalAngleChangeSpeed, 1));
+        PlaneParent.LocalRotation = Maths.Mix(PlaneParent.LocalRotation, wanted, Math.Min(HorizontalAngleChangeSpeed, 1));
     }
 
     void Slide()

@@ -53,7 +53,7 @@ public partial class PlayerController
 
     protected void BurnFuel() => model.FuelCurrent -= Clock.GetDelta() * currentSpeed / model.MaxSpeed;
 
-    float RefillShare(float min, float max) => float.Lerp(max, min, SpeedShare);
+    float RefillShare(float min, float max) => Maths.Mix(max, min, SpeedShare);
 
     IEnumerator<Wait> AnimateFuelAdding(float fraction)
     {

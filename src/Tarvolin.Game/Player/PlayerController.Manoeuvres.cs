@@ -178,7 +178,7 @@ public partial class PlayerController
             if (Raid.CurrentState == GameState.Defeat || Clock.IsStopped)
                 yield break;
 
-            Clock.SetScale(float.Lerp(from, scale, t));
+            Clock.SetScale(Maths.Mix(from, scale, t));
             yield return Wait.EndOfFrame;
         }
     }
@@ -197,7 +197,7 @@ public partial class PlayerController
             if (!MakingBarrel)
                 yield break;
 
-            PlaneParent.LocalEuler = PlaneParent.LocalEuler with { Y = float.Lerp(from, to, t) };
+            PlaneParent.LocalEuler = PlaneParent.LocalEuler with { Y = Maths.Mix(from, to, t) };
             yield return Wait.EndOfFrame;
         }
     }
@@ -210,7 +210,7 @@ public partial class PlayerController
     {
         foreach (var t in Clock.Ramp(SettleTime))
         {
-            CamerasFakeChildren.LerpCoef = lerpCoefStart * float.Lerp(from, to, t);
+            CamerasFakeChildren.LerpCoef = lerpCoefStart * Maths.Mix(from, to, t);
             yield return Wait.EndOfFrame;
         }
     }

@@ -98,8 +98,8 @@ public partial class PlayerController
             return;
 
         var effort = Maths.InverseLerp(model.BaseSpeed, model.MaxSpeed, currentSpeed);
-        playerWorkPlayer.Data.Pitch = float.Lerp(MinPitch, MaxPitch, effort);
-        playerWorkPlayer.Data.Volume = float.Lerp(MinVolume, MaxVolume, effort);
+        playerWorkPlayer.Data.Pitch = Maths.Mix(MinPitch, MaxPitch, effort);
+        playerWorkPlayer.Data.Volume = Maths.Mix(MinVolume, MaxVolume, effort);
     }
 
     void SoundFuelAlarm()

@@ -88,7 +88,7 @@ sealed partial class Monkey
         for (var frame = 1; frame <= frameCount; frame++)
         {
             Wait(1);
-            var point = Vector2.Lerp(from, to, (float)frame / frameCount);
+            var point = Maths.Mix(from, to, (float)frame / frameCount);
             if (finger == Touch.MouseFinger)
                 Input.MoveMouse(point, (to - from) / frameCount);
             else

@@ -16,6 +16,9 @@ sealed class Sortie(TestGame game, Pilot pilot)
     public string Outcome =>
         game.IsShowing(Pages.WinWindow) ? "win" : game.Raid.CurrentState == GameState.Defeat ? "defeat" : "time";
 
+    /// <summary>Where each frame is written down, if anywhere.</summary>
+    public FrameTrace? Trace { get; init; }
+
     public double StepMicros => Stopwatch.GetElapsedTime(0, ticks).TotalMicroseconds / MeasuredFrames;
 
     public double BytesPerStep => (double)bytes / MeasuredFrames;
@@ -31,6 +34,7 @@ sealed class Sortie(TestGame game, Pilot pilot)
         {
             pilot.Act();
             TimedStep();
+            Trace?.Write(game.World, game.Raid);
             if (!Clock.IsStopped)
                 lastMoved = game.World.Time.Now;
             else if (game.World.Time.Now - lastMoved > LongestStandstill)

@@ -19,7 +19,12 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<float> minutes = new("--minutes") { Description = "The longest run.", DefaultValueFactory = _ => 5 };
 
-    protected override IEnumerable<Option> Options => [mission, plane, upgrades, pilot, seed, minutes];
+    readonly Option<FileInfo?> trace = new("--trace")
+    {
+        Description = "A file to write a line to for each frame, which two builds that fly alike write the same.",
+    };
+
+    protected override IEnumerable<Option> Options => [mission, plane, upgrades, pilot, seed, minutes, trace];
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -33,7 +38,8 @@ sealed class FlyVerb() : Verb("fly", "Flies one run of a mission, with no window
         game.EnterMission(arguments.GetRequiredValue(mission));
 
         var flier = new Pilot(game.World, Pilot.Skills[arguments.GetRequiredValue(pilot)], arguments.GetValue(seed));
-        var sortie = new Sortie(game, flier);
+        using var frames = arguments.GetValue(trace) is { } file ? new FrameTrace(file.CreateText()) : null;
+        var sortie = new Sortie(game, flier) { Trace = frames };
         report.Attempt("fly", () => sortie.Fly(60 * arguments.GetValue(minutes)));
         Describe(game.Raid, sortie, report);
         report["losses"] = Losses(game);

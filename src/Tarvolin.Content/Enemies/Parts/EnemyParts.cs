@@ -38,7 +38,7 @@ static class EnemyParts
         var up = Vector3.UnitY * size.Y / 2;
         for (var pane = 0; pane < count; pane++)
         {
-            var centre = Vector3.Lerp(first, last, count > 1 ? pane / (count - 1f) : 0) + side * 0.04f;
+            var centre = Maths.Mix(first, last, count > 1 ? pane / (count - 1f) : 0) + side * 0.04f;
             model.Facing(side, color ?? DarkGlass, centre - across - up, centre + across - up,
                 centre + across + up, centre - across + up);
         }
@@ -71,7 +71,7 @@ static class EnemyParts
             new(top * 0.2f - end, top), new(-end, top * 0.55f));
         for (var wheel = 0; wheel < wheels; wheel++)
         {
-            var z = float.Lerp(-1, 1, wheel / (wheels - 1f)) * (end - top * 0.6f);
+            var z = Maths.Mix(-1, 1, wheel / (wheels - 1f)) * (end - top * 0.6f);
             using (model.At(side, top * 0.48f, z))
                 model.Lathe(Axis.X, 8, (top * 0.38f, 0, Steel), (top * 0.32f, 0.14f, LightSteel), (0, 0.24f, LightSteel));
         }

@@ -18,7 +18,7 @@ static partial class StrategicObjects
         fort.Around(Axis.Y, 4, () =>
         {
             static Vector3 Leg(float storey, float side) =>
-                Vector3.Lerp(new(side * 3.2f, Roof, 3.2f), new(side * 0.5f, Top, 0.5f), storey / Storeys);
+                Maths.Mix(new Vector3(side * 3.2f, Roof, 3.2f), new Vector3(side * 0.5f, Top, 0.5f), storey / Storeys);
             for (var storey = 0; storey < Storeys; storey++)
             {
                 var paint = storey % 2 == 0 ? EnemyRed : Ivory;

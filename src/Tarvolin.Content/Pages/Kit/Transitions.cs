@@ -12,10 +12,10 @@ public static class Transitions
         new(InSeconds, (widget, t) => widget.AnchoredPosition = new(0, -22 * (1 - EaseOut(t))));
 
     /// <summary>Grows to its size, a little past it and back.</summary>
-    public static readonly PageClip Pop = new(InSeconds, (widget, t) => Scale(widget, float.Lerp(0.88f, 1, Overshoot(t))));
+    public static readonly PageClip Pop = new(InSeconds, (widget, t) => Scale(widget, Maths.Mix(0.88f, 1, Overshoot(t))));
 
     /// <summary>Comes down from in front of the page, like a stamp.</summary>
-    public static readonly PageClip Strike = new(0.3f, (widget, t) => Scale(widget, float.Lerp(2.2f, 1, Overshoot(t))));
+    public static readonly PageClip Strike = new(0.3f, (widget, t) => Scale(widget, Maths.Mix(2.2f, 1, Overshoot(t))));
 
     static void Scale(Widget widget, float scale) => widget.Transform.LocalScale = new(scale);
 

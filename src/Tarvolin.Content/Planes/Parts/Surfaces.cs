@@ -13,7 +13,7 @@ public static class Surfaces
 
         Rib inner = ribs[^2], last = ribs[^1];
         var rise = (last.Y - inner.Y) / (last.X - inner.X);
-        var apex = float.Lerp(last.Leading, last.Trailing, 0.42f);
+        var apex = Maths.Mix(last.Leading, last.Trailing, 0.42f);
         var tip = Enumerable.Range(1, Steps).Select(step =>
         {
             var (reach, chord) = MathF.SinCos(1.36f * step / Steps);
@@ -21,8 +21,8 @@ public static class Surfaces
             {
                 X = last.X + tipLength * reach,
                 Y = last.Y + tipLength * reach * rise,
-                Leading = float.Lerp(apex, last.Leading, chord),
-                Trailing = float.Lerp(apex, last.Trailing, chord),
+                Leading = Maths.Mix(apex, last.Leading, chord),
+                Trailing = Maths.Mix(apex, last.Trailing, chord),
             };
         });
         return [.. ribs, .. tip];

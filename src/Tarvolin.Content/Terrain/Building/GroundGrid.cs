@@ -16,7 +16,7 @@ readonly record struct GroundFace(GroundCorner A, GroundCorner B, GroundCorner C
 public sealed record Parcel(Spot Centre, float Luck, Vector2 NearLeft, Vector2 NearRight, Vector2 FarLeft, Vector2 FarRight)
 {
     public Vector2 At(float across, float along) =>
-        Vector2.Lerp(Vector2.Lerp(NearLeft, NearRight, across), Vector2.Lerp(FarLeft, FarRight, across), along);
+        Maths.Mix(Maths.Mix(NearLeft, NearRight, across), Maths.Mix(FarLeft, FarRight, across), along);
 
     /// <summary>The parcel's own pick from a list.</summary>
     public T Choice<T>(T[] choices) => choices[(int)(Luck * 997) % choices.Length];

@@ -95,7 +95,7 @@ sealed class GroundPainter(Land land, Shade shade)
     static GroundCorner Crossing(GroundCorner low, GroundCorner high, float level)
     {
         var t = (level - low.Position.Y) / (high.Position.Y - low.Position.Y);
-        var position = Vector3.Round(Vector3.Lerp(low.Position, high.Position, t) * 1024) / 1024;
-        return new(position with { Y = level }, Vector3.Lerp(low.Normal, high.Normal, t).Normalized());
+        var position = Vector3.Round(Maths.Mix(low.Position, high.Position, t) * 1024) / 1024;
+        return new(position with { Y = level }, Maths.Mix(low.Normal, high.Normal, t).Normalized());
     }
 }

@@ -29,9 +29,9 @@ sealed class HeightMap
     {
         var grid = Vector2.Clamp(ToGrid(x, z), Vector2.Zero, new(Columns - 1.001f, Rows - 1.001f));
         var (column, row) = ((int)grid.X, (int)grid.Y);
-        return float.Lerp(
-            float.Lerp(Heights[column, row], Heights[column + 1, row], grid.X - column),
-            float.Lerp(Heights[column, row + 1], Heights[column + 1, row + 1], grid.X - column),
+        return Maths.Mix(
+            Maths.Mix(Heights[column, row], Heights[column + 1, row], grid.X - column),
+            Maths.Mix(Heights[column, row + 1], Heights[column + 1, row + 1], grid.X - column),
             grid.Y - row);
     }
 
@@ -66,7 +66,7 @@ sealed class HeightMap
         var steps = MathF.Ceiling(Vector3.Distance(from, to) / Cell) + 1;
         for (var step = 0; step <= steps; step++)
         {
-            var point = Vector3.Lerp(from, to, step / steps);
+            var point = Maths.Mix(from, to, step / steps);
             var grid = Vector2.Round(ToGrid(point.X, point.Z));
             var (column, row) = ((int)grid.X, (int)grid.Y);
             if (point.Y <= ceiling && (uint)column < Columns && (uint)row < Rows)
@@ -81,7 +81,7 @@ sealed class HeightMap
 
         var matrix = placement.Matrix;
         var ceiling = placement.Prop.Overhead is null ? float.MaxValue : Headroom;
-        Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix);
+        Vector3 Corner(int index) => Matrices.TransformPoint(mesh.Vertices[mesh.Indices[index]].Position, matrix);
 
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
@@ -97,7 +97,7 @@ sealed class HeightMap
     {
         var lines = MathF.Ceiling(Vector3.Distance(b, c) / Cell);
         for (var line = 0; line <= lines; line++)
-            Trace(a, Vector3.Lerp(b, c, line / MathF.Max(lines, 1)), ceiling);
+            Trace(a, Maths.Mix(b, c, line / MathF.Max(lines, 1)), ceiling);
     }
 
     Vector2 ToGrid(float x, float z) => new Vector2(x + halfWidth, z) / Cell;

@@ -47,8 +47,8 @@ sealed class MeshBatch
             indices.Add(vertices.Count + index);
         foreach (var vertex in mesh.Vertices)
         {
-            var position = Vector3.Transform(vertex.Position, matrix);
-            var normal = Vector3.TransformNormal(vertex.Normal, matrix) / placement.Scale;
+            var position = Matrices.TransformPoint(vertex.Position, matrix);
+            var normal = Matrices.TransformNormal(vertex.Normal, matrix) / placement.Scale;
             var light = Shade.Tint(shadeLine - position.Y, normal) * placement.Brightness;
             vertices.Add(new(position, normal, Tinted(vertex.Color, light)));
         }

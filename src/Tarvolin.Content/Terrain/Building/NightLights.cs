@@ -34,11 +34,11 @@ static class NightLights
             Vertex Pane(int index)
             {
                 var corner = mesh.Vertices[mesh.Indices[index]];
-                return new(Vector3.Transform(corner.Position + corner.Normal * Proud, matrix), Vector3.UnitY, glow);
+                return new(Matrices.TransformPoint(corner.Position + corner.Normal * Proud, matrix), Vector3.UnitY, glow);
             }
 
             // A wall turned away down the corridor is never seen.
-            if (Vector3.TransformNormal(mesh.Vertices[mesh.Indices[first]].Normal, matrix).Z < 0.7f * placement.Scale)
+            if (Matrices.TransformNormal(mesh.Vertices[mesh.Indices[first]].Normal, matrix).Z < 0.7f * placement.Scale)
                 batch.Weld([Pane(first), Pane(first + 1), Pane(first + 2)]);
         }
     }

@@ -31,7 +31,7 @@ sealed class Shade
 
     /// <summary>The light left so far under the shade line; a face turned from the sun has none to lose.</summary>
     public static Vector3 Tint(float depth, Vector3 normal) =>
-        Vector3.Lerp(Vector3.One, ShadowTint, Maths.SmoothStep(0.3f, 3, depth) * Maths.Clamp01(Vector3.Dot(normal, ToSun) * 2));
+        Maths.Mix(Vector3.One, ShadowTint, Maths.SmoothStep(0.3f, 3, depth) * Maths.Clamp01(Vector3.Dot(normal, ToSun) * 2));
 
     /// <summary>The height up to which a prop stands in the shade of its neighbours.</summary>
     public float LineFor(in Placement placement)
@@ -48,7 +48,7 @@ sealed class Shade
             return Vector3.One;
 
         var light = Tint(shadeLine.At(point.X, point.Z) - point.Y - 2 * (1 - normal.Y), normal) * Openness(point, normal);
-        return Vector3.Lerp(Vector3.One, light, strength);
+        return Maths.Mix(Vector3.One, light, strength);
     }
 
     float Openness(Vector3 point, Vector3 normal)

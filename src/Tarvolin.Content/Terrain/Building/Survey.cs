@@ -54,7 +54,7 @@ public sealed class Survey
         if (lowest < Lie.WaterLevel + 1.4f || highest - lowest > MathF.Min(radius * 1.2f, 6))
             return false;
 
-        Keep(new(prop, new(at.X, float.Lerp(lowest, highest, 0.4f), at.Y), yaw, scale, Dice.Range(0.92f, 1.06f)));
+        Keep(new(prop, new(at.X, Maths.Mix(lowest, highest, 0.4f), at.Y), yaw, scale, Dice.Range(0.92f, 1.06f)));
         return true;
     }
 

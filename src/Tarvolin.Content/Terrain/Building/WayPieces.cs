@@ -100,7 +100,7 @@ static class WayPieces
         public Vector3 Origin => Axis.Y.Point((Way.Points[Index] + Way.Points[Index + 1]) / 2, Way.Surface);
 
         public Vector3 At(float across, float height, float along) =>
-            Axis.Y.Point(Vector2.Lerp(Beside(Index, across), Beside(Index + 1, across), along), Way.Surface + height) - Origin;
+            Axis.Y.Point(Maths.Mix(Beside(Index, across), Beside(Index + 1, across), along), Way.Surface + height) - Origin;
 
         /// <summary>
         /// Draws a cross-section, given from left to right, along the stretch; a colour reaches to the next point.

@@ -30,7 +30,7 @@ public sealed partial class Land
     public Land Row(Prop prop, (float X, float Z) from, (float X, float Z) to, int count, float yaw = 0)
     {
         for (var index = 0f; index < count; index++)
-            Put(prop, float.Lerp(from.X, to.X, index / (count - 1)), float.Lerp(from.Z, to.Z, index / (count - 1)), yaw);
+            Put(prop, Maths.Mix(from.X, to.X, index / (count - 1)), Maths.Mix(from.Z, to.Z, index / (count - 1)), yaw);
         return this;
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Land
 
         foreach (var side in (int[])[-1, 1])
         {
-            var distances = Enumerable.Range(0, Points).Select(step => float.Lerp(from, to, step / (Points - 1f)));
+            var distances = Enumerable.Range(0, Points).Select(step => Maths.Mix(from, to, step / (Points - 1f)));
             Lay(WayKind.Quay, distances.Select(z => (ShoreAt(side, z) + side * Setback, z)));
         }
         return this;

@@ -115,7 +115,7 @@ public sealed partial class Land
     {
         var spot = SpotAt(x, z);
         var change = ChangeAt(z);
-        var height = float.Lerp(change < 1 ? Entry.HeightAt(spot) : 0, change > 0 ? Exit.HeightAt(spot) : 0, change);
+        var height = Maths.Mix(change < 1 ? Entry.HeightAt(spot) : 0, change > 0 ? Exit.HeightAt(spot) : 0, change);
         foreach (var landform in landforms)
             height = landform.Reshape(height, spot);
         foreach (var way in ways)

@@ -58,6 +58,6 @@ abstract record Landform(Vector2 Centre, Vector2 Radii)
     public sealed record Terrace(Vector2 Centre, Vector2 Radii, float Level) : Landform(Centre, Radii)
     {
         protected override float Reshape(float height, float inside, in Spot spot) =>
-            float.Lerp(height, Level, Maths.SmoothStep(height < Level ? -Skirt : -Skirt / 2, 0, inside));
+            Maths.Mix(height, Level, Maths.SmoothStep(height < Level ? -Skirt : -Skirt / 2, 0, inside));
     }
 }

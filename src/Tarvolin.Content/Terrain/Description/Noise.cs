@@ -8,9 +8,9 @@ static class Noise
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(z));
         var (across, along) = (Maths.Smooth(x - column), Maths.Smooth(z - row));
-        var near = float.Lerp(Hash(column, row, seed), Hash(column + 1, row, seed), across);
-        var far = float.Lerp(Hash(column, row + 1, seed), Hash(column + 1, row + 1, seed), across);
-        return float.Lerp(near, far, along) * 2 - 1;
+        var near = Maths.Mix(Hash(column, row, seed), Hash(column + 1, row, seed), across);
+        var far = Maths.Mix(Hash(column, row + 1, seed), Hash(column + 1, row + 1, seed), across);
+        return Maths.Mix(near, far, along) * 2 - 1;
     }
 
     /// <summary>A number in 0..1 that belongs to three others.</summary>

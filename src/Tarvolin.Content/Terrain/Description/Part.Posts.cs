@@ -46,7 +46,7 @@ public sealed partial class Part
         const int Legs = 6;
         const float Run = 300;
 
-        var distances = Enumerable.Range(0, Legs + 1).Select(leg => float.Lerp(z, MathF.Max(z - Run, 0), (float)leg / Legs));
+        var distances = Enumerable.Range(0, Legs + 1).Select(leg => Maths.Mix(z, MathF.Max(z - Run, 0), (float)leg / Legs));
         return Man(who ?? Garrison.Fighters, from,
             [.. distances.Select(along => new Vector3(Land.SafeLine.Evaluate(along) + aside, 0, along))]);
     }

@@ -56,7 +56,7 @@ public sealed class Prop
         return new(
             position,
             rounded ? round : Vector3.Normalize(round + vertex.Normal * 2),
-            MeshBatch.Tinted(vertex.Color, new(brightness, brightness, float.Lerp(brightness, 1, 0.5f))));
+            MeshBatch.Tinted(vertex.Color, new(brightness, brightness, Maths.Mix(brightness, 1, 0.5f))));
     }
 }
 
@@ -66,5 +66,7 @@ public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw =
     public float Radius => Prop.Radius * Scale;
 
     public Matrix4x4 Matrix =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Angles.ToRadians) * Matrix4x4.CreateTranslation(Position);
+        Matrices.Multiply(
+            Matrices.Multiply(Matrix4x4.CreateScale(Scale), Matrix4x4.CreateRotationY(Yaw * Angles.ToRadians)),
+            Matrix4x4.CreateTranslation(Position));
 }

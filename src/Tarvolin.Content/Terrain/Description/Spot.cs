@@ -18,7 +18,7 @@ public readonly record struct Spot(float X, float Z, float Inland, int Seed)
         var own = Maths.SmoothStep(10, SeamWidth, MathF.Abs(fromSeam));
         var pattern = (int)size;
         var mine = own > 0 ? Noise.At(X / size, Z / size, pattern + Seed) : 0;
-        return own < 1 ? float.Lerp(Noise.At(X / size + 0.4f, fromSeam / size + 0.3f, pattern), mine, own) : mine;
+        return own < 1 ? Maths.Mix(Noise.At(X / size + 0.4f, fromSeam / size + 0.3f, pattern), mine, own) : mine;
     }
 
     /// <summary>Irregularity in 0..1 with sharp crests.</summary>

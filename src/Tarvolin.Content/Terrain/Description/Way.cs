@@ -49,7 +49,7 @@ public sealed class Way(WayKind kind, params Vector2[] waypoints)
     /// <summary>Cuts and fills the ground for a road or railway; a quay stands on its own walls.</summary>
     public float Reshape(float height, Vector2 point) => kind == WayKind.Quay
         ? height
-        : float.Lerp(Level, height, Maths.SmoothStep(0, Embankment, DistanceTo(point) - HalfWidth - Verge));
+        : Maths.Mix(Level, height, Maths.SmoothStep(0, Embankment, DistanceTo(point) - HalfWidth - Verge));
 
     static Vector2[] Flow(Vector2[] through)
     {
@@ -64,7 +64,7 @@ public sealed class Way(WayKind kind, params Vector2[] waypoints)
             for (var step = 0; step < steps; step++)
             {
                 var t = step / steps;
-                points.Add(Vector2.Lerp(from, to, Maths.Smooth(t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t));
+                points.Add(Maths.Mix(from, to, Maths.Smooth(t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t));
             }
         }
         return [.. points, through[^1]];

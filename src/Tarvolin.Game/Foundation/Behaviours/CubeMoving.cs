@@ -9,5 +9,5 @@ public sealed class CubeMoving : ShuttleAnimator
 
     protected override float SecondsBack => ToPassTime;
 
-    protected override void Apply(float t) => Transform.Position = Vector3.Lerp(from.Position, to.Position, t);
+    protected override void Apply(float t) => Transform.Position = Maths.Mix(from.Position, to.Position, t);
 }

@@ -71,7 +71,7 @@ public sealed class FakeTransform : Behaviour
     {
         currentUpdateCount = 0;
         var sideOn = Maths.PingPong(Transform.Parent?.Euler.Y ?? 0, 90) / 90;
-        var factor = MathF.Round(float.Lerp(1, MaxScale, sideOn), 1);
+        var factor = MathF.Round(Maths.Mix(1, MaxScale, sideOn), 1);
         Transform.LocalScale = Transform.LocalScale with { X = startScale.X * factor };
     }
 

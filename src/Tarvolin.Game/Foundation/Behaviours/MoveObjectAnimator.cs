@@ -16,7 +16,7 @@ public sealed class MoveObjectAnimator : ShuttleAnimator
 
     protected override void Apply(float t)
     {
-        var (target, position) = (Trans ?? Transform, Vector3.Lerp(PositionFrom, PositionTo, t));
+        var (target, position) = (Trans ?? Transform, Maths.Mix(PositionFrom, PositionTo, t));
         if (LocalSpace)
             target.LocalPosition = position;
         else

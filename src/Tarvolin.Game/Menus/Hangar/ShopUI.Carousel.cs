@@ -133,8 +133,8 @@ public sealed partial class ShopUI
     static void MoveTowards(Widget holder, Widget socket, float share)
     {
         holder.AnchoredPosition = Vector2.Zero;
-        holder.ScreenPosition = Vector2.Lerp(holder.ScreenPosition, socket.ScreenPosition, share);
-        holder.Transform.LocalRotation = Quaternion.Lerp(Quaternion.Identity, socket.Transform.LocalRotation, share);
+        holder.ScreenPosition = Maths.Mix(holder.ScreenPosition, socket.ScreenPosition, share);
+        holder.Transform.LocalRotation = Maths.Mix(Quaternion.Identity, socket.Transform.LocalRotation, share);
     }
 
     void SettleCarousel()

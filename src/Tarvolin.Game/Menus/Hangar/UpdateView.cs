@@ -91,8 +91,8 @@ public sealed class UpdateView : Behaviour
     {
         photoShare = share;
         PlanePhoto.SceneObject.SetActive(share > 0);
-        PlanePhoto.LocalPosition = Vector3.Lerp(PlanePhotoSocketUp.LocalPosition, PlanePhotoSocket.LocalPosition, share);
-        PlanePhoto.LocalRotation = Quaternion.Lerp(PlanePhotoSocketUp.LocalRotation, PlanePhotoSocket.LocalRotation, share);
+        PlanePhoto.LocalPosition = Maths.Mix(PlanePhotoSocketUp.LocalPosition, PlanePhotoSocket.LocalPosition, share);
+        PlanePhoto.LocalRotation = Maths.Mix(PlanePhotoSocketUp.LocalRotation, PlanePhotoSocket.LocalRotation, share);
     }
 
     IEnumerator<Wait> Blink(Image[] images)

@@ -32,7 +32,7 @@ public sealed class PremiumShopPopup : Behaviour
         {
             AnimateRays(Rays1, 1);
             AnimateRays(Rays2, SecondRaysShare);
-            AnimatedObject.LocalScale = new Vector3(float.Lerp(MinSize, 1, progress));
+            AnimatedObject.LocalScale = new Vector3(Maths.Mix(MinSize, 1, progress));
             yield return Wait.EndOfFrame;
         }
 

@@ -44,7 +44,7 @@ public sealed partial class AchievementsUI
         Shuffled.Invoke();
         foreach (var t in Ramp.Over(MoveSeconds))
         {
-            var spread = float.Lerp(from, to, 1 - (1 - t) * (1 - t) / 2);
+            var spread = Maths.Mix(from, to, 1 - (1 - t) * (1 - t) / 2);
             MoveGroupers(spread);
             PoseCards(group, spread, scrolled);
             yield return Wait.EndOfFrame;
@@ -64,7 +64,7 @@ public sealed partial class AchievementsUI
         {
             var card = group.Cards[i];
             var inRow = new Vector2(rowStart + (i + 0.5f) * WidhtForEachCard, 0);
-            card.Pose(Vector2.Lerp(pile, inRow, spread), float.Lerp(group.PileScale, 1, spread), float.Lerp(1, TiltKept, spread));
+            card.Pose(Maths.Mix(pile, inRow, spread), Maths.Mix(group.PileScale, 1, spread), Maths.Mix(1, TiltKept, spread));
         }
     }
 

@@ -136,7 +136,7 @@ public abstract class GameManagerMission : GameManager
         var from = plane.Position.X;
         foreach (var t in Clock.Ramp(GlideSeconds))
         {
-            plane.Position = plane.Position with { X = float.Lerp(from, ClosingLane, t) };
+            plane.Position = plane.Position with { X = Maths.Mix(from, ClosingLane, t) };
             yield return Wait.EndOfFrame;
         }
     }
@@ -147,7 +147,7 @@ public abstract class GameManagerMission : GameManager
         var from = holder.LocalRotation;
         foreach (var t in Clock.Ramp(GlideSeconds))
         {
-            holder.LocalRotation = Quaternion.Lerp(from, Quaternion.Identity, t);
+            holder.LocalRotation = Maths.Mix(from, Quaternion.Identity, t);
             yield return Wait.EndOfFrame;
         }
     }

@@ -76,7 +76,7 @@ public sealed partial class GameManagerNight
     void AimRays()
     {
         for (var ray = 0; RaysMatch && ray < TopRays.Count; ray++)
-            TopRays[ray].Rotation = Quaternion.Lerp(RaysFrom[ray].Rotation, RaysTo[ray].Rotation, swing);
+            TopRays[ray].Rotation = Maths.Mix(RaysFrom[ray].Rotation, RaysTo[ray].Rotation, swing);
     }
 
     IEnumerator<Wait> SoundSiren()

@@ -91,7 +91,7 @@ public sealed partial class GameManagerTorpedo
 
     static void CloseIn(Transform camera, Transform goal, float share)
     {
-        camera.Position = Vector3.Lerp(camera.Position, goal.Position, share);
-        camera.Rotation = Quaternion.Lerp(camera.Rotation, goal.Rotation, share);
+        camera.Position = Maths.Mix(camera.Position, goal.Position, share);
+        camera.Rotation = Maths.Mix(camera.Rotation, goal.Rotation, share);
     }
 }

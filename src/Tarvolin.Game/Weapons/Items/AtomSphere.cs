@@ -64,7 +64,7 @@ public sealed class AtomSphere : Behaviour, IBullet
     {
         foreach (var t in Clock.Ramp(AnimationTime))
         {
-            SphereTransform.LocalScale = Vector3.Lerp(FromScale, ToScale, t);
+            SphereTransform.LocalScale = Maths.Mix(FromScale, ToScale, t);
             yield return Wait.EndOfFrame;
         }
 

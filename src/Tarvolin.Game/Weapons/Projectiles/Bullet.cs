@@ -134,7 +134,7 @@ public sealed class Bullet : ActiveObject, IBullet
 
     /// <summary>A ship or a vehicle is hit in the air above it, but the sparks belong on its hull.</summary>
     Vector3 PointOn(ActiveObject target) => target is { Grounded: true, hitSocket: { } hull } && !target.IsOfSide(Tags.Player)
-        ? Vector3.Lerp(hull.Position, Transform.Position, 0.5f) with { Y = hull.Position.Y }
+        ? Maths.Mix(hull.Position, Transform.Position, 0.5f) with { Y = hull.Position.Y }
         : Transform.Position;
 
     void Expire()

@@ -87,8 +87,8 @@ public sealed class AIFollow : EnemyAI
 
         // The roll is read as a signed angle, or a bank to one side would be reached by way of a whole turn.
         var (euler, share) = (Body.LocalEuler, ChaseAgility * delta);
-        var yaw = float.Lerp(euler.Y, YawTowardsPlayer + yawOffset, share);
-        Body.LocalEuler = new(0, yaw, float.Lerp(Angles.Signed(euler.Z), roll, share));
+        var yaw = Maths.Mix(euler.Y, YawTowardsPlayer + yawOffset, share);
+        Body.LocalEuler = new(0, yaw, Maths.Mix(Angles.Signed(euler.Z), roll, share));
         Body.Position += Body.Forward with { Y = 0 } * Model.CurrentSpeed * delta;
     }
 }

@@ -18,7 +18,7 @@ public sealed class AIIdle : EnemyAI
             for (var share = 0f; share < 1;)
             {
                 share += Clock.GetDeltaMultiple() / Model.VerticalLoopTime;
-                Body.Position = Body.Position with { Y = float.Lerp(from, to, MathF.Min(share, 1)) };
+                Body.Position = Body.Position with { Y = Maths.Mix(from, to, MathF.Min(share, 1)) };
                 yield return Wait.EndOfFrame;
             }
             (from, to) = (to, from);
