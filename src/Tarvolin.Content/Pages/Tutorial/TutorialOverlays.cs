@@ -22,7 +22,7 @@ sealed class TutorialOverlays
     /// <summary>The stretch of the horizon from which pickups and the target come, which no lesson hides.</summary>
     const string WayAhead = "Way ahead";
     static readonly Vector2 SkipSize = new(190, 40);
-    static readonly Vector2 LeaveNoteSize = new(256, 44);
+    static readonly Vector2 LeaveNoteSize = new(270, 44);
 
     readonly TutorialManager tutorial;
     readonly Widget screen;
@@ -70,7 +70,8 @@ sealed class TutorialOverlays
     void AddFlightLessons()
     {
         Teach(GameMoveLeftRight, Icons.Plane, "Steering",
-            "Hold the Left or Right arrow to bank that way.", "Drag the stick left or right to bank that way.");
+            "Hold the Left or Right arrow to bank that way. Fields and low trees are safe to skim.",
+            "Drag the stick left or right to bank that way. Fields and low trees are safe to skim.");
         Teach(GameMoveForwardBack, Icons.Clock, "Speed",
             "Hold the Up arrow to speed up, or Down to slow down. Speed burns fuel.",
             "Drag the stick up to speed up, or down to slow down. Speed burns fuel.");
@@ -86,8 +87,8 @@ sealed class TutorialOverlays
         Teach(GameOverheat, Icons.Flame, "Overheating",
             "Keep firing until the ring is full and the guns jam. Then let go, and let them cool.");
         Teach(GameBombMissile, Icons.Crate, "Rockets and bombs",
-            "Press Shift for a rocket, or Alt for a bomb. You carry only a few.",
-            "Tap the rocket or the bomb to launch one. You carry only a few.");
+            "Press Shift for a rocket, or Alt for a bomb. This lent plane carries a few.",
+            "Tap the rocket or the bomb to launch one. This lent plane carries a few.");
         Teach(GameKill, Icons.Target, "Target practice", "Line up behind the red biplane and shoot it down.");
         Teach(GameFuelPick, Icons.Fuel, "Fuel",
             "With a dry tank you fall. Fly through the orange can: the slower you fly, the more you get.");
@@ -145,8 +146,8 @@ sealed class TutorialOverlays
 
         // Between the page's title and the skip button, where the header has room on any screen.
         var note = overlay.AddImage("Card", Plates.Card, Place.Centre(LeaveNoteSize.X, LeaveNoteSize.Y)).Entering(Transitions.Pop);
-        note.AddText("Back when you are done", Theme.InkBody.Weighted(FontWeight.Bold).Sized(16),
-            Place.Fill(14, 2, isTouch ? 10 : 70, 2));
+        note.AddText("Back when you are done", Theme.InkBody.Weighted(FontWeight.Bold).Sized(15).Centred,
+            Place.Fill(10, 2, isTouch ? 10 : 66, 2));
         if (!isTouch)
             note.AddKeyCap("Enter", Place.Right(12, 0, 0, 0));
         note.With(new HintPlacement
