@@ -82,7 +82,12 @@ public sealed partial class TutorialManager
         ShowCarouselHints(false);
         HideAllHelpers();
         HideHelpHud();
-        LeaveHangarCard?.SetActive(true);
+        if (LeaveHangarCard is not null)
+        {
+            LastOpenedTutorial = LeaveHangarCard;
+            LeaveHangarCard.SetActive(true);
+        }
+
         yield return Wait.Until(static () => !UIManager.Required.GetIsPageActive(Pages.ShopUI));
         LeaveHangarCard?.SetActive(false);
         switchedPlane = true;
