@@ -22,7 +22,7 @@ sealed class TutorialOverlays
     /// <summary>The stretch of the horizon from which pickups and the target come, which no lesson hides.</summary>
     const string WayAhead = "Way ahead";
     static readonly Vector2 SkipSize = new(190, 40);
-    static readonly Vector2 LeaveNoteSize = new(270, 44);
+    static readonly Vector2 LeaveNoteSize = new(270, 40);
 
     readonly TutorialManager tutorial;
     readonly Widget screen;
@@ -144,21 +144,13 @@ sealed class TutorialOverlays
             true;
         back.AddPulsingFrame(Plates.Outline);
 
-        // Between the page's title and the skip button, where the header has room on any screen.
-        var note = overlay.AddImage("Card", Plates.Card, Place.Centre(LeaveNoteSize.X, LeaveNoteSize.Y)).Entering(Transitions.Pop);
+        // Just under the button, over the edge of the drawing's board: the header has no room to spare on a narrow screen.
+        var note = back.AddImage("Card", Plates.Card, Place.BottomLeft(-6, -LeaveNoteSize.Y - 12, LeaveNoteSize.X, LeaveNoteSize.Y))
+            .Entering(Transitions.Pop);
         note.AddText("Back when you are done", Theme.InkBody.Weighted(FontWeight.Bold).Sized(15).Centred,
             Place.Fill(10, 2, isTouch ? 10 : 66, 2));
         if (!isTouch)
             note.AddKeyCap("Enter", Place.Right(12, 0, 0, 0));
-        note.With(new HintPlacement
-        {
-            Hint = note,
-            Shapes = [LeaveNoteSize],
-            Keep = ["Back", SkipButton],
-            Home = new(0.33f, 0.5f),
-            Within = "Items",
-            Gap = 8,
-        });
         return overlay.SceneObject;
     }
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
