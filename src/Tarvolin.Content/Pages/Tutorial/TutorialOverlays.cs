@@ -23,6 +23,7 @@ sealed class TutorialOverlays
     const string WayAhead = "Way ahead";
     static readonly Vector2 SkipSize = new(190, 40);
     static readonly Vector2 LeaveNoteSize = new(270, 40);
+    static readonly Vector2 AdviceSize = new(470, 64);
 
     readonly TutorialManager tutorial;
     readonly Widget screen;
@@ -39,6 +40,7 @@ sealed class TutorialOverlays
         overlays.AddMenuLessons();
         TutorialHints.AddTo(canvas, tutorial);
 
+        tutorial.CrashAdvice = overlays.AddCrashAdvice();
         tutorial.FadePanel = canvas.AddImage("Fade", null, Place.Fill(), Theme.Night).Hidden();
         AddSkipButton(canvas, tutorial);
         tutorial.LoadingPanel = AddLoadingCover(canvas);
@@ -57,6 +59,22 @@ sealed class TutorialOverlays
             Home = new(0.5f, 1),
             Gap = 14,
         });
+    }
+
+    /// <summary>After a crash into the land, while the plane is put back: in a raid that would have been the end.</summary>
+    SceneObject AddCrashAdvice()
+    {
+        var advice = screen.AddImage("Crash advice", Plates.Badge, Place.Centre(AdviceSize.X, AdviceSize.Y)).Hidden();
+        advice.AddText("Cliffs, towers, bridges, castles and big ships end a raid. Here you get another go.",
+            Theme.Body.Sized(18).In(Theme.Cream).Centred, Place.Fill(16, 4, 16, 4));
+        advice.With(new HintPlacement
+        {
+            Hint = advice,
+            Shapes = [AdviceSize],
+            Keep = ["Card", .. Gauges, WayAhead, SkipButton],
+            Home = new(0.5f, 0.6f),
+        });
+        return advice.SceneObject;
     }
 
     public static SceneObject AddLoadingCover(Widget screen)

@@ -70,6 +70,7 @@ public sealed partial class TutorialManager
         HideAllHelpers();
         HideHelpHud();
         LeaveHangarCard?.SetActive(false);
+        CrashAdvice?.SetActive(false);
         StartRoutine(ending);
     }
 
@@ -110,6 +111,7 @@ public sealed partial class TutorialManager
 
     IEnumerator<Wait> LoadSceneMenu()
     {
+        CrashAdvice?.SetActive(false);
         // The HUD lives on for the raids to come.
         ShowLessons(true);
         GameUI.Instance?.ClearItems();

@@ -47,11 +47,25 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         }
     }
 
+    /// <summary>Seconds for which the advice after a crash is shown.</summary>
+    const float AdviceSeconds = 5;
+
+    /// <summary>Says what a crash into the land would have cost in a raid.</summary>
+    public SceneObject? CrashAdvice;
+
+    Routine? advising;
+
     /// <summary>There is no defeat here: the plane comes back, and the step goes on.</summary>
     public void Defeat()
     {
         if (World.Find<PlayerControllerTutorial>() is not { } plane)
             return;
+
+        if (plane.DeathCause == DeathCauses.TerrainCollision && CrashAdvice is not null)
+        {
+            advising?.Stop();
+            advising = StartRoutine(Advise(CrashAdvice));
+        }
 
         plane.Transform.Position = plane.Transform.Position with { X = ReviveLane };
         plane.Transform.MarkJump();
@@ -76,6 +90,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             Advance();
         else
             RespawnPickups();
+    }
+
+    static IEnumerator<Wait> Advise(SceneObject advice)
+    {
+        advice.SetActive(true);
+        yield return Wait.Seconds(AdviceSeconds);
+        advice.SetActive(false);
     }
 
     static void Dent(PlayerModel? plane) => plane?.HpCurrent = (int)(plane.HpMax * HealthShare);
