@@ -171,6 +171,7 @@ sealed class TutorialOverlays
             note.AddKeyCap("Enter", Place.Right(12, 0, 0, 0));
         return overlay.SceneObject;
     }
+
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
         var wording = isTouch ? touchText ?? text : text;

@@ -12,6 +12,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     const float HealthShare = 0.6f;
 
+    /// <summary>Seconds for which the advice after a crash is shown.</summary>
+    const float AdviceSeconds = 5;
+
     public CurrentTutorialStep CurrentStep = CurrentTutorialStep.GameMoveLeftRight;
 
     /// <summary>Finished or skipped, although the object lives a few frames longer.</summary>
@@ -23,6 +26,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The animated hints, which share one parent.</summary>
     public SceneObject? LeftRightHelper, UpDownHelper, RightLeftBarrelHelper, BotTopLoopHelper, FireButtonHelper,
         OverheatHelper, MissileBombHelper, SwitchHelper, ActiveItemHelper;
+
+    /// <summary>Says what a crash into the land would have cost in a raid.</summary>
+    public SceneObject? CrashAdvice;
+
+    Routine? advising;
 
     /// <summary>The tutorial that is under way, if there is one.</summary>
     public static TutorialManager? Running => Instance is { Passed: false } tutorial ? tutorial : null;
@@ -46,14 +54,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             overlay.SetActive(true);
         }
     }
-
-    /// <summary>Seconds for which the advice after a crash is shown.</summary>
-    const float AdviceSeconds = 5;
-
-    /// <summary>Says what a crash into the land would have cost in a raid.</summary>
-    public SceneObject? CrashAdvice;
-
-    Routine? advising;
 
     /// <summary>There is no defeat here: the plane comes back, and the step goes on.</summary>
     public void Defeat()
