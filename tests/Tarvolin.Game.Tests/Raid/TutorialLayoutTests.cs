@@ -21,7 +21,7 @@ public class TutorialLayoutTests
         (UIPlaneUpgradeBuy, [ShopUI.FirstUpgrade, "TitleBlock", "Purse", "Plan", "Rows"]),
         (UIPlaneSwitch, ["Next plane", "TitleBlock", "Counter"]),
         (UIPreRaid, ["Loadout", "Records"]),
-        (UIStartRaid, ["Take off", "Slots", "Slot help", "Plane print"]),
+        (UIStartRaid, ["Take off", "Slots", "Slot help", "Plane print", "Header"]),
     ];
 
     /// <summary>The hints that may stand in front of the display or the page.</summary>

@@ -139,7 +139,7 @@ sealed class TutorialOverlays
             new(low, briefing, Spare: menu), tutorial.OpenePreRaid, ["Loadout"]);
         Guide(UIStartRaid, Icons.Crate, "The loadout",
             "Items are bought here. For now, take off, and fly round cliffs, towers, bridges, castles and big ships.",
-            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp, LoadoutPage.PlanePrint], Spare: ["Rows"]), tutorial.OpenedRaid,
+            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp, LoadoutPage.PlanePrint, "Header"], Spare: ["Rows"]), tutorial.OpenedRaid,
             ["Take off"]);
         tutorial.LeaveHangarCard = AddLeaveHangarCard();
 
