@@ -1,5 +1,6 @@
 using Tarvolin.ActiveItemSystem;
 using Tarvolin.InputManagerModule;
+using Tarvolin.WeaponSystem;
 
 namespace Tarvolin.PlayerControllerSystem;
 
@@ -25,16 +26,26 @@ public partial class PlayerController
 
     public void Button2()
     {
-        if (Raid.InPlay)
-            WeaponManager?.StartSecondaryFire();
+        if (!Raid.InPlay || WeaponManager is not { } rack)
+            return;
+
+        if (rack.HasSecondary || !Raid.FitsRails)
+            rack.StartSecondaryFire();
+        else
+            GameUI.Instance?.TellEmptyRail(WeaponType.Secondary);
     }
 
     public void Button2Up() => WeaponManager?.EndSecondaryFiring();
 
     public void Button3()
     {
-        if (Raid.InPlay)
-            WeaponManager?.StartAdditionalFire();
+        if (!Raid.InPlay || WeaponManager is not { } rack)
+            return;
+
+        if (rack.HasAdditional || !Raid.FitsRails)
+            rack.StartAdditionalFire();
+        else
+            GameUI.Instance?.TellEmptyRail(WeaponType.Additional);
     }
 
     public void ActiveItem1() => UseItem(0);

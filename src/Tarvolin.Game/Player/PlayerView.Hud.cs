@@ -60,6 +60,8 @@ public partial class PlayerView
         };
         ShowRounds(hud.Button2, hud.SecondaryCount, secondaryRounds);
         ShowRounds(hud.Button3, hud.AdditionalCount, raid.AdditionalUsesLeft ?? rack.GetAdditionalAmmoCount());
+        var fitsRails = raid.FitsRails;
+        hud.ShowEmptyRails(fitsRails && !rack.HasSecondary, fitsRails && raid.AdditionalUsesLeft is null && !rack.HasAdditional);
 
         currentOverheat = Maths.Lerp(currentOverheat, rack.GetPrimaryOverheating(), OverheatGaugeRate * Clock.GetDelta());
         Fill(hud.OverheatGameObject, currentOverheat);

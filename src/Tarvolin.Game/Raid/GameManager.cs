@@ -82,6 +82,9 @@ public partial class GameManager : Singleton<GameManager>
     /// <summary>Upgrades that mount a weapon count in this level.</summary>
     public virtual bool MountsUpgradeWeapons => true;
 
+    /// <summary>The rockets and bombs that upgrades bring fly here, so a plane without them has empty rails.</summary>
+    public bool FitsRails => MountsUpgradeWeapons && !IsUnarmed;
+
     /// <summary>What the additional-weapon button counts when the level has given it another job.</summary>
     public virtual int? AdditionalUsesLeft => null;
 

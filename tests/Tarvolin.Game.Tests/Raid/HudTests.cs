@@ -41,6 +41,41 @@ public sealed class HudTests
         Assert.Equal(fill, Hud.FillingMultiplier.FillAmount, 3);
     }
 
+    [Theory]
+    [InlineData(new string[0], Key.LeftShift, "No rockets yet: buy the Strut rockets in the hangar")]
+    [InlineData(new string[0], Key.LeftAlt, "No bombs yet: buy the Belly rack in the hangar")]
+    [InlineData(new[] { "MissileRail2" }, Key.LeftAlt, "No bombs yet: buy the Belly rack in the hangar")]
+    public void A_plane_with_empty_rails_shows_them_and_says_where_its_rockets_and_bombs_are_sold(
+        string[] upgrades, Key key, string note)
+    {
+        using var game = TestGame.InRaid(upgrades: upgrades);
+        game.RunUntil(() => game.Raid.InPlay);
+        game.Run(0.5f);
+        var hasRockets = upgrades.Length > 0;
+        Assert.Equal(hasRockets, game.World.Ui.Find("Secondary") is not null);
+        Assert.Equal(!hasRockets, game.World.Ui.Find("No rockets") is not null);
+        Assert.NotNull(game.World.Ui.Find("No bombs"));
+        Assert.False(game.Sees(note));
+
+        game.Press(key);
+        game.Run(0.5f);
+        Assert.True(game.Sees(note));
+        game.Run(4);
+        Assert.False(game.Sees(note));
+    }
+
+    [Fact]
+    public void A_mission_that_takes_no_rails_shows_none_empty()
+    {
+        using var game = TestGame.InMission(MissionNames.TorpedoQuest);
+        game.RunUntil(() => game.Raid.InPlay);
+        game.Press(Key.LeftShift);
+        game.Run(0.5f);
+
+        Assert.Null(game.World.Ui.Find("No rockets"));
+        Assert.False(game.Sees("No rockets"));
+    }
+
     [Fact]
     public void Hits_leave_arrows_that_point_at_them_and_fade_on_the_game_clock()
     {

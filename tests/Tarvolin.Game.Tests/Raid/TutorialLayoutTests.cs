@@ -21,7 +21,7 @@ public class TutorialLayoutTests
         (UIPlaneUpgradeBuy, [ShopUI.FirstUpgrade, "TitleBlock", "Purse", "Plan", "Rows"]),
         (UIPlaneSwitch, ["Next plane", "TitleBlock", "Counter"]),
         (UIPreRaid, ["Loadout", "Records"]),
-        (UIStartRaid, ["Take off", "Slots", "Slot help", "Plane print"]),
+        (UIStartRaid, ["Take off", "Slots", "Slot help", "Plane print", "Header"]),
     ];
 
     /// <summary>The hints that may stand in front of the display or the page.</summary>
@@ -117,7 +117,7 @@ public class TutorialLayoutTests
         Assert.All(Hints[1..], hint => Assert.Null(game.World.Ui.Find(hint)));
         var note = AreaOf(game.World.Ui.Find("Card")!);
         Assert.Equal(note, note.Within(new(Vector2.Zero, new(width, height))));
-        foreach (var name in (string[])["Back", "Skip tutorial", "Carousel", "FigureList"])
+        foreach (var name in (string[])["Back", "Title", "Skip tutorial", "FigureList"])
             Assert.True(note.Within(AreaOf(game.World.Ui.Find(name)!)).IsEmpty, $"at {width}x{height} the note covers {name}");
 
         game.Click("Go on");

@@ -120,7 +120,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_lost_plane_comes_back_in_a_clear_lane_and_the_step_goes_on()
+    public void A_lost_plane_comes_back_in_a_clear_lane_with_a_word_on_what_it_hit_and_the_step_goes_on()
     {
         using var game = TestGame.Start(tutorialPassed: false);
         game.PlayTutorialTo(GameMoveLoop);
@@ -128,11 +128,14 @@ public class TutorialTests
         Assert.True(game.Player.Defeated);
 
         game.Run(1.1f);
+        Assert.True(game.Sees("Cliffs, towers, bridges, castles and big ships end a raid"));
         for (var second = 0; second < 100; second++)
         {
             game.Run(1);
             Assert.True(game.Raid.InPlay);
         }
+
+        Assert.False(game.Sees("end a raid"));
 
         Assert.Equal(TutorialManager.ReviveLane, game.Player.Transform.Position.X, tolerance: 3);
         Assert.Equal(GameMoveLoop, TutorialManager.Required.CurrentStep);

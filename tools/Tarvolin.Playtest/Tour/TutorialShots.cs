@@ -10,6 +10,13 @@ sealed class TutorialShots : IShots
     {
         tour.Game("tutorial-keys", game => SnapLessons(tour, game), tutorialPassed: false);
         tour.Game("tutorial-touch", game => SnapLessons(tour, game), touch: true, tutorialPassed: false);
+        tour.Game("tutorial-crash", game =>
+        {
+            game.PlayTutorialTo(CurrentTutorialStep.GameMoveLoop);
+            game.CrashIntoCliff();
+            game.Run(2);
+            tour.Snap(game.World, "advice");
+        }, tutorialPassed: false);
         tour.Game("tutorial-help", game =>
         {
             game.Save.ControlType = 1;

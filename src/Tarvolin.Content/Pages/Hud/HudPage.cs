@@ -1,3 +1,5 @@
+using Tarvolin.UISystem;
+
 namespace Tarvolin.Content;
 
 /// <summary>
@@ -58,6 +60,9 @@ public static class HudPage
             Button3 = weapons.Additional,
             SecondaryCount = weapons.SecondaryCount,
             AdditionalCount = weapons.AdditionalCount,
+            EmptySecondary = weapons.EmptySecondary,
+            EmptyAdditional = weapons.EmptyAdditional,
+            RailNote = weapons.RailNote,
             OverheatGameObject = weapons.Heat.SceneObject,
 
             ActiveItemButtons = items.Buttons,
@@ -98,6 +103,7 @@ public static class HudPage
             AnchoredPositionOfConrerRight = new(isTouch ? -NotchRoom : 0, 0),
         });
         hud.FadeMoveStick();
+        hud.RailNoteShown.AddListener(() => InterfaceSound.Play(Sounds.Refused));
         if (LaunchMode.Current.Dev)
             AddQuickExit(hud);
 

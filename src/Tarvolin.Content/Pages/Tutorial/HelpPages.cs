@@ -49,9 +49,9 @@ static class HelpPages
             (EnemyCatalogue.Get(SaveEnemyType.Fighter).Portrait, "In the air",
                 "Grey and red is the enemy. Shoot it, and never touch it."),
             (EnemyCatalogue.Get(SaveEnemyType.Gunboat).Portrait, "At sea",
-                "Ships take many hits. Rockets and bombs sink them faster."),
+                "Ships take many hits. Rockets help; flying into a big one ends the raid."),
             (EnemyCatalogue.Get(SaveEnemyType.Tank).Portrait, "On land",
-                "Guns line the shores. Keep clear of cliffs as you attack."),
+                "Skim fields and low trees, but never fly into cliffs, towers, bridges or castles."),
             (Picture(PickupModels.Fuel), "Supplies", "Fly through fuel, repairs and rounds. A dry tank ends the raid."),
         ];
         var row = sheet.AddGroup("Entries", Place.Fill(22, 72, 22, 22));

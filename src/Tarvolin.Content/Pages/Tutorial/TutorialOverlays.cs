@@ -22,7 +22,8 @@ sealed class TutorialOverlays
     /// <summary>The stretch of the horizon from which pickups and the target come, which no lesson hides.</summary>
     const string WayAhead = "Way ahead";
     static readonly Vector2 SkipSize = new(190, 40);
-    static readonly Vector2 LeaveNoteSize = new(256, 44);
+    static readonly Vector2 LeaveNoteSize = new(270, 40);
+    static readonly Vector2 AdviceSize = new(470, 64);
 
     readonly TutorialManager tutorial;
     readonly Widget screen;
@@ -39,6 +40,7 @@ sealed class TutorialOverlays
         overlays.AddMenuLessons();
         TutorialHints.AddTo(canvas, tutorial);
 
+        tutorial.CrashAdvice = overlays.AddCrashAdvice();
         tutorial.FadePanel = canvas.AddImage("Fade", null, Place.Fill(), Theme.Night).Hidden();
         AddSkipButton(canvas, tutorial);
         tutorial.LoadingPanel = AddLoadingCover(canvas);
@@ -59,6 +61,22 @@ sealed class TutorialOverlays
         });
     }
 
+    /// <summary>After a crash into the land, while the plane is put back: in a raid that would have been the end.</summary>
+    SceneObject AddCrashAdvice()
+    {
+        var advice = screen.AddImage("Crash advice", Plates.Badge, Place.Centre(AdviceSize.X, AdviceSize.Y)).Hidden();
+        advice.AddText("Cliffs, towers, bridges, castles and big ships end a raid. Here you get another go.",
+            Theme.Body.Sized(18).In(Theme.Cream).Centred, Place.Fill(16, 4, 16, 4));
+        advice.With(new HintPlacement
+        {
+            Hint = advice,
+            Shapes = [AdviceSize],
+            Keep = ["Card", .. Gauges, WayAhead, SkipButton],
+            Home = new(0.5f, 0.6f),
+        });
+        return advice.SceneObject;
+    }
+
     public static SceneObject AddLoadingCover(Widget screen)
     {
         var cover = screen.AddImage("LoadingCover", null, Place.Fill(), Theme.Night).Solid();
@@ -70,7 +88,8 @@ sealed class TutorialOverlays
     void AddFlightLessons()
     {
         Teach(GameMoveLeftRight, Icons.Plane, "Steering",
-            "Hold the Left or Right arrow to bank that way.", "Drag the stick left or right to bank that way.");
+            "Hold the Left or Right arrow to bank that way. Fields and low trees are safe to skim.",
+            "Drag the stick left or right to bank that way. Fields and low trees are safe to skim.");
         Teach(GameMoveForwardBack, Icons.Clock, "Speed",
             "Hold the Up arrow to speed up, or Down to slow down. Speed burns fuel.",
             "Drag the stick up to speed up, or down to slow down. Speed burns fuel.");
@@ -86,8 +105,8 @@ sealed class TutorialOverlays
         Teach(GameOverheat, Icons.Flame, "Overheating",
             "Keep firing until the ring is full and the guns jam. Then let go, and let them cool.");
         Teach(GameBombMissile, Icons.Crate, "Rockets and bombs",
-            "Press Shift for a rocket, or Alt for a bomb. You carry only a few.",
-            "Tap the rocket or the bomb to launch one. You carry only a few.");
+            "Press Shift for a rocket, or Alt for a bomb. This lent plane carries a few.",
+            "Tap the rocket or the bomb to launch one. This lent plane carries a few.");
         Teach(GameKill, Icons.Target, "Target practice", "Line up behind the red biplane and shoot it down.");
         Teach(GameFuelPick, Icons.Fuel, "Fuel",
             "With a dry tank you fall. Fly through the orange can: the slower you fly, the more you get.");
@@ -120,7 +139,7 @@ sealed class TutorialOverlays
             new(low, briefing, Spare: menu), tutorial.OpenePreRaid, ["Loadout"]);
         Guide(UIStartRaid, Icons.Crate, "The loadout",
             "Items are bought here. For now, take off, and fly round cliffs, towers, bridges, castles and big ships.",
-            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp, LoadoutPage.PlanePrint], Spare: ["Rows"]), tutorial.OpenedRaid,
+            new(new(0.5f), ["Slots", LoadoutPage.SlotHelp, LoadoutPage.PlanePrint, "Header"], Spare: ["Rows"]), tutorial.OpenedRaid,
             ["Take off"]);
         tutorial.LeaveHangarCard = AddLeaveHangarCard();
 
@@ -143,23 +162,16 @@ sealed class TutorialOverlays
             true;
         back.AddPulsingFrame(Plates.Outline);
 
-        // Between the page's title and the skip button, where the header has room on any screen.
-        var note = overlay.AddImage("Card", Plates.Card, Place.Centre(LeaveNoteSize.X, LeaveNoteSize.Y)).Entering(Transitions.Pop);
-        note.AddText("Back when you are done", Theme.InkBody.Weighted(FontWeight.Bold).Sized(16),
-            Place.Fill(14, 2, isTouch ? 10 : 70, 2));
+        // Just under the button, over the edge of the drawing's board: the header has no room to spare on a narrow screen.
+        var note = back.AddImage("Card", Plates.Card, Place.BottomLeft(-6, -LeaveNoteSize.Y - 12, LeaveNoteSize.X, LeaveNoteSize.Y))
+            .Entering(Transitions.Pop);
+        note.AddText("Back when you are done", Theme.InkBody.Weighted(FontWeight.Bold).Sized(15).Centred,
+            Place.Fill(10, 2, isTouch ? 10 : 66, 2));
         if (!isTouch)
             note.AddKeyCap("Enter", Place.Right(12, 0, 0, 0));
-        note.With(new HintPlacement
-        {
-            Hint = note,
-            Shapes = [LeaveNoteSize],
-            Keep = ["Back", SkipButton],
-            Home = new(0.33f, 0.5f),
-            Within = "Items",
-            Gap = 8,
-        });
         return overlay.SceneObject;
     }
+
     void Teach(CurrentTutorialStep step, Sprite icon, string title, string text, string? touchText = null)
     {
         var wording = isTouch ? touchText ?? text : text;

@@ -35,6 +35,7 @@ public sealed partial class GameUI
     protected override void OnFrame()
     {
         CheckForOrientation();
+        HideRailNoteInTime();
         TerrainNames?.SceneObject.SetActive(false);
 
         // Asked at every frame: focus may go during the intro or a countdown, which cannot be paused.
@@ -59,6 +60,7 @@ public sealed partial class GameUI
         FreezePanel.SetActive(false);
         MissionTimer.SceneObject.SetActive(false);
         FuelWarning?.Show(false);
+        RailNotePlate?.SetActive(false);
     }
 
     static MissionData SelectedMission()

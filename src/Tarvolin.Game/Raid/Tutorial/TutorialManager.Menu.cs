@@ -70,6 +70,7 @@ public sealed partial class TutorialManager
         HideAllHelpers();
         HideHelpHud();
         LeaveHangarCard?.SetActive(false);
+        CrashAdvice?.SetActive(false);
         StartRoutine(ending);
     }
 
@@ -82,7 +83,12 @@ public sealed partial class TutorialManager
         ShowCarouselHints(false);
         HideAllHelpers();
         HideHelpHud();
-        LeaveHangarCard?.SetActive(true);
+        if (LeaveHangarCard is not null)
+        {
+            LastOpenedTutorial = LeaveHangarCard;
+            LeaveHangarCard.SetActive(true);
+        }
+
         yield return Wait.Until(static () => !UIManager.Required.GetIsPageActive(Pages.ShopUI));
         LeaveHangarCard?.SetActive(false);
         switchedPlane = true;
@@ -105,6 +111,7 @@ public sealed partial class TutorialManager
 
     IEnumerator<Wait> LoadSceneMenu()
     {
+        CrashAdvice?.SetActive(false);
         // The HUD lives on for the raids to come.
         ShowLessons(true);
         GameUI.Instance?.ClearItems();

@@ -12,6 +12,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     const float HealthShare = 0.6f;
 
+    /// <summary>Seconds for which the advice after a crash is shown.</summary>
+    const float AdviceSeconds = 5;
+
     public CurrentTutorialStep CurrentStep = CurrentTutorialStep.GameMoveLeftRight;
 
     /// <summary>Finished or skipped, although the object lives a few frames longer.</summary>
@@ -23,6 +26,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The animated hints, which share one parent.</summary>
     public SceneObject? LeftRightHelper, UpDownHelper, RightLeftBarrelHelper, BotTopLoopHelper, FireButtonHelper,
         OverheatHelper, MissileBombHelper, SwitchHelper, ActiveItemHelper;
+
+    /// <summary>Says what a crash into the land would have cost in a raid.</summary>
+    public SceneObject? CrashAdvice;
+
+    Routine? advising;
 
     /// <summary>The tutorial that is under way, if there is one.</summary>
     public static TutorialManager? Running => Instance is { Passed: false } tutorial ? tutorial : null;
@@ -53,6 +61,12 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (World.Find<PlayerControllerTutorial>() is not { } plane)
             return;
 
+        if (plane.DeathCause == DeathCauses.TerrainCollision && CrashAdvice is not null)
+        {
+            advising?.Stop();
+            advising = StartRoutine(Advise(CrashAdvice));
+        }
+
         plane.Transform.Position = plane.Transform.Position with { X = ReviveLane };
         plane.Transform.MarkJump();
         Dent(plane.model);
@@ -76,6 +90,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             Advance();
         else
             RespawnPickups();
+    }
+
+    static IEnumerator<Wait> Advise(SceneObject advice)
+    {
+        advice.SetActive(true);
+        yield return Wait.Seconds(AdviceSeconds);
+        advice.SetActive(false);
     }
 
     static void Dent(PlayerModel? plane) => plane?.HpCurrent = (int)(plane.HpMax * HealthShare);

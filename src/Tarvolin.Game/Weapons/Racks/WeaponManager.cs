@@ -10,6 +10,10 @@ public sealed partial class WeaponManager : Behaviour
     public List<WeaponModule> SecondaryWeapons = [];
     public List<Transform> SecondaryWeaponsSockets = [];
     public WeaponModule? AdditionalWeapon;
+
+    public bool HasSecondary => SecondaryWeapons.Count > 0;
+
+    public bool HasAdditional => AdditionalWeapon is not null;
     public Transform? AdditionalWeaponSocket;
 
     /// <summary>One press fires every rail, instead of the next in turn.</summary>
