@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -10,6 +11,9 @@ public static partial class RecordJson
 {
     static readonly JsonSerializerOptions Options = new()
     {
+        // The records go into files and the bucket, never into a page, so a name of brackets or accents is written as it
+        // stands: escaped for a page, each such character took six bytes, and a save grew past what the store takes.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,

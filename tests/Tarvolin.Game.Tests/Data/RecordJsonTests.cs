@@ -39,4 +39,14 @@ public class RecordJsonTests
         Assert.Contains("\"EquippedItems\":[],", json);
         Assert.Equal(json, RecordJson.Write(RecordJson.Parse<SaveData>(json)));
     }
+
+    [Fact]
+    public void Brackets_and_accents_in_a_save_are_written_as_they_stand()
+    {
+        const string name = "<Ace & \"Zoë\">";
+        var json = RecordJson.Write(new SaveData { UserName = name });
+
+        Assert.StartsWith("{\"UserName\":\"<Ace & \\\"Zoë\\\">\",", json);
+        Assert.Equal(name, RecordJson.Parse<SaveData>(json)!.UserName);
+    }
 }
