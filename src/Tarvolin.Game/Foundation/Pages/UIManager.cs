@@ -74,13 +74,16 @@ public sealed class UIManager : Singleton<UIManager>
             ShowPageImmediate(Pages[0].Name);
     }
 
-    /// <summary>Whether the named page is in front and may answer keys: no tutorial runs, and no page is on its way.</summary>
-    public bool HasKeys(string name) => TutorialManager.Running is null && IsInFront(name);
+    /// <summary>
+    /// Whether the named page is in front and may answer keys: no tutorial is on, and no page is on its way. A tutorial
+    /// keeps the keys until it is gone, or the Enter that ends it would also press the page's own button.
+    /// </summary>
+    public bool HasKeys(string name) => TutorialManager.Instance is null && IsInFront(name);
 
     /// <summary>Whether the named page is in front and answers the player, with no page on its way.</summary>
     public bool IsInFront(string name) => PageInFront?.Name == name;
 
-    UIPageData? KeyedPage => TutorialManager.Running is null ? PageInFront : null;
+    UIPageData? KeyedPage => TutorialManager.Instance is null ? PageInFront : null;
 
     UIPageData? PageInFront => !ProcessingTransition && TopmostPage is { IsInteractable: true } page ? page : null;
 
