@@ -6,7 +6,7 @@ namespace Tarvolin.Content;
 /// In a pilot's first raids, while the church and the mill stand beside the river at the start, one line says what may be
 /// flown over and what may not: nothing else tells a field from a cliff until the plane has hit one.
 /// </summary>
-static class FirstRaidAdvice
+public static class FirstRaidAdvice
 {
     public const string Text = "Fields and low trees are safe. Steer round towers, rocks and cliffs";
 
