@@ -21,7 +21,7 @@ public static class Passages
             .Bluff(-76, 250, 76, 120, top: 20).GunSite(46, 400)
             .Put(Landmarks.Castle, -78, 250, yaw: -15)
             .Village(-92, 110, 60, 110, houses: 10))
-        .Drawn(rank: 10)
+        .Drawn(from: 0.4f, rank: 10)
         .Guns()
         .Ship((-20, 510), (-22, 420), from: 2).Launch((0, 340), (12, 250))
         .Barrage(505, balloons: 3).Barrage(315, balloons: 2, from: 2)

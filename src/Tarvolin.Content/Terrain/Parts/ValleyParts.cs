@@ -25,6 +25,7 @@ public static class ValleyParts
             .Put(Windmill, -52, 170, yaw: -15).Put(Windmill, 62, 410, yaw: 20)
             .Grove(-50, 112, 70, 56, trees: 22).Grove(-34, 225, 40, 70, trees: 12).Grove(52, 350, 70, 60, trees: 22)
             .Village(112, 190, 70, 150, houses: 14).Village(-112, 430, 70, 130, houses: 12))
+        .Drawn(from: 0.4f)
         .Guns(step: 2)
         .Ship((-22, 350), (-36, 440)).Launch((44, 110), (36, 190))
         .Barrage(315, balloons: 3, from: 1).Barrage(505, balloons: 2, from: 1.5f)
