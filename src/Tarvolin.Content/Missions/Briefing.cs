@@ -71,7 +71,8 @@ sealed class Briefing
 
     static Label AddTaskText(Widget row) => row.AddLabel("Text", Theme.Body.Sized(15), Place.Fill(26, 0, 0, 0));
 
-    static SceneObject AddPlate(Widget line, string text, Color colour, string? key)
+    /// <summary>A line of advice on glass, with the key that it names in front of it.</summary>
+    internal static SceneObject AddPlate(Widget line, string text, Color colour, string? key = null)
     {
         const float Margin = 18;
 

@@ -30,10 +30,11 @@ public static class MissionLands
         .Stack(Tower, 18, 250, scale: 1.1f).Stack(Hoodoo, -82, 430).Stack(Tower, 88, 470, scale: 1.2f)
         .Stack(Hoodoo, -110, 520, scale: 0.8f).GunSite(54, 140);
 
+    /// <summary>The mission's first sea: its stacks stand beside the way in, to be seen before any stands in it.</summary>
     public static readonly Land Skerries = SeaParts.Land("Skerries").SolidTo(TorpedoReach)
         .Through((10, 330), (-12, 470))
         .Bluff(-130, 260, 90, 220, top: 24).Put(Landmarks.Lighthouse, -118, 240).Shoal(-70, 300, 60, 160)
-        .Stack(SeaStack, -26, 330, scale: 1.1f).Stack(Needle, -52, 356, scale: 0.8f).Stack(Needle, 96, 280, scale: 1.3f)
+        .Stack(SeaStack, -40, 330, scale: 1.1f).Stack(Needle, -64, 356, scale: 0.8f).Stack(Needle, 96, 280, scale: 1.3f)
         .Island(54, 480, 56, 90).Shoal(56, 470, 90, 150).GunSite(52, 478).Put(Vessels.Wreck, 88, 190, yaw: -40);
 
     public static readonly Land Batteries = SeaParts.Land("Batteries").SolidTo(TorpedoReach)

@@ -21,5 +21,6 @@ static class OriginScene
         };
         var set = new RaidSet(manager, new PlayerController());
         manager.partMover = Landscapes.AddStreamer(set.Pool).SceneObject;
+        FirstRaidAdvice.AddTo(manager);
     }
 }

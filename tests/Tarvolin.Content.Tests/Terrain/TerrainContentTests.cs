@@ -8,6 +8,12 @@ public class TerrainContentTests
     /// <summary>Anything higher can catch a banked wing.</summary>
     const float Harmless = -3.5f;
 
+    /// <summary>
+    /// How far from the line anything solid keeps in the parts that a raid opens with, so that a newcomer sees towers, rocks
+    /// and cliffs beside the way before one stands in it.
+    /// </summary>
+    const float OpeningLane = 36;
+
     /// <summary>The slowest plane slides 0.6 sideways for every unit ahead, once it has come round.</summary>
     const float SteepestLine = 0.45f;
 
@@ -64,6 +70,33 @@ public class TerrainContentTests
         Assert.All(berths, berth => Assert.True(solid.HeightAt(berth.X, berth.Z) < Lie.WaterLevel));
     }
 
+    [Fact]
+    public void The_parts_that_open_a_raid_keep_what_is_solid_well_beside_the_line()
+    {
+        var opening = new HashSet<Part> { TerrainParts.First };
+        for (var open = new Queue<Part>(opening); open.TryDequeue(out var part);)
+        {
+            var successors = TerrainParts.Catalogue.Single(entry => entry.InType == part.ExitType).Parts;
+            foreach (var next in successors.Where(next => next.Suits(0)).Select(next => Named(next.Part.Name)))
+            {
+                if (opening.Add(next))
+                    open.Enqueue(next);
+            }
+        }
+
+        var narrow =
+            from part in opening
+            let line = part.Land.SafeLine
+            from z in Enumerable.Range(0, (int)Lie.PartLength)
+            where !IsClear(part.Land.Solid, line.Evaluate(z), z, OpeningLane)
+            group z by part.Land.Name into stretch
+            select $"{stretch.Key} at z {stretch.First()}";
+
+        Assert.Contains(SeaParts.Roadstead, opening);
+        Assert.DoesNotContain(SeaParts.Stacks, opening);
+        Assert.Empty(narrow);
+    }
+
     [Theory, MemberData(nameof(Parts))]
     public void Ships_float_vehicles_stand_and_aircraft_have_room_all_along_their_paths(string name)
     {
@@ -106,8 +139,8 @@ public class TerrainContentTests
     static IEnumerable<SaveEnemyType> KindsOf(Post post) =>
         post.Garrison.Bands.SelectMany(band => band.AvailableTypes).Distinct().Select(Enum.Parse<SaveEnemyType>);
 
-    static bool IsClear(HeightField solid, float x, float z) =>
-        Enumerable.Range(-(int)Clearance, 2 * (int)Clearance + 1).All(aside => solid.HeightAt(x + aside, z) < Harmless);
+    static bool IsClear(HeightField solid, float x, float z, float halfWidth = Clearance) =>
+        Enumerable.Range(-(int)halfWidth, 2 * (int)halfWidth + 1).All(aside => solid.HeightAt(x + aside, z) < Harmless);
 
     static bool Suits(SaveEnemyType kind, Vector3 point, HeightField solid) => (kind, solid.HeightAt(point.X, point.Z)) switch
     {

@@ -12,7 +12,7 @@ public static class CanyonParts
         .Guns(step: 1.5f)
         .Ship((22, 520), (34, 440), from: 2).Launch((-10, 320), (-28, 240))
         .Barrage(315, balloons: 3).Barrage(505, balloons: 2, from: 1.5f)
-        .Balloon(-44, 190).Balloon(44, 420, from: 1).Flight(590).Flight(340, from: 0.8f).Raider(470, from: 4.5f);
+        .Balloon(-44, 190).Balloon(44, 420, from: 1).Flight(590, from: 0.3f).Flight(340, from: 0.8f).Raider(470, from: 4.5f);
 
     /// <summary>A slalom between pillars.</summary>
     public static readonly Part Pillars = new Part(Land("Pillars")

@@ -14,18 +14,18 @@ public static class Passages
         .Guns()
         .Warship((36, 540), (30, 440), from: 1).Ship((-20, 300), (22, 220))
         .Barrage(415, balloons: 3).Barrage(210, balloons: 2, from: 1.5f)
-        .Balloon(10, 140).Flight(590).Raider(430);
+        .Balloon(10, 140).Flight(590, from: 0.3f).Raider(430);
 
     public static readonly Part Gorge = new Part(new Land("Gorge", Valley, Canyon)
             .Shores((200, -30, 52), (420, -52, 30))
             .Bluff(-76, 250, 76, 120, top: 20).GunSite(46, 400)
             .Put(Landmarks.Castle, -78, 250, yaw: -15)
             .Village(-92, 110, 60, 110, houses: 10))
-        .Drawn(rank: 10)
+        .Drawn(from: 0.4f, rank: 10)
         .Guns()
         .Ship((-20, 510), (-22, 420), from: 2).Launch((0, 340), (12, 250))
         .Barrage(505, balloons: 3).Barrage(315, balloons: 2, from: 2)
-        .Balloon(24, 190).Flight(590).Raider(430, from: 3.5f);
+        .Balloon(24, 190).Flight(590, from: 0.3f).Raider(430, from: 3.5f);
 
     public static readonly Part Outskirts = new Part(new Land("Outskirts", Valley, Harbour)
             .Shores((300, -44, 44)).Quays(from: 300)
@@ -57,7 +57,7 @@ public static class Passages
         .Guns()
         .Launch((18, 420), (6, 330))
         .Barrage(415, balloons: 3).Barrage(115, balloons: 2, from: 2)
-        .Balloon(-28, 180).Flight(590).Flight(340, from: 2.5f).Raider(470, from: 4);
+        .Balloon(-28, 180).Flight(590, from: 0.3f).Flight(340, from: 2.5f).Raider(470, from: 4);
 
     public static readonly Part Breakwater = new Part(new Land("Breakwater", OpenSea, Harbour)
             .Shores((380, -74, 74)).Quays(from: 360)

@@ -13,7 +13,7 @@ public static class SeaParts
             .Village(-112, 220, 50, 120, houses: 9))
         .Warship((-30, 350), (26, 310)).Ship((44, 200), (-10, 130)).Ship((-44, 540), (10, 490), from: 1.5f)
         .Barrage(115, balloons: 3).Barrage(315, balloons: 2, from: 2)
-        .Balloon(-34, 200).Balloon(36, 470).Airship((-36, 420), (36, 410), from: 1.6f).Flight(590, aside: -20)
+        .Balloon(-34, 200).Balloon(36, 470).Airship((-36, 420), (36, 410), from: 1.6f).Flight(590, aside: -20, from: 0.3f)
         .Flight(330, aside: 30, from: 1.2f).Raider(470, aside: 24, from: 2.4f);
 
     /// <summary>A fork round the lighthouse's rock.</summary>
@@ -68,7 +68,7 @@ public static class SeaParts
         .Guns(step: 2)
         .Warship((-44, 500), (-40, 390)).Ship((50, 210), (36, 100))
         .Barrage(115, balloons: 2).Barrage(415, balloons: 3, from: 1)
-        .Balloon(10, 300).Airship((-30, 340), (20, 330), from: 1.6f).Flight(590, aside: 16).Raider(440, aside: -20, from: 2.4f);
+        .Balloon(10, 300).Airship((-30, 340), (20, 330), from: 1.6f).Flight(590, aside: 16, from: 0.3f).Raider(440, aside: -20, from: 2.4f);
 
     public static IEnumerable<Part> All => [Roadstead, LighthouseRock, Stacks, Sound, Lagoon];
 

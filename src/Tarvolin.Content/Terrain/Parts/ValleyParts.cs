@@ -25,10 +25,11 @@ public static class ValleyParts
             .Put(Windmill, -52, 170, yaw: -15).Put(Windmill, 62, 410, yaw: 20)
             .Grove(-50, 112, 70, 56, trees: 22).Grove(-34, 225, 40, 70, trees: 12).Grove(52, 350, 70, 60, trees: 22)
             .Village(112, 190, 70, 150, houses: 14).Village(-112, 430, 70, 130, houses: 12))
+        .Drawn(from: 0.4f)
         .Guns(step: 2)
         .Ship((-22, 350), (-36, 440)).Launch((44, 110), (36, 190))
         .Barrage(315, balloons: 3, from: 1).Barrage(505, balloons: 2, from: 1.5f)
-        .Balloon(40, 205).Balloon(-40, 410, from: 1.5f).Flight(580).Flight(320, aside: 8, from: 0.4f).Raider(480, from: 4);
+        .Balloon(40, 205).Balloon(-40, 410, from: 1.5f).Flight(580, from: 0.3f).Flight(320, aside: 8, from: 0.4f).Raider(480, from: 4);
 
     /// <summary>The river forks round a castle on its rock.</summary>
     public static readonly Part CastleIsland = new Part(Land("CastleIsland")
@@ -54,7 +55,7 @@ public static class ValleyParts
         .Vehicle(-54, 440, toZ: 320).Vehicle(55, 290, toZ: 180, from: 0.7f).Vehicle(-54, 270, toZ: 150, from: 2.5f)
         .Ship((8, 470), (-4, 380))
         .Barrage(415, balloons: 2).Barrage(115, balloons: 3, from: 1)
-        .Balloon(-16, 190).Balloon(16, 335).Balloon(-14, 500, from: 2).Flight(590, aside: 10).Flight(300, from: 0.8f)
+        .Balloon(-16, 190).Balloon(16, 335).Balloon(-14, 500, from: 2).Flight(590, aside: 10, from: 0.3f).Flight(300, from: 0.8f)
         .Raider(440, from: 4.5f);
 
     /// <summary>The valley's railway on one bank, and a viaduct to fly under.</summary>
