@@ -150,6 +150,19 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void A_presenter_that_keeps_up_needs_one_picture_and_one_scene()
+    {
+        var card = PutCard(new(10, 5, 30));
+        for (var picture = 0; picture < 5; picture++)
+        {
+            Assert.True(ShowsCardAt(card.Position), $"picture {picture}");
+            display.Present();
+        }
+
+        Assert.Equal((1, 1), display.Presenter.Targets);
+    }
+
+    [Fact]
     public void A_display_that_stops_taking_pictures_holds_up_neither_the_game_nor_its_end()
     {
         StartPresenter();
