@@ -63,7 +63,6 @@ public sealed class Display : IDisposable
     /// Deletes the shaders that neither the last rehearsal nor the pictures since have used, such as those of the fine sea
     /// of a menu left for a raid without it.
     /// </summary>
-    /// <returns>How many were deleted.</returns>
     /// <returns>How many were deleted on this thread; the presenter's thread lets go of its own behind the next picture.</returns>
     public int LetGoOfUnusedShaders()
     {
@@ -184,14 +183,14 @@ public sealed class Display : IDisposable
         var (effects, grey) = (camera.Effects, camera.Get<BlackAndWhite>() is { IsRunning: true });
         var features = Finishing.Needed(shot, effects, grey);
         var picture = presenter.Take(size);
-        if (features != Features.None)
-            rehearsed?.Add(features);
         if (features == Features.None)
         {
             presenter.FinishUnder(null);
             scene.Draw(shot, picture);
             return;
         }
+
+        rehearsed?.Add(features);
 
         // Only the speed's variant blends in the scene before, which then may not be drawn into.
         var (drawn, history) = presenter.TakeScene(size, blendsLast: (features & Features.Speed) != 0);
