@@ -16,13 +16,10 @@ public sealed class Display : IDisposable
     readonly InterfacePainter widgets;
     readonly Presenter presenter;
 
-    /// <summary>
-    /// The scenes, drawn into in turn: while one is drawn, the presenter may still be finishing the one before, with the
-    /// one before that blended in for speed. Only the one drawn needs depths.
-    /// </summary>
-    readonly RenderTarget[] scenes;
+    /// <summary>The finish variants that the scenes of a rehearsal have called for, while one is under way.</summary>
+    HashSet<Features>? rehearsed;
 
-    int latestScene;
+    bool disposed;
 
     public Display(GameWindow window)
     {
@@ -32,8 +29,7 @@ public sealed class Display : IDisposable
         photograph = new(window.Gl, TargetKind.Colour);
         studio = new(window.Gl, scene);
         presenter = new(window, finish);
-        scenes = [.. Enumerable.Range(0, 3).Select(_ => new RenderTarget(window.Gl, TargetKind.ColourAndDepth, presenter.DepthsOwner))];
-        skia = new();
+        skia = new(window.Gl);
         widgets = new(TakePortrait, skia.Context);
     }
 
@@ -60,15 +56,19 @@ public sealed class Display : IDisposable
     {
         ShaderFamily.BeginRound(window.Gl);
         if (world.Stage.MainCamera is { } camera)
-            Rehearsal.Prepare(world, camera.Effects, props => DrawScene(props, Rehearsal.Size, blend: 1));
+            presenter.Rehearse(RehearseScenes(() => Rehearsal.Prepare(world, camera.Effects, DrawRehearsal)));
     }
 
     /// <summary>
     /// Deletes the shaders that neither the last rehearsal nor the pictures since have used, such as those of the fine sea
     /// of a menu left for a raid without it.
     /// </summary>
-    /// <returns>How many were deleted.</returns>
-    public int LetGoOfUnusedShaders() => ShaderFamily.LetGoOfUnused(window.Gl);
+    /// <returns>How many were deleted on this thread; the presenter's thread lets go of its own behind the next picture.</returns>
+    public int LetGoOfUnusedShaders()
+    {
+        presenter.LetGoOfUnusedShaders();
+        return ShaderFamily.LetGoOfUnused(window.Gl);
+    }
 
     /// <summary>
     /// Gives back the pictures of the sprites that the last this-many pictures have not shown, such as the hangar's in a
@@ -89,11 +89,14 @@ public sealed class Display : IDisposable
     public void Prepare()
     {
         var standIn = new World();
-        Rehearsal.Prepare(standIn, new(), props => DrawScene(props, Rehearsal.Size, blend: 1), plainestOnly: true);
+        var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
         skia.Begin(presenter.Take(window.Size)).Clear();
         skia.End();
-        presenter.Share();
+        presenter.Share(variants);
     }
+
+    /// <summary>What shows the pictures, and owns them and the scenes under them.</summary>
+    internal Presenter Presenter => presenter;
 
     /// <summary>Whether each picture waits for the display to be ready for it.</summary>
     public bool WaitsForDisplay { set => presenter.WaitsForDisplay = value; }
@@ -116,19 +119,54 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Shows the picture that was drawn last in the window.</summary>
-    public void Present() => presenter.Present();
+    public void Present()
+    {
+        try
+        {
+            presenter.Present();
+        }
+        finally
+        {
+            presenter.Report(World.Current.Journal);
+        }
+    }
 
+    /// <summary>Deletes every OpenGL object that the display has made, on this thread, whose context made them.</summary>
+    /// <remarks>Skia goes last, so that it may tell its own vertex array from the others.</remarks>
     public void Dispose()
     {
-        scene.Store.Dispose();
+        if (disposed)
+            return;
+
+        disposed = true;
         presenter.Dispose();
         widgets.Dispose();
+        studio.Dispose();
+        scene.Dispose();
+        photograph.Dispose();
+        finish.Dispose();
         skia.Dispose();
     }
 
+    Features[] RehearseScenes(Action rehearse)
+    {
+        rehearsed = [];
+        try
+        {
+            rehearse();
+            return [.. rehearsed];
+        }
+        finally
+        {
+            rehearsed = null;
+        }
+    }
+
+    void DrawRehearsal(World props) => DrawScene(props, Rehearsal.Size, blend: 1);
+
     /// <summary>
-    /// Takes the picture before a scene is drawn: it is free once the picture before the last has been shown, and with it
-    /// the scene that that one blended in.
+    /// Takes the picture before a scene is drawn, and a scene that no picture still to be shown reads: a picture's scene may
+    /// be drawn many times, as in a rehearsal, before the picture is handed over.
     /// </summary>
     void DrawScene(World world, PixelSize size, float blend)
     {
@@ -152,9 +190,11 @@ public sealed class Display : IDisposable
             return;
         }
 
-        var (last, drawn) = (scenes[latestScene], scenes[latestScene = (latestScene + 1) % scenes.Length]);
+        rehearsed?.Add(features);
+
+        // Only the speed's variant blends in the scene before, which then may not be drawn into.
+        var (drawn, history) = presenter.TakeScene(size, blendsLast: (features & Features.Speed) != 0);
         scene.Draw(shot, drawn);
-        var history = last.Size == size ? last : drawn;
         presenter.FinishUnder(new(
             drawn.Colours, history.Colours, size, features,
             effects.ChromaticAberration, effects.FrameBlending, effects.Bloom, grey, effects.OldPhoto, shot.Seconds % 10));

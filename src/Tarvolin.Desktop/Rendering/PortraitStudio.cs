@@ -6,7 +6,7 @@ namespace Tarvolin.Desktop;
 /// <summary>
 /// Photographs templates for the interface, each in a world of its own, twice as large as wanted to smooth the edges.
 /// </summary>
-sealed class PortraitStudio(GL gl, SceneRenderer renderer)
+sealed class PortraitStudio(GL gl, SceneRenderer renderer) : IDisposable
 {
     const float FieldOfView = 22;
     const int LongestSide = 2560;
@@ -33,6 +33,14 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer)
         drawing.Empty();
         using var small = large.Resize(large.Info.WithSize(size.Width, size.Height), Shrinking);
         return SKImage.FromBitmap(small);
+    }
+
+    public void Dispose()
+    {
+        negative.Dispose();
+        drawing.Dispose();
+        blueprint.Dispose();
+        square.Dispose();
     }
 
     /// <summary>Builds a template in a new world, and leaves the current world as it was.</summary>

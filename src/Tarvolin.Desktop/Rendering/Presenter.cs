@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 
@@ -12,43 +13,87 @@ namespace Tarvolin.Desktop;
 /// shares nothing, the game's thread shows each picture itself.
 /// </summary>
 /// <remarks>
+/// <para>
 /// A software renderer makes the thread that draws wait for all that it has queued whenever it samples what it has lately
-/// drawn into. So the game's thread never samples a scene itself, and there are two pictures, shown in turn: with one, the
-/// game's thread would wait for it to be shaded and shown before it could draw the next. Both make a busy raid's pictures a
-/// quarter quicker under llvmpipe.
+/// drawn into. So the game's thread never samples a scene itself, and there may be two pictures, shown in turn: with one,
+/// the game's thread would wait for it to be shaded and shown before it could draw the next. Both make a busy raid's
+/// pictures a quarter quicker under llvmpipe.
+/// </para>
+/// <para>
+/// The presenter owns the pictures and the scenes under them, and each handed picture carries its number: a picture or a
+/// scene is drawn into, resized or deleted only once the last picture that reads it has been shown, however many times a
+/// scene is drawn before a picture is handed over. Where the presenter keeps up, one of each does, and those left unused
+/// give their memory back.
+/// </para>
 /// </remarks>
 sealed unsafe class Presenter : IDisposable
 {
     /// <summary>Large enough for the glare's quarter-sized targets to have pixels.</summary>
     static readonly PixelSize Rehearsed = new(16, 16);
 
+    /// <summary>
+    /// How long the game waits for a picture to be shown before it takes the display for stuck, and goes on without
+    /// showing any until it comes back; and how long a closing game waits for the presenter's thread.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>How often the presenter's thread looks up from a wait to see whether the game is closing.</summary>
+    static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>How many pictures a target may go untaken before it gives back its memory.</summary>
+    const int PicturesUnused = 120;
+
     readonly GameWindow window;
     readonly GL gl;
     readonly FinishPass finishHere;
-    readonly RenderTarget[] pictures;
-
-    /// <summary>Whether each picture may be drawn into, which it may not from when it is handed over until it is shown.</summary>
-    readonly SemaphoreSlim[] free = [new(1), new(1)];
+    readonly DepthBuffer depths;
+    readonly TargetPool pictures;
+    readonly TargetPool scenes;
 
     readonly ConcurrentQueue<Handing> handings = new();
     readonly SemaphoreSlim handed = new(0);
+
+    /// <summary>Fences that the presenter's thread has waited for, to be deleted by the context that made them.</summary>
+    readonly ConcurrentQueue<nint> spent = new();
+
+    /// <summary>What the presenter's thread has to say, which the game's thread writes into the world's journal.</summary>
+    readonly ConcurrentQueue<string> notes = new();
+
+    readonly object gate = new();
+    long shown;
+    long handedOver;
+    long taken;
+
     SDL_GLContextState* shared;
     Thread? showing;
     Exception? failure;
     bool threaded;
     bool hasTriedSharing;
-    int drawing;
-    Finishing? finishing;
-    bool holdsPicture;
+    bool stalled;
     bool waitsForDisplay;
     volatile bool closing;
+    volatile bool holds;
+
+    RenderTarget? held;
+    RenderTarget? heldScene;
+    RenderTarget? heldHistory;
+    Finishing? finishing;
+    RenderTarget? last;
+    Finishing? lastFinishing;
+    RenderTarget? lastScene;
+
+    /// <summary>The finish variants that the next picture's presenter is to compile, behind it.</summary>
+    Features[]? toRehearse;
+
+    bool toSweep;
 
     /// <param name="finishHere">Finishes the pictures that this thread shows, or photographs.</param>
     public Presenter(GameWindow window, FinishPass finishHere)
     {
         (this.window, gl, this.finishHere) = (window, window.Gl, finishHere);
-        var first = new RenderTarget(gl, TargetKind.ColourAndDepth);
-        pictures = [first, new(gl, TargetKind.ColourAndDepth, first)];
+        depths = new(gl);
+        pictures = new(gl, TargetKind.ColourAndDepth, most: 2, depths);
+        scenes = new(gl, TargetKind.ColourAndDepth, most: 3, depths);
     }
 
     /// <summary>Whether each swap waits for the display to be ready for a new picture.</summary>
@@ -63,28 +108,57 @@ sealed unsafe class Presenter : IDisposable
         }
     }
 
-    /// <summary>The target whose depths, and the stencil that the interface clips with, every picture and scene shares.</summary>
-    public RenderTarget DepthsOwner => pictures[0];
+    /// <summary>Whether a thread of the presenter's own shows the pictures.</summary>
+    public bool IsThreaded => threaded;
+
+    /// <summary>
+    /// Whether the presenter's thread holds on to the next picture, as it would in a swap that does not return, until this
+    /// is set back, even while the game closes.
+    /// </summary>
+    internal bool HoldsPictures { set => holds = value; }
+
+    /// <summary>Waits for the presenter's thread, if there was one, to end.</summary>
+    internal bool AwaitEnd(TimeSpan limit) => showing?.Join(limit) ?? true;
+
+    /// <summary>How many pictures and scenes hold pixels or may: a presenter that keeps up needs one of each.</summary>
+    public (int Pictures, int Scenes) Targets => (pictures.Count, scenes.Count);
 
     /// <summary>The picture drawn last, and how its scene is to be finished under it, if it is.</summary>
-    public (RenderTarget Picture, Finishing? Finishing) Last => (pictures[holdsPicture ? drawing : 1 - drawing], finishing);
+    public (RenderTarget Picture, Finishing? Finishing) Last =>
+        held is { } picture ? (picture, finishing) : (last ?? throw new InvalidOperationException("Nothing has been drawn."), lastFinishing);
 
     /// <summary>
     /// Starts the thread that shows the pictures, once: a driver that will not share textures is not asked again. The
     /// display starts it while the game boots, before the first menu, whose pictures under llvmpipe then take a fifth less
     /// time; the raid's are the same either way.
     /// </summary>
-    public void Share()
+    /// <param name="variants">The finish variants to compile first, as <see cref="Rehearse"/> does.</param>
+    public void Share(Features[] variants)
     {
+        toRehearse = variants;
         if (hasTriedSharing || closing)
+        {
+            RehearseHere();
             return;
+        }
 
         hasTriedSharing = true;
         shared = window.ShareContext();
         if (shared == null)
         {
-            // This thread will show every picture, and finish it first.
-            finishHere.Rehearse(new(0, Rehearsed), plainestOnly: false);
+            notes.Enqueue($"The graphics driver shares no textures between contexts ({SDL3.SDL_GetError()}); the game's thread shows the pictures.");
+            RehearseHere();
+            return;
+        }
+
+        // EGL lets a surface be current on one thread only: the game's thread then draws with no surface, as it draws
+        // only into textures. GLX lets both threads have the window.
+        if (window.UsesEgl && !window.LetGoOfSurface())
+        {
+            notes.Enqueue($"The graphics driver will not let the game draw without the window ({SDL3.SDL_GetError()}), which the thread that shows the pictures needs under EGL; the game's thread shows them.");
+            GameWindow.Destroy(shared);
+            shared = null;
+            RehearseHere();
             return;
         }
 
@@ -94,53 +168,109 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// The picture to draw into, once the presenter has finished with it: it was shown two pictures ago. It is the same
-    /// until it is presented.
+    /// Has the finish pass that shows the pictures compile and draw once these variants, so that none is first compiled
+    /// while a picture waits to be shown; the presenter's thread does so behind the next picture, and lets go of the rest
+    /// at the next <see cref="LetGoOfUnusedShaders"/>.
+    /// </summary>
+    public void Rehearse(Features[] variants)
+    {
+        toRehearse = variants;
+        if (!threaded)
+            RehearseHere();
+    }
+
+    /// <summary>Has the thread that shows the pictures delete the variants that it has not used since the last rehearsal.</summary>
+    public void LetGoOfUnusedShaders() => toSweep = threaded;
+
+    /// <summary>
+    /// The picture to draw into, once no picture still to be shown reads it. It is the same until it is presented.
     /// </summary>
     public RenderTarget Take(PixelSize size)
     {
-        if (!holdsPicture)
-            free[drawing].Wait();
+        if (held is null)
+        {
+            DeleteSpentFences();
+            if (++taken % PicturesUnused == 0)
+                LetGoOfUnusedTargets(taken - PicturesUnused);
+            held = TakeFree(pictures, size, besides: null);
+        }
 
-        holdsPicture = true;
-        var picture = pictures[drawing];
-        picture.DrawInto(size);
-        return picture;
+        held.DrawInto(size);
+        return held;
     }
 
     /// <summary>
-    /// Has the picture taken show this scene, finished, under what has been drawn into it; or, with none, show the picture as
+    /// A scene to draw the taken picture's under, which no picture still to be shown reads; the same for the same picture,
+    /// and other than the scene before where that is to be blended in.
+    /// </summary>
+    public (RenderTarget Scene, RenderTarget History) TakeScene(PixelSize size, bool blendsLast)
+    {
+        var before = blendsLast ? lastScene : null;
+        if (heldScene is null || heldScene == before)
+            heldScene = TakeFree(scenes, size, before);
+
+        heldHistory = before is { } history && history.Size == size ? history : heldScene;
+        return (heldScene, heldHistory);
+    }
+
+    /// <summary>
+    /// Has the picture taken show its scene, finished, under what has been drawn into it; or, with none, show the picture as
     /// it is.
     /// </summary>
-    public void FinishUnder(Finishing? scene) => finishing = scene;
+    public void FinishUnder(Finishing? scene)
+    {
+        finishing = scene;
+        if (scene is null)
+            (heldScene, heldHistory) = (null, null);
+    }
+
+    /// <summary>Passes on, into the world's journal, what the presenter's thread has had to say.</summary>
+    public void Report(Journal journal)
+    {
+        while (notes.TryDequeue(out var note))
+            journal.Info(note);
+    }
 
     /// <summary>Shows the picture that has been drawn since it was taken.</summary>
     /// <exception cref="InvalidOperationException">The presenter's thread has failed; this thread shows them from now on.</exception>
     public void Present()
     {
-        if (!holdsPicture)
+        if (held is not { } picture)
             return;
 
-        holdsPicture = false;
-        var (picture, index) = (pictures[drawing], drawing);
-        drawing = 1 - drawing;
+        // While the display is stuck, pictures are drawn but not handed, so that the game goes on; they stay free.
+        if (threaded && stalled && Volatile.Read(ref failure) is null)
+        {
+            (last, lastFinishing, lastScene) = (picture, finishing, heldScene);
+            (held, heldScene, heldHistory) = (null, null, null);
+            return;
+        }
+
+        var number = ++handedOver;
+        picture.ReadUntil = number;
+        heldScene?.ReadUntil = number;
+        heldHistory?.ReadUntil = number;
+        (last, lastFinishing, lastScene) = (picture, finishing, heldScene);
+        (held, heldScene, heldHistory) = (null, null, null);
         if (threaded && Volatile.Read(ref failure) is { } failed)
         {
-            threaded = false;
-            GameWindow.WaitForDisplay(waitsForDisplay);
-            ShowHere(picture, index);
-            throw new InvalidOperationException("The thread that showed the pictures has failed.", failed);
+            TakeOver();
+            ShowHere(picture, number);
+            if (failed is not RefusedContext)
+                throw new InvalidOperationException("The thread that showed the pictures has failed.", failed);
+            return;
         }
 
         if (!threaded)
         {
-            ShowHere(picture, index);
+            ShowHere(picture, number);
             return;
         }
 
         var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        handings.Enqueue(new(picture.Colours, picture.Size, finishing, fence, waitsForDisplay, index));
+        handings.Enqueue(new(picture.Colours, picture.Size, finishing, fence, waitsForDisplay, number, toRehearse, toSweep));
+        (toRehearse, toSweep) = (null, false);
         handed.Release();
     }
 
@@ -148,23 +278,29 @@ sealed unsafe class Presenter : IDisposable
     {
         closing = true;
         handed.Release();
-        showing?.Join();
-        if (shared != null)
+        var hasEnded = showing?.Join(Patience) ?? true;
+        if (!hasEnded)
+        {
+            // Stuck in the driver: its context cannot be destroyed while current there, and the thread dies with the game.
+            notes.Enqueue("The thread that showed the pictures did not end, and was left behind.");
+        }
+        else if (shared != null)
+        {
             GameWindow.Destroy(shared);
-        foreach (var semaphore in free)
-            semaphore.Dispose();
+        }
+
+        shared = null;
+        DeleteSpentFences();
+        while (handings.TryDequeue(out var left))
+            gl.DeleteSync(left.Fence);
+
+        if (threaded && hasEnded)
+            window.TakeSurface();
+
+        pictures.Dispose();
+        scenes.Dispose();
+        depths.Dispose();
         handed.Dispose();
-    }
-
-    void ShowHere(RenderTarget picture, int index)
-    {
-        if (finishing is { } scene)
-            finishHere.Draw(scene, picture.Colours, new(0, picture.Size));
-        else
-            Copy(gl, picture.Framebuffer, picture.Size);
-
-        window.Swap();
-        free[index].Release();
     }
 
     static void Copy(GL gl, uint framebuffer, PixelSize size)
@@ -175,6 +311,113 @@ sealed unsafe class Presenter : IDisposable
             0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    RenderTarget TakeFree(TargetPool pool, PixelSize size, RenderTarget? besides)
+    {
+        while (true)
+        {
+            ClearStall();
+            if (pool.Take(size, Volatile.Read(ref shown), taken, besides, spare: stalled) is { } free)
+                return free;
+
+            if (!AwaitShown(pool.FreedBy(besides)))
+                Stall();
+        }
+    }
+
+    void LetGoOfUnusedTargets(long since)
+    {
+        var now = Volatile.Read(ref shown);
+        if (pictures.LetGoOfUnused(now, since) | scenes.LetGoOfUnused(now, since))
+            NativeHeap.GiveBackFreed();
+    }
+
+    /// <summary>Waits, for a while, until the presenter has shown this picture.</summary>
+    bool AwaitShown(long number)
+    {
+        var clock = Stopwatch.StartNew();
+        lock (gate)
+        {
+            while (shown < number && Volatile.Read(ref failure) is null)
+            {
+                var left = Patience - clock.Elapsed;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(gate, left))
+                    return shown >= number;
+            }
+        }
+
+        return true;
+    }
+
+    void MarkShown(long number)
+    {
+        lock (gate)
+        {
+            shown = Math.Max(shown, number);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    void Stall()
+    {
+        if (Volatile.Read(ref failure) is not null)
+        {
+            // The thread has failed and let go of its pictures: this thread shows them from the next one on.
+            MarkShown(handedOver);
+            return;
+        }
+
+        if (!stalled)
+            notes.Enqueue($"No picture has been shown for {Patience.TotalSeconds:0} s; the game goes on without showing any until the display takes them again.");
+        stalled = true;
+    }
+
+    /// <summary>Ends a stall once the presenter has caught up with every picture handed to it.</summary>
+    void ClearStall()
+    {
+        if (stalled && Volatile.Read(ref shown) >= handedOver)
+        {
+            stalled = false;
+            notes.Enqueue("The display takes pictures again.");
+        }
+    }
+
+    void DeleteSpentFences()
+    {
+        while (spent.TryDequeue(out var fence))
+            gl.DeleteSync(fence);
+    }
+
+    /// <summary>Shows the pictures from this thread from now on, the presenter's having failed.</summary>
+    void TakeOver()
+    {
+        threaded = false;
+        if (!window.TakeSurface())
+            notes.Enqueue($"The graphics driver will not give the window back to the game's thread ({SDL3.SDL_GetError()}).");
+        GameWindow.WaitForDisplay(waitsForDisplay);
+        DeleteSpentFences();
+        while (handings.TryDequeue(out var left))
+            gl.DeleteSync(left.Fence);
+        RehearseHere();
+    }
+
+    void RehearseHere()
+    {
+        if (toRehearse is { } variants)
+            finishHere.Rehearse(new(0, Rehearsed), variants);
+        toRehearse = null;
+    }
+
+    void ShowHere(RenderTarget picture, long number)
+    {
+        if (finishing is { } scene)
+            finishHere.Draw(scene, picture.Colours, new(0, picture.Size));
+        else
+            Copy(gl, picture.Framebuffer, picture.Size);
+
+        window.Swap();
+        MarkShown(number);
+    }
+
     /// <summary>
     /// Shows each picture handed over. Should it fail, the game's thread is let go of and told at its next picture, rather
     /// than left waiting for one that will never be shown.
@@ -183,67 +426,128 @@ sealed unsafe class Presenter : IDisposable
     {
         try
         {
-            ShowEachHanded();
+            if (!window.MakeCurrent(shared))
+                throw new RefusedContext($"The graphics driver would not make the window current on the thread that shows the pictures ({SDL3.SDL_GetError()}).");
+
+            ShowEachHanded(GL.GetApi(GameWindow.FindGlFunction));
+        }
+        catch (RefusedContext refusal)
+        {
+            notes.Enqueue(refusal.Message + " The game's thread shows them.");
+            Fail(refusal);
         }
         catch (Exception exception)
         {
-            Volatile.Write(ref failure, exception);
-            foreach (var semaphore in free)
-                semaphore.Release();
+            Fail(exception);
         }
     }
 
-    void ShowEachHanded()
+    void Fail(Exception exception)
     {
-        window.MakeCurrent(shared);
-        var own = GL.GetApi(GameWindow.FindGlFunction);
+        Volatile.Write(ref failure, exception);
+        lock (gate)
+            Monitor.PulseAll(gate);
+    }
+
+    /// <summary>Runs on the presenter's thread, with its context current; what it makes there, it deletes there.</summary>
+    void ShowEachHanded(GL own)
+    {
         var finish = new FinishPass(own);
-        finish.Rehearse(new(0, Rehearsed), plainestOnly: true);
-        var hasRehearsed = false;
 
         // Framebuffers are not shared between contexts, only the textures drawn into them.
         var reading = own.GenFramebuffer();
-        bool? waiting = null;
-        while (true)
+        try
         {
-            handed.Wait();
-            if (closing)
-                break;
+            if (Interlocked.Exchange(ref toRehearse, null) is { } first)
+                finish.Rehearse(new(0, Rehearsed), first);
 
-            handings.TryDequeue(out var next);
-            var (colours, size, scene, fence, waitForDisplay, index) = next;
-            own.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
-            own.DeleteSync(fence);
-            if (waiting != waitForDisplay)
-                GameWindow.WaitForDisplay((waiting = waitForDisplay).Value);
-
-            if (scene is { } under)
+            bool? waiting = null;
+            while (NextHanding() is { } next)
             {
-                finish.Draw(under, colours, new(0, size));
-            }
-            else
-            {
-                own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
-                own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colours, 0);
-                Copy(own, reading, size);
-                own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
-            }
+                var (colours, size, scene, fence, waitForDisplay, number, rehearsal, sweep) = next;
+                while (holds)
+                    Thread.Sleep(Glance);
 
-            window.Swap();
-            free[index].Release();
+                var isShaded = Await(own, fence);
+                spent.Enqueue(fence);
+                if (!isShaded)
+                    break;
 
-            // The menu's first picture comes first; the variants of every other screen effect are compiled behind it.
-            if (!hasRehearsed)
-            {
-                hasRehearsed = true;
-                finish.Rehearse(new(0, Rehearsed), plainestOnly: false);
+                if (waiting != waitForDisplay)
+                    GameWindow.WaitForDisplay((waiting = waitForDisplay).Value);
+
+                if (scene is { } under)
+                {
+                    finish.Draw(under, colours, new(0, size));
+                }
+                else
+                {
+                    own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
+                    own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colours, 0);
+                    Copy(own, reading, size);
+                    own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
+                }
+
+                // Done with the picture's textures once the driver has read them; the swap may come later.
+                var read = own.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+                window.Swap();
+                var isRead = Await(own, read);
+                own.DeleteSync(read);
+                if (!isRead)
+                    break;
+
+                MarkShown(number);
+
+                // A new scene's variants are compiled behind its first picture, and those that it does not use let go.
+                if (rehearsal is not null)
+                {
+                    ShaderFamily.BeginRound(own);
+                    finish.Rehearse(new(0, Rehearsed), rehearsal);
+                }
+
+                if (sweep)
+                    ShaderFamily.LetGoOfUnused(own);
             }
         }
-
-        own.DeleteFramebuffer(reading);
-        window.MakeCurrent(null);
+        finally
+        {
+            own.DeleteFramebuffer(reading);
+            finish.Dispose();
+            window.MakeCurrent(null);
+        }
     }
 
+    Handing? NextHanding()
+    {
+        while (!closing)
+        {
+            if (handed.Wait(Glance) && !closing && handings.TryDequeue(out var next))
+                return next;
+        }
+
+        return null;
+    }
+
+    /// <summary>Waits for the driver to be done with a fence, glancing up now and then to see whether the game closes.</summary>
+    /// <returns>Whether it was, rather than the game closing first.</returns>
+    bool Await(GL own, nint fence)
+    {
+        var glance = (ulong)(Glance.Ticks * 100);
+        while (true)
+        {
+            var result = (GLEnum)own.ClientWaitSync(fence, SyncObjectMask.Bit, glance);
+            if (result == GLEnum.WaitFailed)
+                throw new InvalidOperationException("The graphics driver could not wait for a picture.");
+            if (result != GLEnum.TimeoutExpired)
+                return true;
+            if (closing)
+                return false;
+        }
+    }
+
+    sealed class RefusedContext(string message) : Exception(message);
+
     readonly record struct Handing(
-        uint Colours, PixelSize Size, Finishing? Scene, nint Fence, bool WaitForDisplay, int Index);
+        uint Colours, PixelSize Size, Finishing? Scene, nint Fence, bool WaitForDisplay, long Number, Features[]? Rehearsal,
+        bool Sweep);
 }

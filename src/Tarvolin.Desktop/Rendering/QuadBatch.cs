@@ -6,7 +6,7 @@ namespace Tarvolin.Desktop;
 readonly record struct QuadPaint(Color Color, bool Additive);
 
 /// <summary>Gathers textured quads and draws them in as few calls as their textures allow.</summary>
-sealed class QuadBatch(GL gl)
+sealed class QuadBatch(GL gl) : IDisposable
 {
     const int Capacity = 2048;
 
@@ -57,5 +57,11 @@ sealed class QuadBatch(GL gl)
         mesh.Replace(vertices.AsSpan(0, count));
         mesh.Draw(indices: count / 4 * 6);
         count = 0;
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        mesh.Dispose();
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Draws a world's stage, pass by pass. It reads the scene and changes nothing in it.</summary>
-sealed class SceneRenderer
+sealed class SceneRenderer : IDisposable
 {
     const float ReflectionScale = 0.5f;
 
@@ -73,6 +73,20 @@ sealed class SceneRenderer
             if (item.Source is MeshRenderer { Mesh: { } mesh })
                 Store.Draw(mesh);
         }
+    }
+
+    /// <summary>Deletes what it has made, with the context that made it current, and gives the meshes their corners back.</summary>
+    public void Dispose()
+    {
+        Store.Dispose();
+        uniforms.Dispose();
+        reflection.Dispose();
+        shadows.Dispose();
+        meshes.Dispose();
+        water.Dispose();
+        sky.Dispose();
+        blended.Dispose();
+        surveying.Dispose();
     }
 
     void DrawReflection(in Shot shot, in Matrix4x4 toShadowMap)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Hands the view, the light and the air to every shader at once, in the order of the block in Scene.glsl.</summary>
-sealed class SceneUniforms(GL gl)
+sealed class SceneUniforms(GL gl) : IDisposable
 {
     /// <summary>The waves repeat after this distance, so their slide can stay small enough for a float.</summary>
     const double WavePeriod = 240;
@@ -36,4 +36,6 @@ sealed class SceneUniforms(GL gl)
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, block, BufferUsageARB.StreamDraw);
     }
+
+    public void Dispose() => gl.DeleteBuffer(buffer);
 }

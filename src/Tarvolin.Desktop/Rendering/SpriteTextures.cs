@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Tarvolin.Desktop;
 
 /// <summary>The textures of the sprites that stand in the 3D world.</summary>
-sealed class SpriteTextures(GL gl)
+sealed class SpriteTextures(GL gl) : IDisposable
 {
     const int LongestSide = 256;
 
@@ -28,5 +28,12 @@ sealed class SpriteTextures(GL gl)
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         return textures[sprite] = GpuTexture.Colours(gl, new(image.Width, image.Height), pixels).WithMipmaps();
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values)
+            texture?.Dispose();
+        textures.Clear();
     }
 }

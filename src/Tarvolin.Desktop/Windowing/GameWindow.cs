@@ -17,6 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
+    /// <summary>A hidden window that the game's context may be current on while another thread has this one.</summary>
+    SDL_Window* stand;
+
     GameWindow(PixelSize size, bool fullscreen)
     {
         NativeHeap.KeepFreedMemory();
@@ -117,12 +120,47 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
         var shared = SDL_GL_CreateContext(Handle);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        SDL_GL_MakeCurrent(Handle, context);
+        if (!TakeSurface())
+        {
+            // Without its own context this thread can draw nothing, and the game cannot go on.
+            var refusal = SDL_GetError();
+            if (shared != null)
+                SDL_GL_DestroyContext(shared);
+            throw new LaunchFailure($"The graphics driver would not give the game its context back ({refusal}).");
+        }
+
         return shared;
     }
 
-    /// <summary>Makes a context current on the calling thread, or with none lets go of the one that is.</summary>
-    internal bool MakeCurrent(SDL_GLContextState* shared) => SDL_GL_MakeCurrent(Handle, shared);
+    /// <summary>Whether the contexts are EGL's, which lets a surface be current on one thread only.</summary>
+    internal bool UsesEgl => SDL_EGL_GetCurrentDisplay() != 0;
+
+    /// <summary>Makes a context current on the window on the calling thread, or with none lets go of the one that is.</summary>
+    /// <returns>Whether the driver did so; <see cref="SDL_GetError"/> says why not.</returns>
+    internal bool MakeCurrent(SDL_GLContextState* shared) => SDL_GL_MakeCurrent(shared == null ? null : Handle, shared);
+
+    /// <summary>
+    /// Keeps the window's own context current on this thread, but no longer on the window, which another may then take:
+    /// with no surface where the driver allows it, or else on a hidden window of its own.
+    /// </summary>
+    /// <returns>Whether the driver allowed either.</returns>
+    internal bool LetGoOfSurface()
+    {
+        // Some drivers say yes to a context with no surface, and then let go of the context.
+        if (SDL_GL_MakeCurrent(null, context) && HasContext())
+            return true;
+
+        if (stand == null)
+            stand = SDL_CreateWindow(Title, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (stand != null && SDL_GL_MakeCurrent(stand, context) && HasContext())
+            return true;
+
+        TakeSurface();
+        return false;
+    }
+
+    /// <summary>Makes the window's own context current on this thread, on the window.</summary>
+    internal bool TakeSurface() => SDL_GL_MakeCurrent(Handle, context);
 
     internal static void Destroy(SDL_GLContextState* shared) => SDL_GL_DestroyContext(shared);
 
@@ -139,6 +177,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
+        if (stand != null)
+            SDL_DestroyWindow(stand);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
@@ -150,6 +190,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+    }
+
+    /// <summary>Whether a context is current on this thread, which GL, unlike SDL, knows for sure.</summary>
+    bool HasContext()
+    {
+        var major = 0;
+        Gl.GetInteger(GetPName.MajorVersion, out major);
+        return major >= 3;
     }
 
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;

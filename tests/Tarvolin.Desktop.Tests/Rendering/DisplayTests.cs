@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tarvolin.Testing;
 
@@ -104,15 +106,115 @@ public sealed class DisplayTests : IDisposable
     [Fact]
     public void Each_picture_is_drawn_whole_while_the_one_before_is_being_shown()
     {
+        // The offscreen surface is EGL's, which lets the window be current on one thread only.
+        StartPresenter();
         var card = PutCard(new(10, 5, 30));
-
-        // A rehearsal hands the showing of pictures to a thread of its own, where the driver allows it.
         display.Rehearse(world);
         for (var picture = 0; picture < 20; picture++)
         {
             Assert.True(ShowsCardAt(card.Position), $"picture {picture}");
             display.Present();
         }
+
+        Assert.True(display.Presenter.IsThreaded);
+    }
+
+    [Fact]
+    public void A_handed_picture_keeps_its_scene_and_interface_until_it_is_shown()
+    {
+        StartPresenter();
+        var card = PutCard(new(10, 5, 30));
+        display.Presenter.HoldsPictures = true;
+        try
+        {
+            display.Draw(world);
+            display.Present();
+            var (picture, finishing) = display.Presenter.Last;
+            var (scene, pictureColours) = (finishing!.Value.Scene, picture.Colours);
+
+            // A new scene is rehearsed, with several small scenes drawn, and its first picture handed over too.
+            display.Rehearse(world);
+            display.Draw(world);
+            display.Present();
+
+            var pixel = camera.WorldToScreen(card.Position);
+            var (colour, size) = Texel(scene, pixel);
+            Assert.Equal(window.Size, size);
+            Assert.True(colour is { Red: > 200, Green: < 60 }, $"{colour}");
+            Assert.Equal(window.Size, Texel(pictureColours, pixel).Size);
+        }
+        finally
+        {
+            display.Presenter.HoldsPictures = false;
+        }
+    }
+
+    [Fact]
+    public void A_presenter_that_keeps_up_needs_one_picture_and_one_scene()
+    {
+        var card = PutCard(new(10, 5, 30));
+        for (var picture = 0; picture < 5; picture++)
+        {
+            Assert.True(ShowsCardAt(card.Position), $"picture {picture}");
+            display.Present();
+        }
+
+        Assert.Equal((1, 1), display.Presenter.Targets);
+    }
+
+    [Fact]
+    public void A_display_that_stops_taking_pictures_holds_up_neither_the_game_nor_its_end()
+    {
+        StartPresenter();
+        var card = PutCard(new(10, 5, 30));
+        var presenter = display.Presenter;
+        presenter.HoldsPictures = true;
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            for (var picture = 0; picture < 6; picture++)
+            {
+                Assert.True(ShowsCardAt(card.Position), $"picture {picture}");
+                display.Present();
+            }
+
+            display.Dispose();
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
+        }
+        finally
+        {
+            presenter.HoldsPictures = false;
+            Assert.True(presenter.AwaitEnd(TimeSpan.FromSeconds(10)));
+            display = new(window);
+        }
+    }
+
+    [Fact]
+    public void A_display_made_drawn_and_disposed_leaves_nothing_with_the_driver()
+    {
+        display.Dispose();
+        var before = Census();
+        display = new(window);
+        StartPresenter();
+        using (var game = TestGame.InRaid())
+        {
+            game.Hold(Key.Space);
+            game.Run(seconds: 1);
+            display.Rehearse(game.World);
+            for (var picture = 0; picture < 10; picture++)
+            {
+                display.Draw(game.World);
+                display.Present();
+            }
+
+            display.LetGoOfUnusedShaders();
+            display.LetGoOfUnusedSprites(1);
+            display.Capture().Dispose();
+            display.Dispose();
+        }
+
+        Assert.Equal(before, Census());
+        display = new(window);
     }
 
     [Fact]
@@ -197,6 +299,54 @@ public sealed class DisplayTests : IDisposable
         display = new(window);
         Assert.True(ShowsCardAt(holder.Transform.Position));
         Assert.True(mesh.IsHandedOver);
+    }
+
+    /// <summary>How many objects of each kind the driver holds for the window's context, and those it shares with.</summary>
+    string Census()
+    {
+        var gl = window.Gl;
+        var counts = new Dictionary<string, int>();
+        for (uint name = 1; name < 8192; name++)
+        {
+            Count("textures", gl.IsTexture(name));
+            Count("buffers", gl.IsBuffer(name));
+            Count("programs", gl.IsProgram(name));
+            Count("shaders", gl.IsShader(name));
+            Count("framebuffers", gl.IsFramebuffer(name));
+            Count("renderbuffers", gl.IsRenderbuffer(name));
+            Count("vertex arrays", gl.IsVertexArray(name));
+            Count("samplers", gl.IsSampler(name));
+        }
+
+        return string.Join(", ", counts.Select(count => $"{count.Value} {count.Key}"));
+
+        void Count(string kind, bool exists)
+        {
+            if (exists)
+                counts[kind] = counts.GetValueOrDefault(kind) + 1;
+        }
+    }
+
+    void StartPresenter()
+    {
+        display.Prepare();
+        world.Enter();
+    }
+
+    /// <summary>A texel of a texture, counted from the bottom left as the camera counts pixels, and the texture's size.</summary>
+    (SKColor Colour, PixelSize Size) Texel(uint texture, Vector3 pixel)
+    {
+        var gl = window.Gl;
+        Assert.True(gl.IsTexture(texture), $"texture {texture} is gone");
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
+        var texels = new uint[width * height];
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels.AsSpan());
+
+        var (x, y) = ((int)pixel.X, (int)pixel.Y);
+        var rgba = x < width && y < height ? texels[y * width + x] : 0;
+        return (new SKColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24)), new(width, height));
     }
 
     static Vertex Corner(float x, float y, Color colour) => new(new(x, y, 0), -Vector3.UnitZ, colour.Pack());

@@ -6,13 +6,14 @@ namespace Tarvolin.Desktop;
 enum TargetKind { Colour, ColourAndDepth, Depth }
 
 /// <summary>A picture that is drawn into and then read as a texture; it is made anew whenever its size changes.</summary>
-/// <param name="sharesDepthWith">
-/// A target whose depths this one may use as its own, as only the target being drawn into needs them.
+/// <param name="sharedDepths">
+/// Depths that this target may use as its own, as only the target being drawn into needs them. Whoever gave them deletes
+/// them; without them a target with depths has its own.
 /// </param>
-sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith = null)
+sealed class RenderTarget(GL gl, TargetKind kind, DepthBuffer? sharedDepths = null) : IDisposable
 {
     readonly uint framebuffer = gl.GenFramebuffer();
-    readonly DepthBuffer? depths = kind == TargetKind.ColourAndDepth ? sharesDepthWith?.depths ?? new(gl) : null;
+    readonly DepthBuffer? ownDepths = kind == TargetKind.ColourAndDepth && sharedDepths is null ? new(gl) : null;
     GpuTexture? texture;
 
     public PixelSize Size { get; private set; }
@@ -22,18 +23,52 @@ sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith 
     /// <summary>The colours, for another context that shares this one's textures.</summary>
     public uint Colours => texture?.Handle ?? 0;
 
+    /// <summary>Whether it holds a picture, rather than having been emptied or never drawn into.</summary>
+    public bool HasPixels => texture is not null;
+
+    /// <summary>
+    /// The number of the last handed picture that reads this target, which the presenter counts: until that one has been
+    /// shown, the target may be neither drawn into nor resized.
+    /// </summary>
+    public long ReadUntil { get; set; }
+
+    /// <summary>When it was last taken to be drawn into, counted in pictures by whoever takes it.</summary>
+    public long LastTaken { get; set; }
+
+    DepthBuffer? Depths => ownDepths ?? (kind == TargetKind.ColourAndDepth ? sharedDepths : null);
+
     public void DrawInto(PixelSize size)
     {
         Select(gl, framebuffer, size);
-        if (size != Size)
+        if (size != Size || texture is null)
             Allocate(size);
-        depths?.Fit(size);
+        Depths?.Fit(size);
     }
 
     /// <summary>Gives up the picture's memory until it is next drawn into.</summary>
-    public void Empty() => DrawInto(new(1, 1));
+    public void Empty()
+    {
+        if (texture is null)
+            return;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var slot = kind == TargetKind.Depth ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0;
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, slot, TextureTarget.Texture2D, 0, 0);
+        texture.Dispose();
+        (texture, Size) = (null, default);
+        ownDepths?.Empty();
+    }
 
     public void Bind(TextureSlot slot) => texture?.Bind(slot);
+
+    /// <summary>Deletes the target, and the depths if they are its own, with the context that made them current.</summary>
+    public void Dispose()
+    {
+        texture?.Dispose();
+        texture = null;
+        gl.DeleteFramebuffer(framebuffer);
+        ownDepths?.Dispose();
+    }
 
     static void Select(GL gl, uint framebuffer, PixelSize size)
     {
@@ -55,31 +90,36 @@ sealed class RenderTarget(GL gl, TargetKind kind, RenderTarget? sharesDepthWith 
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
-        else if (depths is not null)
+        else if (Depths is { } depths)
         {
             depths.Fit(size);
             gl.FramebufferRenderbuffer(target, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depths.Handle);
         }
     }
+}
 
-    /// <summary>
-    /// The depths of one or more targets, of which only one is drawn into at a time, with the stencil that the interface's
-    /// painter clips with.
-    /// </summary>
-    sealed class DepthBuffer(GL gl)
+/// <summary>
+/// The depths of one or more targets, of which only one is drawn into at a time, with the stencil that the interface's
+/// painter clips with.
+/// </summary>
+sealed class DepthBuffer(GL gl) : IDisposable
+{
+    PixelSize size;
+
+    public uint Handle { get; } = gl.GenRenderbuffer();
+
+    public void Fit(PixelSize wanted)
     {
-        PixelSize size;
+        if (wanted == size)
+            return;
 
-        public uint Handle { get; } = gl.GenRenderbuffer();
-
-        public void Fit(PixelSize wanted)
-        {
-            if (wanted == size)
-                return;
-
-            size = wanted;
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Handle);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)size.Width, (uint)size.Height);
-        }
+        size = wanted;
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Handle);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)size.Width, (uint)size.Height);
     }
+
+    /// <summary>Gives up the depths' memory until a target is next drawn into.</summary>
+    public void Empty() => Fit(new(1, 1));
+
+    public void Dispose() => gl.DeleteRenderbuffer(Handle);
 }

@@ -25,7 +25,7 @@ enum Features
 }
 
 /// <summary>The variants of one shader. Without a GPU a branch costs both its ways, so each choice is compiled in.</summary>
-sealed class ShaderFamily
+sealed class ShaderFamily : IDisposable
 {
     /// <summary>The families of each context, so that a scene can let go of the variants that only earlier scenes used.</summary>
     static readonly ConditionalWeakTable<GL, Household> Households = [];
@@ -50,6 +50,15 @@ sealed class ShaderFamily
         program.Round = household.Round;
         program.Use();
         return program;
+    }
+
+    /// <summary>Deletes every variant, with the context that compiled them current, and leaves the context's families.</summary>
+    public void Dispose()
+    {
+        foreach (var program in variants.Values)
+            program.Dispose();
+        variants.Clear();
+        household.Families.Remove(this);
     }
 
     /// <summary>Begins to note afresh which variants of the context's families are used.</summary>

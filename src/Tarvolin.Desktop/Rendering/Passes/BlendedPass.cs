@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Draws all that can be seen through: particles, lines, sprites and transparent meshes.</summary>
-sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
+sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes) : IDisposable
 {
     /// <summary>A puff fades as it nears the eye, before it would blind the player and cover every pixel.</summary>
     const float FadesWithinSizes = 2.2f;
@@ -53,6 +53,13 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes)
         }
 
         quads.Flush();
+    }
+
+    public void Dispose()
+    {
+        shapeMap.Dispose();
+        sprites.Dispose();
+        quads.Dispose();
     }
 
     /// <summary>The light that falls on a particle: white for those that shine by themselves.</summary>

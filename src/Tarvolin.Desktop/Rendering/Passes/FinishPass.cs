@@ -22,7 +22,7 @@ readonly record struct Finishing(
 /// interface over it. Each context that finishes pictures has one of its own, as the square it draws with and the targets
 /// of the glare cannot be shared between contexts; the scenes and the interface come to it as shared textures.
 /// </summary>
-sealed class FinishPass(GL gl)
+sealed class FinishPass(GL gl) : IDisposable
 {
     const float BloomScale = 0.25f;
 
@@ -34,28 +34,20 @@ sealed class FinishPass(GL gl)
     readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
     readonly RenderTarget blank = new(gl, TargetKind.Colour);
 
-    /// <summary>Every choice of the screen effects that <see cref="Finishing.Needed"/> can make.</summary>
-    static readonly Features[] Variants =
-    [
-        .. Enumerable.Range(1, 15)
-            .Select(choice => new[] { Features.Smooth, Features.Speed, Features.Bloom, Features.Faded }
-                .Where((_, bit) => (choice >> bit & 1) == 1).Aggregate(Features.None, (all, one) => all | one))
-            .Where(features => !features.HasFlag(Features.Speed) || features.HasFlag(Features.Smooth)),
-    ];
-
     /// <summary>
-    /// Compiles and draws once every variant that a picture may call for, so that none is first compiled while a picture
-    /// waits to be shown.
+    /// Compiles and draws once each variant that the pictures of a scene may call for, so that none is first compiled while
+    /// a picture waits to be shown.
     /// </summary>
     /// <param name="into">Where to draw them: the window, whose pixels may not be laid out as a texture's are.</param>
-    /// <param name="plainestOnly">Whether to draw only the variant of a new player's menu.</param>
-    public void Rehearse(Target into, bool plainestOnly)
+    public void Rehearse(Target into, IEnumerable<Features> variants)
     {
         // A blank stands in for the scene, its history and the interface: what is drawn is never seen.
         blank.DrawInto(into.Size);
-        foreach (var features in plainestOnly ? [Features.Smooth] : Variants)
+        foreach (var features in variants)
             Draw(new(blank.Colours, blank.Colours, into.Size, features, 0, 0, 0, false, 0, 0), blank.Colours, into);
         blank.Empty();
+        glare.Empty();
+        halfBlurred.Empty();
     }
 
     /// <summary>Draws the scene, finished, into the framebuffer, and the interface's picture over it.</summary>
@@ -82,6 +74,18 @@ sealed class FinishPass(GL gl)
         gl.Enable(EnableCap.Blend);
         Filter(overlay.Use(), interfaceColours, finishing.Size, Vector2.One);
         gl.DrawFlat();
+    }
+
+    /// <summary>Deletes what it has made, with the context that made it current.</summary>
+    public void Dispose()
+    {
+        finish.Dispose();
+        bloom.Dispose();
+        overlay.Dispose();
+        square.Dispose();
+        glare.Dispose();
+        halfBlurred.Dispose();
+        blank.Dispose();
     }
 
     void DrawGlare(in Finishing finishing)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Draws meshes with the cheapest shader that their material and distance allow.</summary>
-sealed class MeshPass(GL gl, MeshStore meshes, ShadowPass shadows)
+sealed class MeshPass(GL gl, MeshStore meshes, ShadowPass shadows) : IDisposable
 {
     const float FarthestGloss = 250;
 
@@ -39,5 +39,11 @@ sealed class MeshPass(GL gl, MeshStore meshes, ShadowPass shadows)
         program.Set("gloss", material.Gloss);
         gl.CullBackFaces(!material.TwoSided, mirrored: item.Pose.GetDeterminant() < 0 != view.IsMirrored);
         meshes.Draw(mesh);
+    }
+
+    public void Dispose()
+    {
+        lit.Dispose();
+        unlit.Dispose();
     }
 }

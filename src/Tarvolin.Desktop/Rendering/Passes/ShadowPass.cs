@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Draws the scene as the sun sees it, into a map that spends most of its texels near the eye.</summary>
-sealed class ShadowPass(GL gl, MeshStore meshes)
+sealed class ShadowPass(GL gl, MeshStore meshes) : IDisposable
 {
     public const int Side = 1024;
 
@@ -73,6 +73,12 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
         }
 
         return false;
+    }
+
+    public void Dispose()
+    {
+        map.Dispose();
+        caster.Dispose();
     }
 
     static (Mesh? Mesh, Matrix4x4 Pose) Shape(in DrawItem item) => item.Source switch

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Fills whatever is still empty with the sky and its slowly drifting ring of clouds.</summary>
-sealed class SkyPass(GL gl, Painting cloudPainting)
+sealed class SkyPass(GL gl, Painting cloudPainting) : IDisposable
 {
     /// <summary>In radians a second.</summary>
     const float Drift = 0.0022f;
@@ -36,6 +36,15 @@ sealed class SkyPass(GL gl, Painting cloudPainting)
         cloudMap.Bind(TextureSlot.Image);
         clouds.Use().Set("model", Matrix4x4.CreateRotationY(shot.Seconds * Drift));
         ring.Draw();
+    }
+
+    public void Dispose()
+    {
+        sky.Dispose();
+        clouds.Dispose();
+        cloudMap.Dispose();
+        square.Dispose();
+        ring.Dispose();
     }
 
     static GpuMesh BuildRing(GL gl)

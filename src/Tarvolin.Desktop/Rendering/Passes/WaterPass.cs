@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>Draws the shallows and the open sea round them.</summary>
-sealed class WaterPass(GL gl, MeshStore meshes, Painting waves)
+sealed class WaterPass(GL gl, MeshStore meshes, Painting waves) : IDisposable
 {
     readonly ShaderFamily water = new(gl, "Water");
     readonly GpuTexture waveMap = GpuTexture.Colours(gl, waves.Size, waves.Pixels, tiles: true);
@@ -28,5 +28,12 @@ sealed class WaterPass(GL gl, MeshStore meshes, Painting waves)
         var layFlat = Matrix4x4.CreateScale(shot.HazeDistance) * Matrix4x4.CreateRotationX(MathF.PI / 2);
         water.Use(features).Set("model", layFlat with { Translation = shot.View.Eye with { Y = sea.Level } });
         square.Draw();
+    }
+
+    public void Dispose()
+    {
+        water.Dispose();
+        waveMap.Dispose();
+        square.Dispose();
     }
 }
