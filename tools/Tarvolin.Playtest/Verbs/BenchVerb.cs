@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Tarvolin.Content;
 using Tarvolin.Desktop;
 using Tarvolin.TerrainSystem;
+using Tarvolin.UISystem;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
@@ -20,6 +22,9 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     const int SettlingPictures = 50;
     const int Replays = 50;
     const int Trips = 20;
+
+    /// <summary>How many of the game's frames a wait may take: ten seconds of play.</summary>
+    const int Patience = 10 * EngineTime.FramesPerSecond;
 
     static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1) / EngineTime.FramesPerSecond;
     static readonly Landscape[] Countries = [Landscapes.Valley, Landscapes.Harbour, Landscapes.Canyon, Landscapes.OpenSea];
@@ -47,7 +52,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         report["menuMedianMs"] = LingerInMenu(desktop);
         Configure(game, arguments.GetValue(water), arguments.GetValue(low));
         report["raidLoadMs"] = (int)Time(() => LoadRaid(game, desktop));
-        MakeBusy(game, Countries.Single(country => country.Name == arguments.GetValue(land)));
+        MakeBusy(game, desktop, Countries.Single(country => country.Name == arguments.GetValue(land)));
 
         var pilot = new Pilot(game.World, Pilot.Skills["ace"], seed: 1);
         var times = Enumerable.Range(0, SettlingPictures + arguments.GetValue(pictures))
@@ -84,7 +89,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     }
 
     /// <summary>Keeps the raid in one landscape, at a high difficulty, and skips the intro.</summary>
-    static void MakeBusy(TestGame game, Landscape country)
+    static void MakeBusy(TestGame game, DesktopGame desktop, Landscape country)
     {
         var parts = TerrainParts.All.Where(part => part.Land.Entry == country && part.Land.Exit == country).ToArray();
         var streamer = game.World.Find<PartMover>(includeInactive: true) ?? throw new InvalidOperationException("No landscape.");
@@ -92,7 +97,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         TerrainParams[] draw = [.. parts.Select(part => new TerrainParams(part.Template, Rank: 1))];
         streamer.Parts = [.. parts.Select(part => new PartData(part.ExitType, draw))];
         game.Raid.distPassed = BusyDistance;
-        game.RunUntil(() => game.Raid.CurrentState == GameState.Playing);
+        ShowUntil(game, desktop, () => game.Raid.CurrentState == GameState.Playing);
         game.Run(GameManager.IntroLength);
     }
 
@@ -106,15 +111,15 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         for (var replay = 0; replay < Replays; replay++)
         {
             Crash(game, desktop);
-            game.Click("Fly again");
+            Click(game, desktop, "Fly again");
             Show(desktop, SettlingPictures / 2);
         }
 
         for (var trip = 0; trip < Trips; trip++)
         {
             Crash(game, desktop);
-            game.Click("Menu");
-            game.RunUntil(() => game.CanClick("Hangar"));
+            Click(game, desktop, "Menu");
+            ShowUntil(game, desktop, () => game.CanClick("Hangar"));
             Show(desktop, SettlingPictures / 5);
             LookIntoHangar(game, desktop, planes: trip == 0 ? Fleet.All.Count : 2);
             LoadRaid(game, desktop);
@@ -128,7 +133,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     /// </summary>
     static void LookIntoHangar(TestGame game, DesktopGame desktop, int planes)
     {
-        game.Click("Hangar");
+        Click(game, desktop, "Hangar");
         Show(desktop, SettlingPictures / 5);
         for (var plane = 1; plane < planes; plane++)
         {
@@ -137,15 +142,47 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         }
 
         game.Press(Key.Escape);
-        game.RunUntil(() => game.CanClick("Hangar"));
+        ShowUntil(game, desktop, () => game.CanClick("Hangar"));
     }
 
     static void Crash(TestGame game, DesktopGame desktop)
     {
         game.Player.Untouchable = false;
-        game.RunUntil(() => game.Raid.InPlay);
+        ShowUntil(game, desktop, () => game.Raid.InPlay);
         game.CrashIntoCliff();
         Show(desktop, 1);
+    }
+
+    static void Click(TestGame game, DesktopGame desktop, string widget)
+    {
+        ShowUntil(game, desktop, () => game.CanClick(widget), $"\"{widget}\" can be clicked");
+        game.Click(widget);
+    }
+
+    /// <summary>
+    /// Runs the game's own frames, each with its picture as in play, until the condition holds. The threads that build
+    /// lands and answer the game's requests then have the time between frames that they have in play, however loaded the
+    /// machine is: frames stepped without pictures would leave them far behind, and a wait counted in those would run out.
+    /// </summary>
+    static void ShowUntil(TestGame game, DesktopGame desktop, Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = Patience; !condition(); left--)
+        {
+            if (left == 0)
+                throw new TimeoutException($"Still not so after {Patience} frames: {what}. {StateOf(game)}");
+
+            desktop.Advance(OneFrame);
+        }
+    }
+
+    /// <summary>What a wait that ran out found, to tell why.</summary>
+    static string StateOf(TestGame game)
+    {
+        var pages = game.World.Services.Get<UIManager>().Pages.Where(page => page.CurrentlyActive).Select(page => page.Name);
+        return $"In {game.Scene}, the raid {game.World.Services.Find<GameManager>()?.CurrentState.ToString() ?? "absent"}, "
+            + $"the clock {(Clock.IsStopped ? "stopped" : "running")}, {(game.World.HasFocus ? "with" : "without")} focus, "
+            + $"showing {string.Join(", ", pages)}.";
     }
 
     static void Show(DesktopGame desktop, int pictures)
