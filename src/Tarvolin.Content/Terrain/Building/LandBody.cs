@@ -1,8 +1,17 @@
 namespace Tarvolin.Content;
 
-/// <summary>Makes a land solid when it is first shown, so that a part waiting in the pool costs nothing.</summary>
+/// <summary>
+/// Makes a land solid when it is first shown, so that a part waiting in the pool costs nothing. With
+/// <see cref="LandView.BuildsAhead"/> its ground is begun on another thread when the part is laid, far ahead of the plane.
+/// </summary>
 sealed class LandBody(Land land) : Behaviour
 {
+    protected override void OnEnable()
+    {
+        if (LandView.BuildsAhead && !land.IsSolid)
+            Task.Run(() => land.Solid);
+    }
+
     protected override void OnFirstFrame()
     {
         (SceneObject.Layer, SceneObject.Tag) = (Layers.Terrain, Tags.Terrain);
