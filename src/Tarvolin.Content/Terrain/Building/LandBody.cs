@@ -2,10 +2,16 @@ namespace Tarvolin.Content;
 
 /// <summary>
 /// Makes a land solid when it is first shown, so that a part waiting in the pool costs nothing. With
-/// <see cref="LandView.BuildsAhead"/> its ground is begun on another thread when the part is laid, far ahead of the plane.
+/// <see cref="LandView.BuildsAhead"/> its ground is begun on another thread when the part is laid, far ahead of the plane,
+/// and the land becomes solid when it is ready; only a part laid close to the plane waits for it.
 /// </summary>
 sealed class LandBody(Land land) : Behaviour
 {
+    /// <summary>Nearer than this, a land is made solid at once, building its ground on this thread if it must.</summary>
+    const float WaitsWithin = Lie.PartLength;
+
+    bool isSolid;
+
     protected override void OnEnable()
     {
         if (LandView.BuildsAhead && !land.IsSolid)
@@ -15,7 +21,6 @@ sealed class LandBody(Land land) : Behaviour
     protected override void OnFirstFrame()
     {
         (SceneObject.Layer, SceneObject.Tag) = (Layers.Terrain, Tags.Terrain);
-        SceneObject.Add(new HeightFieldCollider { Field = land.Solid });
         foreach (var placement in land.Placements)
         {
             if (placement.Prop.Overhead is not var (centre, size))
@@ -25,5 +30,16 @@ sealed class LandBody(Land land) : Behaviour
             (span.Layer, span.Tag) = (Layers.Terrain, Tags.Terrain);
             span.Add(new BoxCollider { Center = centre * placement.Scale, Size = size * placement.Scale });
         }
+
+        OnFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isSolid || (LandView.BuildsAhead && !land.IsSolid && Transform.Position.Z > WaitsWithin))
+            return;
+
+        SceneObject.Add(new HeightFieldCollider { Field = land.Solid });
+        isSolid = true;
     }
 }
