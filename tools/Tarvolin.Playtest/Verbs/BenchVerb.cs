@@ -23,7 +23,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     const int Replays = 50;
     const int Trips = 20;
 
-    /// <summary>How many of the game's frames a wait may take: ten seconds of play.</summary>
+    /// <summary>How many of the game's frames a wait may take, and as many again drawn: ten seconds of play each.</summary>
     const int Patience = 10 * EngineTime.FramesPerSecond;
 
     static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1) / EngineTime.FramesPerSecond;
@@ -34,6 +34,9 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     readonly Option<int> pictures = new("--pictures") { Description = "How many to time.", DefaultValueFactory = _ => 1000 };
     readonly Option<string> land = new Option<string>("--land") { DefaultValueFactory = _ => Countries[0].Name }
         .AcceptOnlyFromAmong([.. Countries.Select(country => country.Name)]);
+
+    /// <summary>How many waits ran on into drawn frames.</summary>
+    int drawnWaits;
 
     protected override IEnumerable<Option> Options => [water, low, pictures, land];
 
@@ -67,6 +70,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         ReplayAndReturn(game, desktop);
         report["rssAfterReplaysMb"] = Environment.WorkingSet >> 20;
         report["heapAfterReplaysMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
+        report["drawnWaits"] = drawnWaits;
         report.AddFaults(game.Host.Faults);
     }
 
@@ -89,7 +93,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     }
 
     /// <summary>Keeps the raid in one landscape, at a high difficulty, and skips the intro.</summary>
-    static void MakeBusy(TestGame game, DesktopGame desktop, Landscape country)
+    void MakeBusy(TestGame game, DesktopGame desktop, Landscape country)
     {
         var parts = TerrainParts.All.Where(part => part.Land.Entry == country && part.Land.Exit == country).ToArray();
         var streamer = game.World.Find<PartMover>(includeInactive: true) ?? throw new InvalidOperationException("No landscape.");
@@ -97,7 +101,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         TerrainParams[] draw = [.. parts.Select(part => new TerrainParams(part.Template, Rank: 1))];
         streamer.Parts = [.. parts.Select(part => new PartData(part.ExitType, draw))];
         game.Raid.distPassed = BusyDistance;
-        ShowUntil(game, desktop, () => game.Raid.CurrentState == GameState.Playing);
+        RunUntil(game, desktop, () => game.Raid.CurrentState == GameState.Playing);
         game.Run(GameManager.IntroLength);
     }
 
@@ -105,7 +109,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     /// Crashes and flies again, then crashes and goes back to the menu, looks at a plane or two in the hangar and flies out
     /// again, all of it drawn.
     /// </summary>
-    static void ReplayAndReturn(TestGame game, DesktopGame desktop)
+    void ReplayAndReturn(TestGame game, DesktopGame desktop)
     {
         game.Save.WithoutAds = true;
         for (var replay = 0; replay < Replays; replay++)
@@ -119,7 +123,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         {
             Crash(game, desktop);
             Click(game, desktop, "Menu");
-            ShowUntil(game, desktop, () => game.CanClick("Hangar"));
+            RunUntil(game, desktop, () => game.CanClick("Hangar"));
             Show(desktop, SettlingPictures / 5);
             LookIntoHangar(game, desktop, planes: trip == 0 ? Fleet.All.Count : 2);
             LoadRaid(game, desktop);
@@ -131,7 +135,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     /// Opens the hangar at the plane flown, the last of the fleet, and pages back through this many planes, counting that
     /// one: all of them at the first visit, as a new pilot does.
     /// </summary>
-    static void LookIntoHangar(TestGame game, DesktopGame desktop, int planes)
+    void LookIntoHangar(TestGame game, DesktopGame desktop, int planes)
     {
         Click(game, desktop, "Hangar");
         Show(desktop, SettlingPictures / 5);
@@ -142,35 +146,51 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         }
 
         game.Press(Key.Escape);
-        ShowUntil(game, desktop, () => game.CanClick("Hangar"));
+        RunUntil(game, desktop, () => game.CanClick("Hangar"));
     }
 
-    static void Crash(TestGame game, DesktopGame desktop)
+    void Crash(TestGame game, DesktopGame desktop)
     {
         game.Player.Untouchable = false;
-        ShowUntil(game, desktop, () => game.Raid.InPlay);
+        RunUntil(game, desktop, () => game.Raid.InPlay);
         game.CrashIntoCliff();
         Show(desktop, 1);
     }
 
-    static void Click(TestGame game, DesktopGame desktop, string widget)
+    void Click(TestGame game, DesktopGame desktop, string widget)
     {
-        ShowUntil(game, desktop, () => game.CanClick(widget), $"\"{widget}\" can be clicked");
+        RunUntil(game, desktop, () => game.CanClick(widget), $"\"{widget}\" can be clicked");
         game.Click(widget);
     }
 
     /// <summary>
-    /// Runs the game's own frames, each with its picture as in play, until the condition holds. The threads that build
-    /// lands and answer the game's requests then have the time between frames that they have in play, however loaded the
-    /// machine is: frames stepped without pictures would leave them far behind, and a wait counted in those would run out.
+    /// Runs the game's frames until the condition holds: first as fast as they go, and then, should the game still wait,
+    /// each with its picture, as in play. A wait on the threads that build lands and answer the game's requests, which on a
+    /// loaded machine fall far behind frames stepped without pictures, then has the time that it has in play; and a wait
+    /// that runs out says what the game was showing.
     /// </summary>
-    static void ShowUntil(TestGame game, DesktopGame desktop, Func<bool> condition,
+    void RunUntil(TestGame game, DesktopGame desktop, Func<bool> condition,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = Patience; !condition(); left--)
         {
             if (left == 0)
-                throw new TimeoutException($"Still not so after {Patience} frames: {what}. {StateOf(game)}");
+            {
+                DrawUntil(game, desktop, condition, what);
+                return;
+            }
+
+            game.Step();
+        }
+    }
+
+    void DrawUntil(TestGame game, DesktopGame desktop, Func<bool> condition, string what)
+    {
+        drawnWaits++;
+        for (var left = Patience; !condition(); left--)
+        {
+            if (left == 0)
+                throw new TimeoutException($"Still not so after {2 * Patience} frames: {what}. {StateOf(game)}");
 
             desktop.Advance(OneFrame);
         }
