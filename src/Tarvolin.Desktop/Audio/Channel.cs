@@ -31,7 +31,7 @@ sealed class Channel
     public void Follow(in Voice voice, Vector2 newGain)
     {
         (wantedGain, pitch, Released) = (newGain, MathF.Max(voice.Source.Pitch, 0), false);
-        reader!.Loops = voice.Loops;
+        reader?.Loops = voice.Loops;
     }
 
     /// <summary>
@@ -76,7 +76,7 @@ sealed class Channel
     public void Free()
     {
         reader?.Dispose();
-        (reader, clip) = (null, null);
+        (reader, clip, VoiceId) = (null, null, 0);
     }
 
     /// <summary>Where the decoder has not got so far, the sound holds still for a moment rather than jump.</summary>

@@ -70,7 +70,10 @@ public sealed class Mixer : IDisposable
         Limit(frames);
     }
 
-    /// <summary>Waits until the decoder has readied what the voices begun so far play, as a test that mixes faster than real time needs.</summary>
+    /// <summary>
+    /// Waits until the decoder has readied what the voices begun so far play, as a test that mixes faster than real time
+    /// needs to.
+    /// </summary>
     internal bool CatchUp(TimeSpan limit) => decoder.CatchUp(limit);
 
     /// <summary>The decoded effects kept for the next playing, in bytes.</summary>

@@ -10,8 +10,11 @@ namespace Tarvolin.Desktop;
 /// </summary>
 sealed class SoundDecoder : IDisposable
 {
-    /// <summary>A raid's engines, guns and blasts fit in it with room to spare; the interface's clicks come back in a blink.</summary>
-    public const long KeptBytes = 3 << 20;
+    /// <summary>
+    /// A third of all the effects: enough for a raid's engines, guns and blasts. One played again after it was let go is
+    /// decoded again, and sounds about a millisecond later than it would have.
+    /// </summary>
+    public const long KeptBytes = 4 << 20;
 
     /// <summary>How often the music's rings are topped up; each holds far more than this.</summary>
     static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(10);

@@ -10,8 +10,14 @@ namespace Tarvolin.Desktop;
 /// </param>
 sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext? gpu = null) : IDisposable
 {
-    /// <summary>Beyond this many pixels, the pictures that are not on the screen are dropped.</summary>
-    const long PixelBudget = 24_000_000;
+    /// <summary>
+    /// Beyond this many times the pixels of the busiest picture so far, those that are not on the screen are dropped: room
+    /// for a page or two besides the one shown, at any size of window, before any of them has to be painted again.
+    /// </summary>
+    const long BudgetInPictures = 2;
+
+    /// <summary>The budget is never less than this, so that the first pictures of a game are not held to a tiny one.</summary>
+    const long LeastBudget = 4_000_000;
 
     /// <summary>How many pictures a portrait that was held back takes to fade in.</summary>
     const int FadeFrames = 12;
@@ -21,6 +27,8 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
     readonly Dictionary<string, SKSvg> drawings = [];
     long frame;
     long pixels;
+    long shownThisFrame;
+    long busiestFrame;
 
     /// <summary>
     /// Whether this picture must be shown soon. Portraits not yet taken, each a whole scene to render, are then left out
@@ -34,7 +42,8 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
         if (request.Width < 1 || request.Height < 1)
             return null;
 
-        if (!pictures.TryGetValue(request, out var picture))
+        var fresh = !pictures.TryGetValue(request, out var picture);
+        if (fresh)
         {
             if (IsHurried && request.Sprite is Portrait)
             {
@@ -53,6 +62,8 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
 
         if (picture is not null)
         {
+            if (fresh || picture.LastUsedFrame != frame)
+                shownThisFrame += picture.Pixels;
             picture.LastUsedFrame = frame;
             picture.Opacity = picture.FadingSince is { } since ? Math.Min(1, (frame - since + 1f) / FadeFrames) : 1;
         }
@@ -62,10 +73,15 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
 
     public void EndFrame()
     {
-        if (pixels > PixelBudget)
-            DropUnused(since: frame);
-        frame++;
+        busiestFrame = Math.Max(busiestFrame, shownThisFrame);
+        var budget = Math.Max(LeastBudget, BudgetInPictures * busiestFrame);
+        if (pixels > budget)
+            DropOldest(budget);
+        (shownThisFrame, frame) = (0, frame + 1);
     }
+
+    /// <summary>The pixels of all the pictures held.</summary>
+    internal long Pixels => pixels;
 
     /// <summary>
     /// Drops the pictures that have not been shown for this many frames, such as those of a page that was left for a raid,
@@ -95,6 +111,22 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
         DropUnused(since: frame);
         foreach (var drawing in drawings.Values)
             drawing.Dispose();
+    }
+
+    /// <summary>Drops the pictures shown longest ago, but none on the screen, until those held fit into the budget.</summary>
+    void DropOldest(long budget)
+    {
+        var byAge = pictures.Where(entry => entry.Value is { } picture && picture.LastUsedFrame < frame)
+            .OrderBy(entry => entry.Value!.LastUsedFrame).ToList();
+        foreach (var (request, picture) in byAge)
+        {
+            if (pixels <= budget)
+                return;
+
+            pixels -= picture!.Pixels;
+            picture.Dispose();
+            pictures.Remove(request);
+        }
     }
 
     /// <summary>Drops the pictures last shown before this frame.</summary>

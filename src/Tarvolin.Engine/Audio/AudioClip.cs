@@ -12,7 +12,7 @@ public sealed class AudioClip(string name, params string[] takes)
     /// <summary>The paths of its files.</summary>
     public IReadOnlyList<string> Takes => takes;
 
-    /// <summary>Music is decoded as it plays; an effect is decoded once and kept.</summary>
+    /// <summary>Music is decoded as it plays; an effect is decoded when first played, and kept while there is room.</summary>
     public bool Streamed { get; init; }
 
     /// <summary>Seconds, of the longest take.</summary>

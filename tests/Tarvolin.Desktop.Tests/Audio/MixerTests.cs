@@ -66,7 +66,9 @@ public sealed class MixerTests : IDisposable
             Loop = true,
         });
         source.Play();
-        source.PlayOneShot(new AudioClip("Lost", Path.Combine(Path.GetTempPath(), "no such sound.ogg")));
+        var lost = new AudioClip("Lost", Path.Combine(Path.GetTempPath(), "no such sound.ogg"));
+        source.PlayOneShot(lost);
+        new SceneObject("Lost").Add(new AudioSource { Clip = lost, Loop = true }).Play();
         Peak(seconds: 0.5f);
 
         var quietest = float.MaxValue;

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Tarvolin.Content;
 using Tarvolin.Desktop;
 using Tarvolin.TerrainSystem;
+using Tarvolin.UISystem;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Playtest;
@@ -21,6 +23,9 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     const int Replays = 50;
     const int Trips = 20;
 
+    /// <summary>How many of the game's frames a wait may take, and as many again drawn: ten seconds of play each.</summary>
+    const int Patience = 10 * EngineTime.FramesPerSecond;
+
     static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1) / EngineTime.FramesPerSecond;
     static readonly Landscape[] Countries = [Landscapes.Valley, Landscapes.Harbour, Landscapes.Canyon, Landscapes.OpenSea];
 
@@ -29,6 +34,9 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     readonly Option<int> pictures = new("--pictures") { Description = "How many to time.", DefaultValueFactory = _ => 1000 };
     readonly Option<string> land = new Option<string>("--land") { DefaultValueFactory = _ => Countries[0].Name }
         .AcceptOnlyFromAmong([.. Countries.Select(country => country.Name)]);
+
+    /// <summary>How many waits ran on into drawn frames.</summary>
+    int drawnWaits;
 
     protected override IEnumerable<Option> Options => [water, low, pictures, land];
 
@@ -47,7 +55,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         report["menuMedianMs"] = LingerInMenu(desktop);
         Configure(game, arguments.GetValue(water), arguments.GetValue(low));
         report["raidLoadMs"] = (int)Time(() => LoadRaid(game, desktop));
-        MakeBusy(game, Countries.Single(country => country.Name == arguments.GetValue(land)));
+        MakeBusy(game, desktop, Countries.Single(country => country.Name == arguments.GetValue(land)));
 
         var pilot = new Pilot(game.World, Pilot.Skills["ace"], seed: 1);
         var times = Enumerable.Range(0, SettlingPictures + arguments.GetValue(pictures))
@@ -62,6 +70,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         ReplayAndReturn(game, desktop);
         report["rssAfterReplaysMb"] = Environment.WorkingSet >> 20;
         report["heapAfterReplaysMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
+        report["drawnWaits"] = drawnWaits;
         report.AddFaults(game.Host.Faults);
     }
 
@@ -84,7 +93,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     }
 
     /// <summary>Keeps the raid in one landscape, at a high difficulty, and skips the intro.</summary>
-    static void MakeBusy(TestGame game, Landscape country)
+    void MakeBusy(TestGame game, DesktopGame desktop, Landscape country)
     {
         var parts = TerrainParts.All.Where(part => part.Land.Entry == country && part.Land.Exit == country).ToArray();
         var streamer = game.World.Find<PartMover>(includeInactive: true) ?? throw new InvalidOperationException("No landscape.");
@@ -92,7 +101,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         TerrainParams[] draw = [.. parts.Select(part => new TerrainParams(part.Template, Rank: 1))];
         streamer.Parts = [.. parts.Select(part => new PartData(part.ExitType, draw))];
         game.Raid.distPassed = BusyDistance;
-        game.RunUntil(() => game.Raid.CurrentState == GameState.Playing);
+        RunUntil(game, desktop, () => game.Raid.CurrentState == GameState.Playing);
         game.Run(GameManager.IntroLength);
     }
 
@@ -100,21 +109,21 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     /// Crashes and flies again, then crashes and goes back to the menu, looks at a plane or two in the hangar and flies out
     /// again, all of it drawn.
     /// </summary>
-    static void ReplayAndReturn(TestGame game, DesktopGame desktop)
+    void ReplayAndReturn(TestGame game, DesktopGame desktop)
     {
         game.Save.WithoutAds = true;
         for (var replay = 0; replay < Replays; replay++)
         {
             Crash(game, desktop);
-            game.Click("Fly again");
+            Click(game, desktop, "Fly again");
             Show(desktop, SettlingPictures / 2);
         }
 
         for (var trip = 0; trip < Trips; trip++)
         {
             Crash(game, desktop);
-            game.Click("Menu");
-            game.RunUntil(() => game.CanClick("Hangar"));
+            Click(game, desktop, "Menu");
+            RunUntil(game, desktop, () => game.CanClick("Hangar"));
             Show(desktop, SettlingPictures / 5);
             LookIntoHangar(game, desktop, planes: trip == 0 ? Fleet.All.Count : 2);
             LoadRaid(game, desktop);
@@ -126,9 +135,9 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     /// Opens the hangar at the plane flown, the last of the fleet, and pages back through this many planes, counting that
     /// one: all of them at the first visit, as a new pilot does.
     /// </summary>
-    static void LookIntoHangar(TestGame game, DesktopGame desktop, int planes)
+    void LookIntoHangar(TestGame game, DesktopGame desktop, int planes)
     {
-        game.Click("Hangar");
+        Click(game, desktop, "Hangar");
         Show(desktop, SettlingPictures / 5);
         for (var plane = 1; plane < planes; plane++)
         {
@@ -137,15 +146,63 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         }
 
         game.Press(Key.Escape);
-        game.RunUntil(() => game.CanClick("Hangar"));
+        RunUntil(game, desktop, () => game.CanClick("Hangar"));
     }
 
-    static void Crash(TestGame game, DesktopGame desktop)
+    void Crash(TestGame game, DesktopGame desktop)
     {
         game.Player.Untouchable = false;
-        game.RunUntil(() => game.Raid.InPlay);
+        RunUntil(game, desktop, () => game.Raid.InPlay);
         game.CrashIntoCliff();
         Show(desktop, 1);
+    }
+
+    void Click(TestGame game, DesktopGame desktop, string widget)
+    {
+        RunUntil(game, desktop, () => game.CanClick(widget), $"\"{widget}\" can be clicked");
+        game.Click(widget);
+    }
+
+    /// <summary>
+    /// Runs the game's frames until the condition holds: first as fast as they go, and then, should the game still wait,
+    /// each with its picture, as in play. A wait on the threads that build lands and answer the game's requests, which on a
+    /// loaded machine fall far behind frames stepped without pictures, then has the time that it has in play; and a wait
+    /// that runs out says what the game was showing.
+    /// </summary>
+    void RunUntil(TestGame game, DesktopGame desktop, Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = Patience; !condition(); left--)
+        {
+            if (left == 0)
+            {
+                DrawUntil(game, desktop, condition, what);
+                return;
+            }
+
+            game.Step();
+        }
+    }
+
+    void DrawUntil(TestGame game, DesktopGame desktop, Func<bool> condition, string what)
+    {
+        drawnWaits++;
+        for (var left = Patience; !condition(); left--)
+        {
+            if (left == 0)
+                throw new TimeoutException($"Still not so after {2 * Patience} frames: {what}. {StateOf(game)}");
+
+            desktop.Advance(OneFrame);
+        }
+    }
+
+    /// <summary>What a wait that ran out found, to tell why.</summary>
+    static string StateOf(TestGame game)
+    {
+        var pages = game.World.Services.Get<UIManager>().Pages.Where(page => page.CurrentlyActive).Select(page => page.Name);
+        return $"In {game.Scene}, the raid {game.World.Services.Find<GameManager>()?.CurrentState.ToString() ?? "absent"}, "
+            + $"the clock {(Clock.IsStopped ? "stopped" : "running")}, {(game.World.HasFocus ? "with" : "without")} focus, "
+            + $"showing {string.Join(", ", pages)}.";
     }
 
     static void Show(DesktopGame desktop, int pictures)

@@ -40,6 +40,9 @@ public sealed partial class Land
     /// <summary>The top of everything in reach of the plane, or of a torpedo: ground, trees and buildings.</summary>
     public HeightField Solid => solid.Value;
 
+    /// <summary>Whether <see cref="Solid"/> has been built: each land's is built when it is first laid, and then kept.</summary>
+    public bool IsSolid => solid.IsValueCreated;
+
     /// <summary>How far either side of the middle <see cref="Solid"/> reaches: a little beyond the plane's corridor.</summary>
     public float SolidReach { get; private set; } = 100;
 

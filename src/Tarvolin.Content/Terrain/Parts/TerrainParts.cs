@@ -16,8 +16,8 @@ public static class TerrainParts
     static IEnumerable<Land> SeenAtEveryStart => [ValleyParts.Meadows.Land, ValleyParts.MarketTown.Land];
 
     /// <summary>
-    /// Builds on another thread the meshes of the lands behind the menu, and the ground of every land, those met first
-    /// before the others, so that no frame has to wait for one. The meshes of the others are begun as each is laid.
+    /// Builds on another thread the meshes and the ground of the lands behind the menu, so that no frame has to wait for
+    /// them. Those of the others are begun as each is laid, far ahead of the plane, and a land never laid costs nothing.
     /// </summary>
     public static void PrepareInBackground()
     {
@@ -25,9 +25,10 @@ public static class TerrainParts
         new Thread(() =>
         {
             foreach (var land in SeenAtEveryStart)
+            {
                 land.Keep();
-            foreach (var land in All.OrderBy(part => part.From).Select(part => part.Land).Concat(MissionLands.All))
                 _ = land.Solid;
+            }
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Terrain" }.Start();
     }
