@@ -128,7 +128,7 @@ public class TutorialTests
         Assert.True(game.Player.Defeated);
 
         game.Run(1.1f);
-        Assert.True(game.Sees("Cliffs, towers, bridges, castles and big ships end a raid"));
+        Assert.True(game.Sees("Cliffs, towers, high bridges, castles and big ships end a raid"));
         for (var second = 0; second < 100; second++)
         {
             game.Run(1);

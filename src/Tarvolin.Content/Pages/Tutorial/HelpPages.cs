@@ -51,7 +51,7 @@ static class HelpPages
             (EnemyCatalogue.Get(SaveEnemyType.Gunboat).Portrait, "At sea",
                 "Ships take many hits. Rockets help; flying into a big one ends the raid."),
             (EnemyCatalogue.Get(SaveEnemyType.Tank).Portrait, "On land",
-                "Skim fields and low trees, but never fly into cliffs, towers, bridges or castles."),
+                "Skim fields and low trees, but never fly into cliffs, towers, high bridges or castles."),
             (Picture(PickupModels.Fuel), "Supplies", "Fly through fuel, repairs and rounds. A dry tank ends the raid."),
         ];
         var row = sheet.AddGroup("Entries", Place.Fill(22, 72, 22, 22));

@@ -65,7 +65,7 @@ sealed class TutorialOverlays
     SceneObject AddCrashAdvice()
     {
         var advice = screen.AddImage("Crash advice", Plates.Badge, Place.Centre(AdviceSize.X, AdviceSize.Y)).Hidden();
-        advice.AddText("Cliffs, towers, bridges, castles and big ships end a raid. Here you get another go.",
+        advice.AddText("Cliffs, towers, high bridges, castles and big ships end a raid. Here you get another go.",
             Theme.Body.Sized(18).In(Theme.Cream).Centred, Place.Fill(16, 4, 16, 4));
         advice.With(new HintPlacement
         {
@@ -138,7 +138,7 @@ sealed class TutorialOverlays
         Guide(UIPreRaid, Icons.Flag, "Ready for a raid", "Every raid starts with a look at what you carry. Open the loadout.",
             new(low, briefing, Spare: menu), tutorial.OpenePreRaid, ["Loadout"]);
         Guide(UIStartRaid, Icons.Crate, "The loadout",
-            "Items are bought here. For now, take off, and fly round cliffs, towers, bridges, castles and big ships.",
+            "Items are bought here. For now, take off, and fly round cliffs, towers, high bridges, castles and big ships.",
             new(new(0.5f), ["Slots", LoadoutPage.SlotHelp, LoadoutPage.PlanePrint, "Header"], Spare: ["Rows"]), tutorial.OpenedRaid,
             ["Take off"]);
         tutorial.LeaveHangarCard = AddLeaveHangarCard();
