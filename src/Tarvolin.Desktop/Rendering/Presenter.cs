@@ -488,15 +488,16 @@ sealed unsafe class Presenter : IDisposable
                     own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
                 }
 
-                // Done with the picture's textures once the driver has read them; the swap may come later.
+                // Done with the picture's textures once the driver has read them, before the swap, which may wait for the
+                // display: the game may then draw into them while the picture goes to the screen.
                 var read = own.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-                window.Swap();
                 var isRead = Await(own, read);
                 own.DeleteSync(read);
                 if (!isRead)
                     break;
 
                 MarkShown(number);
+                window.Swap();
 
                 // A new scene's variants are compiled behind its first picture, and those that it does not use let go.
                 if (rehearsal is not null)
