@@ -19,7 +19,7 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
 
     public void Paint(SKCanvas canvas, Image image, Vector2 size, Color colour, float pixelsPerUnit, bool isOnPixels)
     {
-        if (image.Fill != ImageFill.Whole && !(image.FillAmount > 0))
+        if (!IsShown(image))
             return;
 
         if (image.Sprite is null)
@@ -38,6 +38,12 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
         }
     }
 
+    /// <summary>Whether <see cref="Paint"/> shows a picture of the image's sprite.</summary>
+    public static bool ShowsSprite(Image image) => image.Sprite is not null && IsShown(image);
+
+    /// <inheritdoc cref="SpriteCache.PaintFresh"/>
+    public void PaintFresh(IReadOnlyList<SpriteCache.Wanted> wanted) => sprites.PaintFresh(wanted);
+
     /// <param name="hurried">Whether the picture must be shown soon, even without its portraits.</param>
     public void BeginFrame(bool hurried) => sprites.IsHurried = hurried;
 
@@ -54,6 +60,8 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
         textured.Dispose();
         sprites.Dispose();
     }
+
+    static bool IsShown(Image image) => image.Fill == ImageFill.Whole || image.FillAmount > 0;
 
     void Draw(SKCanvas canvas, Image image, SpritePicture picture, SKSamplingOptions sampling)
     {

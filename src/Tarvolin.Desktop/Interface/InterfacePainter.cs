@@ -11,6 +11,7 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
 
     readonly ImagePainter images = new(new SpriteCache(portraits, gpu));
     readonly LabelPainter labels = new();
+    readonly List<SpriteCache.Wanted> wanted = [];
 
     /// <param name="hurried">Whether the picture must be shown soon: portraits not yet taken then come a picture later.</param>
     public void Paint(SKCanvas canvas, World world, bool hurried = false)
@@ -20,10 +21,10 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         var pixelsPerUnit = world.Ui.PixelsPerUnit;
         foreach (var placed in world.Ui.LayOut())
         {
-            var colour = placed.Graphic.Color * placed.Tint;
-            if (colour.A < Invisible || placed.Box.ScreenArea.Within(placed.Clip).IsEmpty)
+            if (!IsSeen(placed))
                 continue;
 
+            var colour = placed.Graphic.Color * placed.Tint;
             var clip = placed.Clip;
             var size = placed.Box.Size * pixelsPerUnit;
             canvas.Save();
@@ -39,6 +40,26 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         images.EndFrame();
     }
 
+    /// <summary>
+    /// Paints, ahead of <see cref="Paint"/>, which then finds them ready, the sprites that the world's widgets show for the
+    /// first time: the portraits on this thread, and the rest side by side on others meanwhile. A page's first picture
+    /// then waits for the longest of them, rather than for each in turn.
+    /// </summary>
+    /// <param name="hurried">As for <see cref="Paint"/>, which is to be given the same.</param>
+    public void PaintFresh(World world, bool hurried = false)
+    {
+        images.BeginFrame(hurried);
+        var pixelsPerUnit = world.Ui.PixelsPerUnit;
+        wanted.Clear();
+        foreach (var placed in world.Ui.LayOut())
+        {
+            if (placed.Graphic is Image image && ImagePainter.ShowsSprite(image) && IsSeen(placed))
+                wanted.Add(new(image.Sprite!, placed.Box.Size * pixelsPerUnit, image.Fit, pixelsPerUnit));
+        }
+
+        images.PaintFresh(wanted);
+    }
+
     /// <summary>Gives back the pictures of the sprites that have not been painted for this many pictures.</summary>
     /// <returns>How many pixels they held.</returns>
     public long LetGoOfUnused(int pictures) => images.DropUnusedFor(pictures);
@@ -48,6 +69,9 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         images.Dispose();
         labels.Dispose();
     }
+
+    static bool IsSeen(in PlacedGraphic placed) =>
+        (placed.Graphic.Color * placed.Tint).A >= Invisible && !placed.Box.ScreenArea.Within(placed.Clip).IsEmpty;
 
     /// <summary>
     /// The map from pixels counted from a box's top left corner to the canvas. A box that is neither turned nor scaled is

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -25,6 +26,12 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
     readonly Dictionary<Request, SpritePicture?> pictures = [];
     readonly HashSet<Request> heldBack = [];
     readonly Dictionary<string, SKSvg> drawings = [];
+
+    /// <summary>Pictures painted on other threads for this picture, which <see cref="Get"/> takes rather than paints.</summary>
+    readonly Dictionary<Request, SKImage?> paintedAside = [];
+
+    readonly List<Request> fresh = [];
+    readonly List<Wanted> freshPortraits = [];
     long frame;
     long pixels;
     long shownThisFrame;
@@ -53,7 +60,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
 
             // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
             pictures[request] = null;
-            var image = Render(request);
+            var image = paintedAside.Remove(request, out var ready) ? ready : Render(request);
             pictures[request] = picture = image is null ? null : Shown(Uploaded(image), request);
             pixels += picture?.Pixels ?? 0;
             if (heldBack.Remove(request))
@@ -71,8 +78,65 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
         return picture;
     }
 
+    /// <summary>
+    /// Paints the pictures of these sprites, at these sizes, that are not yet held, all at once rather than each as it is
+    /// asked for: drawings, bitmaps and panels on other threads, side by side, while this one takes the portraits, which
+    /// need the driver. <see cref="Get"/> then takes them, in this picture; those it does not are let go at its end.
+    /// </summary>
+    public void PaintFresh(IReadOnlyList<Wanted> wanted)
+    {
+        fresh.Clear();
+        freshPortraits.Clear();
+        for (var i = 0; i < wanted.Count; i++)
+        {
+            var one = wanted[i];
+            var request = new Request(one.Sprite, (int)MathF.Round(one.Size.X), (int)MathF.Round(one.Size.Y), one.Fit, one.PixelsPerUnit);
+            if (request.Width < 1 || request.Height < 1 || pictures.ContainsKey(request) || paintedAside.ContainsKey(request))
+                continue;
+
+            if (request.Sprite is Portrait)
+            {
+                if (!IsHurried)
+                    freshPortraits.Add(one);
+            }
+            else if (!fresh.Contains(request))
+            {
+                fresh.Add(request);
+            }
+        }
+
+        // One picture alone is painted no sooner elsewhere.
+        if (fresh.Count > 0 && fresh.Count + freshPortraits.Count > 1)
+            PaintAside();
+    }
+
+    /// <summary>Paints the fresh requests on other threads while this one takes the fresh portraits.</summary>
+    void PaintAside()
+    {
+        var requests = fresh.ToArray();
+        var known = requests.Select(request => request.Sprite).OfType<SvgSprite>().Select(FileOf).Distinct()
+            .Where(drawings.ContainsKey).ToDictionary(file => file, file => drawings[file]);
+        var painting = Task.Run(() => PaintSideBySide(requests, known));
+        try
+        {
+            foreach (var portrait in freshPortraits)
+                Get(portrait.Sprite, portrait.Size, portrait.Fit, portrait.PixelsPerUnit);
+        }
+        finally
+        {
+            var (painted, parsed) = painting.GetAwaiter().GetResult();
+            foreach (var (request, image) in painted)
+                paintedAside[request] = image;
+            foreach (var (file, drawing) in parsed)
+                drawings[file] = drawing;
+        }
+    }
+
     public void EndFrame()
     {
+        foreach (var unused in paintedAside.Values)
+            unused?.Dispose();
+        paintedAside.Clear();
         busiestFrame = Math.Max(busiestFrame, shownThisFrame);
         var budget = Math.Max(LeastBudget, BudgetInPictures * busiestFrame);
         if (pixels > budget)
@@ -107,6 +171,9 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
 
     public void Dispose()
     {
+        foreach (var unused in paintedAside.Values)
+            unused?.Dispose();
+        paintedAside.Clear();
         frame++;
         DropUnused(since: frame);
         foreach (var drawing in drawings.Values)
@@ -160,22 +227,68 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
         return uploaded;
     }
 
-    SKImage? Render(Request request) => request.Sprite switch
+    SKImage? Render(Request request) => request.Sprite is Portrait portrait
+        ? portraits(portrait, request.Width, request.Height)
+        : Painted(request, drawings);
+
+    /// <summary>Paints any sprite but a portrait, a drawing from its file as parsed into these.</summary>
+    static SKImage? Painted(Request request, IDictionary<string, SKSvg> parsed) => request.Sprite switch
     {
         Panel panel => PanelPainter.Render(panel.Style, request.Width, request.Height, request.PixelsPerUnit),
-        SvgSprite svg => RenderDrawing(svg, request),
+        SvgSprite svg => Fitted(request.Scaled(svg.Detail), DrawingOf(svg, parsed)),
         BitmapSprite bitmap => RenderBitmap(bitmap, request),
-        Portrait portrait => portraits(portrait, request.Width, request.Height),
         _ => null,
     };
 
-    SKImage? RenderDrawing(SvgSprite sprite, Request request)
+    static SKSvg DrawingOf(SvgSprite sprite, IDictionary<string, SKSvg> parsed)
     {
         var file = FileOf(sprite);
-        if (!drawings.TryGetValue(file, out var drawing))
-            drawings[file] = drawing = SKSvg.CreateFromFile(file);
+        if (!parsed.TryGetValue(file, out var drawing))
+            parsed[file] = drawing = SKSvg.CreateFromFile(file);
 
-        return Fitted(request.Scaled(sprite.Detail), drawing);
+        return drawing;
+    }
+
+    /// <summary>
+    /// Paints these requests side by side, on as many threads as there are cores for. The drawings are first parsed in
+    /// turn, on one thread, as their library is not known to be safe on several at once; a parsed drawing is only read.
+    /// One that cannot be painted is left out, to fail where it is asked for, as it always has.
+    /// </summary>
+    /// <param name="known">The drawings parsed already, which are not disposed of here.</param>
+    /// <returns>The pictures, and the drawings that were parsed for them.</returns>
+    static (IReadOnlyDictionary<Request, SKImage?> Painted, Dictionary<string, SKSvg> Parsed) PaintSideBySide(
+        Request[] requests, IReadOnlyDictionary<string, SKSvg> known)
+    {
+        var drawings = new Dictionary<string, SKSvg>(known);
+        var unreadable = new HashSet<Request>();
+        foreach (var request in requests)
+        {
+            try
+            {
+                if (request.Sprite is SvgSprite svg)
+                    DrawingOf(svg, drawings);
+            }
+            catch (Exception)
+            {
+                unreadable.Add(request);
+            }
+        }
+
+        var painted = new ConcurrentDictionary<Request, SKImage?>();
+        Parallel.ForEach(requests.Where(request => !unreadable.Contains(request)), request =>
+        {
+            try
+            {
+                painted[request] = Painted(request, drawings);
+            }
+            catch (Exception)
+            {
+                // Painted again where it is asked for, which tells the fault.
+            }
+        });
+
+        var parsed = drawings.Where(entry => !known.ContainsKey(entry.Key)).ToDictionary();
+        return (painted, parsed);
     }
 
     static string FileOf(SvgSprite sprite) => Path.Combine(AppContext.BaseDirectory, "Assets", "Art", sprite.File + ".svg");
@@ -217,6 +330,9 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
         draw(surface.Canvas);
         return surface.Snapshot();
     }
+
+    /// <summary>A sprite that a picture is to show, and at what size in pixels.</summary>
+    public readonly record struct Wanted(Sprite Sprite, Vector2 Size, ImageFit Fit, float PixelsPerUnit);
 
     readonly record struct Request(Sprite Sprite, int Width, int Height, ImageFit Fit, float PixelsPerUnit)
     {

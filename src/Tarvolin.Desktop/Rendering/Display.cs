@@ -40,6 +40,9 @@ public sealed class Display : IDisposable
         var size = window.Size;
         (world.Screen.Width, world.Screen.Height) = size;
         world.Enter();
+
+        // First, as a portrait read back after the scene would wait for the scene to be shaded as well.
+        widgets.PaintFresh(world, hurried);
         DrawScene(world, size, blend);
 
         var canvas = skia.Begin(presenter.Take(size));
@@ -82,17 +85,19 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>
-    /// Compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of a new player,
-    /// with the plainest screen effects: those that the menu needs, and no more, as the rest may never be called for. Then
-    /// starts the thread that shows the pictures, so that the first menu's come from it too.
+    /// Starts the thread that shows the pictures, so that the first menu's come from it too and it readies its own context
+    /// meanwhile. Then compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of
+    /// a new player, with the plainest screen effects: those that the menu needs, and no more, as the rest may never be
+    /// called for. The presenter compiles its own behind the first picture.
     /// </summary>
     public void Prepare()
     {
+        presenter.Share(window.Size);
         var standIn = new World();
         var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
         skia.Begin(presenter.Take(window.Size)).Clear();
         skia.End();
-        presenter.Share(variants);
+        presenter.Rehearse(variants);
     }
 
     /// <summary>What shows the pictures, and owns them and the scenes under them.</summary>

@@ -87,6 +87,9 @@ sealed unsafe class Presenter : IDisposable
 
     bool toSweep;
 
+    /// <summary>The size of the first pictures, as the presenter's thread starts.</summary>
+    PixelSize firstSize;
+
     /// <param name="finishHere">Finishes the pictures that this thread shows, or photographs.</param>
     public Presenter(GameWindow window, FinishPass finishHere)
     {
@@ -129,25 +132,22 @@ sealed unsafe class Presenter : IDisposable
 
     /// <summary>
     /// Starts the thread that shows the pictures, once: a driver that will not share textures is not asked again. The
-    /// display starts it while the game boots, before the first menu, whose pictures under llvmpipe then take a fifth less
-    /// time; the raid's are the same either way.
+    /// display starts it as soon as the window is open, before the first menu, whose pictures under llvmpipe then take a
+    /// fifth less time, and the thread readies its context while the game's compiles the menu's shaders. The finish
+    /// variants come as <see cref="Rehearse"/> asks for them, behind the next picture.
     /// </summary>
-    /// <param name="variants">The finish variants to compile first, as <see cref="Rehearse"/> does.</param>
-    public void Share(Features[] variants)
+    /// <param name="size">The size of the first pictures, which the thread copies a blank of into the window, unseen.</param>
+    public void Share(PixelSize size)
     {
-        toRehearse = variants;
+        firstSize = size;
         if (hasTriedSharing || closing)
-        {
-            RehearseHere();
             return;
-        }
 
         hasTriedSharing = true;
         shared = window.ShareContext();
         if (shared == null)
         {
             notes.Enqueue($"The graphics driver shares no textures between contexts ({SDL3.SDL_GetError()}); the game's thread shows the pictures.");
-            RehearseHere();
             return;
         }
 
@@ -158,7 +158,6 @@ sealed unsafe class Presenter : IDisposable
             notes.Enqueue($"The graphics driver will not let the game draw without the window ({SDL3.SDL_GetError()}), which the thread that shows the pictures needs under EGL; the game's thread shows them.");
             GameWindow.Destroy(shared);
             shared = null;
-            RehearseHere();
             return;
         }
 
@@ -301,6 +300,20 @@ sealed unsafe class Presenter : IDisposable
         scenes.Dispose();
         depths.Dispose();
         handed.Dispose();
+    }
+
+    /// <summary>
+    /// Copies a blank of this size into the window, unseen, through the framebuffer that reads the pictures: a software
+    /// renderer readies its copy, and the window's pixels, when first asked for them, which would otherwise hold up the
+    /// first picture.
+    /// </summary>
+    static void RehearseCopy(GL own, uint reading, PixelSize size)
+    {
+        using var blank = GpuTexture.Colours(own, size);
+        own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
+        own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, blank.Handle, 0);
+        Copy(own, reading, size);
+        own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
     }
 
     static void Copy(GL gl, uint framebuffer, PixelSize size)
@@ -458,8 +471,7 @@ sealed unsafe class Presenter : IDisposable
         var reading = own.GenFramebuffer();
         try
         {
-            if (Interlocked.Exchange(ref toRehearse, null) is { } first)
-                finish.Rehearse(new(0, Rehearsed), first);
+            RehearseCopy(own, reading, firstSize);
 
             bool? waiting = null;
             while (NextHanding() is { } next)

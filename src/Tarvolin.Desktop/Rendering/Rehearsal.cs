@@ -40,13 +40,17 @@ static class Rehearsal
     /// Calls <paramref name="draw"/> for each screen effect. Once the shaders are compiled, that costs little: four small
     /// pictures of a few triangles.
     /// </summary>
-    /// <param name="plainestOnly">Whether to draw with the plainest effects alone.</param>
+    /// <param name="plainestOnly">
+    /// Whether to draw with the plainest effects alone, and without the shadow, which the menu does not cast: shadowed
+    /// shaders compiled for it would hold up its first picture, and only a raid's own rehearsal needs them.
+    /// </param>
     public static void Prepare(World game, ScreenEffects effects, Action<World> draw, bool plainestOnly = false)
     {
         var shot = new Shot(game, default, default);
         var world = PortraitStudio.Build(Props);
         (world.Stage.Atmosphere, world.Stage.Quality) = (shot.Atmosphere, game.Stage.Quality);
         world.Stage.Sea?.Fine = shot.IsFine;
+        world.Find<ShadowProjector>()?.Enabled = !plainestOnly;
         foreach (var (speed, grey) in plainestOnly ? Effects[..1] : Effects)
         {
             world.Stage.MainCamera?.Effects = new() { Bloom = effects.Bloom, ChromaticAberration = speed };

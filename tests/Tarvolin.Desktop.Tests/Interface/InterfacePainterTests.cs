@@ -46,6 +46,49 @@ public sealed class InterfacePainterTests : IDisposable
     }
 
     [Fact]
+    public void Sprites_painted_ahead_side_by_side_look_as_those_painted_in_turn_and_the_portrait_is_taken_here_once()
+    {
+        (world.Screen.Width, world.Screen.Height) = (screen.Width, screen.Height);
+        widgets.AddImage("Glass", Plates.Glass, Place.Bottom(0, 30, 340, 42));
+        widgets.AddImage("Logo", new SvgSprite("Pages/Logo"), Place.Top(0, 30, 660, 238));
+        widgets.AddImage("Edge", new SvgSprite("Hud/Edge") { Detail = 0.25f }, Place.Fill()).Fitted(ImageFit.Stretch);
+        widgets.AddImage("Plane", new Portrait(new Template("Plane", _ => { })), Place.Centre(200, 120));
+        var takers = new List<int>();
+        using var inTurn = new InterfacePainter((_, width, height) => Red(width, height));
+        inTurn.Paint(canvas, world);
+        var painted = screen.Pixels;
+
+        screen.Erase(SKColors.Transparent);
+        takers.Clear();
+        using var ahead = new InterfacePainter((_, width, height) => Red(width, height));
+        ahead.PaintFresh(world);
+        ahead.Paint(canvas, world);
+
+        Assert.Equal(painted, screen.Pixels);
+        Assert.Equal([Environment.CurrentManagedThreadId], takers);
+        Assert.Equal(255, screen.GetPixel(640, 360).Red);
+
+        SKImage Red(int width, int height)
+        {
+            takers.Add(Environment.CurrentManagedThreadId);
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            surface.Canvas.Clear(SKColors.Red);
+            return surface.Snapshot();
+        }
+    }
+
+    [Fact]
+    public void A_drawing_that_cannot_be_read_fails_where_it_is_painted_even_when_painted_ahead()
+    {
+        widgets.AddImage("Glass", Plates.Glass, Place.Bottom(0, 30, 340, 42));
+        widgets.AddImage("Lost", new SvgSprite("Pages/NoSuchDrawing"), Place.Top(0, 30, 660, 238));
+
+        painter.PaintFresh(world);
+
+        Assert.ThrowsAny<Exception>(() => painter.Paint(canvas, world));
+    }
+
+    [Fact]
     public void A_purse_of_ten_figures_stays_on_one_line()
     {
         widgets.AddMoneyPlate(Place.Centre(190, 48)).SetNumber(int.MaxValue, "$ ");
