@@ -19,6 +19,9 @@ public sealed class Display : IDisposable
     /// <summary>The finish variants that the scenes of a rehearsal have called for, while one is under way.</summary>
     HashSet<Features>? rehearsed;
 
+    /// <summary>Whether the shaders that <see cref="Prepare"/> compiled wait for the first scene, which has no rehearsal.</summary>
+    bool awaitsFirstScene;
+
     bool disposed;
 
     public Display(GameWindow window)
@@ -57,6 +60,7 @@ public sealed class Display : IDisposable
     /// </summary>
     public void Rehearse(World world)
     {
+        awaitsFirstScene = false;
         ShaderFamily.BeginRound(window.Gl);
         if (world.Stage.MainCamera is { } camera)
             presenter.Rehearse(RehearseScenes(() => Rehearsal.Prepare(world, camera.Effects, DrawRehearsal)));
@@ -90,11 +94,18 @@ public sealed class Display : IDisposable
     /// a new player, with the plainest screen effects: those that the menu needs, and no more, as the rest may never be
     /// called for. The presenter compiles its own behind the first picture.
     /// </summary>
+    /// <remarks>
+    /// The stand-in draws every material in shadow and out of it, which is more than the first scene may draw: that scene
+    /// has no rehearsal of its own, so <see cref="LetGoOfUnusedShaders"/> keeps only those of the stand-in's that the
+    /// pictures since its first have used, and the rest are compiled again should it call for them after all. The main
+    /// menu, with neither shadows nor glow nor smoke, draws few of them.
+    /// </remarks>
     public void Prepare()
     {
         presenter.Share(window.Size);
         var standIn = new World();
         var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
+        awaitsFirstScene = true;
         skia.Begin(presenter.Take(window.Size)).Clear();
         skia.End();
         presenter.Rehearse(variants);
@@ -182,6 +193,12 @@ public sealed class Display : IDisposable
             presenter.FinishUnder(null);
             window.Gl.Wipe(colour: true);
             return;
+        }
+
+        if (awaitsFirstScene && rehearsed is null)
+        {
+            awaitsFirstScene = false;
+            ShaderFamily.BeginRound(window.Gl);
         }
 
         var shot = new Shot(world, Viewpoint.Of(camera, blend, size.Aspect), size, blend);

@@ -90,6 +90,23 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void The_first_scene_keeps_only_those_of_the_shaders_compiled_before_it_that_it_draws()
+    {
+        StartPresenter();
+        display.Draw(new World());
+        Assert.Equal(0, display.LetGoOfUnusedShaders());
+
+        world.Enter();
+        var card = PutCard(new(0, 0, 30));
+        Assert.True(ShowsCardAt(card.Position));
+
+        // A lit card in the open, with no shadow, sea or glow: most of what the stand-in drew is not called for.
+        Assert.InRange(display.LetGoOfUnusedShaders(), 8, 20);
+        Assert.Equal(0, display.LetGoOfUnusedShaders());
+        Assert.True(ShowsCardAt(card.Position));
+    }
+
+    [Fact]
     public void At_speed_each_picture_still_hides_what_lies_behind_a_thing()
     {
         var near = PutCard(new(0, 0, 30));
