@@ -95,10 +95,10 @@ public sealed class Display : IDisposable
     /// called for. The presenter compiles its own behind the first picture.
     /// </summary>
     /// <remarks>
-    /// The stand-in draws every material in shadow and out of it, which is more than the first scene may draw: that scene
-    /// has no rehearsal of its own, so <see cref="LetGoOfUnusedShaders"/> keeps only those of the stand-in's that the
-    /// pictures since its first have used, and the rest are compiled again should it call for them after all. The main
-    /// menu, with neither shadows nor glow nor smoke, draws few of them.
+    /// The stand-in draws every material, which is more than the first scene may draw: that scene has no rehearsal of its
+    /// own, so <see cref="LetGoOfUnusedShaders"/> keeps only those of the stand-in's that the pictures since its first have
+    /// used, and the rest are compiled again should it call for them after all. The main menu, with neither glass nor glow
+    /// nor smoke, draws few of them.
     /// </remarks>
     public void Prepare()
     {
