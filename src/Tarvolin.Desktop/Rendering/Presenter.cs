@@ -151,11 +151,13 @@ sealed unsafe class Presenter : IDisposable
             return;
         }
 
-        // EGL lets a surface be current on one thread only: the game's thread then draws with no surface, as it draws
-        // only into textures. GLX lets both threads have the window.
-        if (window.UsesEgl && !window.LetGoOfSurface())
+        // The game's thread draws only into textures, and lets go of the window, which the presenter's thread is then alone
+        // in touching. EGL lets a surface be current on one thread only; GLX lets both have it, but the driver keeps one
+        // set of the window's buffers for both contexts, which the game's would check and may remake while the presenter
+        // draws into them and swaps.
+        if (!window.LetGoOfSurface())
         {
-            notes.Enqueue($"The graphics driver will not let the game draw without the window ({SDL3.SDL_GetError()}), which the thread that shows the pictures needs under EGL; the game's thread shows them.");
+            notes.Enqueue($"The graphics driver will not let the game draw without the window ({SDL3.SDL_GetError()}), which the thread that shows the pictures needs to itself; the game's thread shows them.");
             GameWindow.Destroy(shared);
             shared = null;
             return;

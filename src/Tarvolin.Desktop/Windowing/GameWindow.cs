@@ -132,9 +132,6 @@ public sealed unsafe class GameWindow : IDisposable
         return shared;
     }
 
-    /// <summary>Whether the contexts are EGL's, which lets a surface be current on one thread only.</summary>
-    internal bool UsesEgl => SDL_EGL_GetCurrentDisplay() != 0;
-
     /// <summary>Makes a context current on the window on the calling thread, or with none lets go of the one that is.</summary>
     /// <returns>Whether the driver did so; <see cref="SDL_GetError"/> says why not.</returns>
     internal bool MakeCurrent(SDL_GLContextState* shared) => SDL_GL_MakeCurrent(shared == null ? null : Handle, shared);
