@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarvolin.Desktop;
@@ -13,13 +14,21 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
     readonly LabelPainter labels = new();
     readonly List<SpriteCache.Wanted> wanted = [];
 
+    /// <summary>The widgets as <see cref="PaintFresh"/> laid them out, for the picture that it readied.</summary>
+    readonly List<PlacedGraphic> laidOut = [];
+
+    /// <summary>The world whose picture <see cref="PaintFresh"/> readied, and <see cref="Paint"/> has yet to paint.</summary>
+    World? readied;
+
     /// <param name="hurried">Whether the picture must be shown soon: portraits not yet taken then come a picture later.</param>
     public void Paint(SKCanvas canvas, World world, bool hurried = false)
     {
         images.BeginFrame(hurried);
         var screenHeight = world.Screen.Height;
         var pixelsPerUnit = world.Ui.PixelsPerUnit;
-        foreach (var placed in world.Ui.LayOut())
+        var widgets = readied == world ? CollectionsMarshal.AsSpan(laidOut) : world.Ui.LayOut();
+        readied = null;
+        foreach (var placed in widgets)
         {
             if (!IsSeen(placed))
                 continue;
@@ -43,7 +52,7 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
     /// <summary>
     /// Paints, ahead of <see cref="Paint"/>, which then finds them ready, the sprites that the world's widgets show for the
     /// first time: the portraits on this thread, and the rest side by side on others meanwhile. A page's first picture
-    /// then waits for the longest of them, rather than for each in turn.
+    /// then waits for the longest of them, rather than for each in turn. The widgets are laid out once, here, for both.
     /// </summary>
     /// <param name="hurried">As for <see cref="Paint"/>, which is to be given the same.</param>
     public void PaintFresh(World world, bool hurried = false)
@@ -51,7 +60,10 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
         images.BeginFrame(hurried);
         var pixelsPerUnit = world.Ui.PixelsPerUnit;
         wanted.Clear();
-        foreach (var placed in world.Ui.LayOut())
+        laidOut.Clear();
+        laidOut.AddRange(world.Ui.LayOut());
+        readied = world;
+        foreach (var placed in laidOut)
         {
             if (placed.Graphic is Image image && ImagePainter.ShowsSprite(image) && IsSeen(placed))
                 wanted.Add(new(image.Sprite!, placed.Box.Size * pixelsPerUnit, image.Fit, pixelsPerUnit));
