@@ -29,6 +29,7 @@ sealed class FinishPass(GL gl) : IDisposable
     readonly ShaderFamily finish = new(gl, "Finish");
     readonly ShaderFamily bloom = new(gl, "Bloom");
     readonly ShaderFamily overlay = new(gl, "Overlay");
+    readonly ShaderFamily copy = new(gl, "Copy");
     readonly GpuMesh square = GpuMesh.Square(gl);
     readonly RenderTarget glare = new(gl, TargetKind.Colour);
     readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
@@ -59,7 +60,7 @@ sealed class FinishPass(GL gl) : IDisposable
         LayOver(widgets);
     }
 
-    /// <summary>Draws the scene, finished, into the framebuffer.</summary>
+    /// <summary>Draws the scene, finished, into the framebuffer; one that needs no screen effect, as it was drawn.</summary>
     public void DrawScene(in Finishing finishing, Target into)
     {
         gl.Reclaim();
@@ -68,6 +69,12 @@ sealed class FinishPass(GL gl) : IDisposable
             DrawGlare(finishing);
 
         into.Select(gl);
+        if (finishing.Features == Features.None)
+        {
+            Filter(copy.Use(), finishing.Scene, finishing.Size, Vector2.One);
+            return;
+        }
+
         Bind(TextureSlot.History, finishing.History);
         var program = finish.Use(finishing.Features);
         program.Set("fringe", finishing.Fringe);
@@ -95,6 +102,7 @@ sealed class FinishPass(GL gl) : IDisposable
         finish.Dispose();
         bloom.Dispose();
         overlay.Dispose();
+        copy.Dispose();
         square.Dispose();
         glare.Dispose();
         halfBlurred.Dispose();
