@@ -27,9 +27,10 @@ public sealed class Display : IDisposable
 
     /// <summary>
     /// How many threads paint each picture's interface: on the processor, the widgets of a busy page take several
-    /// milliseconds on one.
+    /// milliseconds on one. Under llvmpipe on fifteen cores, eight bands gave the quickest menu and raid of one to eight,
+    /// though the driver's own threads shade the scene meanwhile.
     /// </summary>
-    static int Bands => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    static int Bands => Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
 
     public Display(GameWindow window)
     {
