@@ -6,8 +6,8 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>
-/// Shows the display's pictures in the window. Each picture is drawn into a texture rather than into the window, as a swap
-/// waits for every pixel of it to be shaded. Once <see cref="Share"/> has found a second context that shares the textures, a
+/// Shows the display's pictures in the window. Each picture's scene is drawn into a texture rather than into the window, as
+/// a swap waits for every pixel of it to be shaded, and its interface is painted into a sheet of pixels of its own. Once <see cref="Share"/> has found a second context that shares the textures, a
 /// thread of the presenter's own waits for the shading instead, then finishes the scene into the window, lays the interface
 /// over it and swaps, while the game's thread steps the world and sets up the next picture. Until then, or where the driver
 /// shares nothing, the game's thread shows each picture itself.
@@ -20,10 +20,10 @@ namespace Tarvolin.Desktop;
 /// pictures a quarter quicker under llvmpipe.
 /// </para>
 /// <para>
-/// The presenter owns the pictures and the scenes under them, and each handed picture carries its number: a picture or a
-/// scene is drawn into, resized or deleted only once the last picture that reads it has been shown, however many times a
-/// scene is drawn before a picture is handed over. Where the presenter keeps up, one of each does, and those left unused
-/// give their memory back.
+/// The presenter owns the pictures' interface sheets and the scenes under them, and each handed picture carries its number:
+/// a sheet or a scene is drawn into, resized or deleted only once the last picture that reads it has been shown, however
+/// many times a scene is drawn before a picture is handed over. Where the presenter keeps up, one of each does, and those
+/// left unused give their memory back.
 /// </para>
 /// </remarks>
 sealed unsafe class Presenter : IDisposable

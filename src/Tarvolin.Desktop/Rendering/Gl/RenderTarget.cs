@@ -98,10 +98,7 @@ sealed class RenderTarget(GL gl, TargetKind kind, DepthBuffer? sharedDepths = nu
     }
 }
 
-/// <summary>
-/// The depths of one or more targets, of which only one is drawn into at a time, with the stencil that the interface's
-/// painter clips with.
-/// </summary>
+/// <summary>The depths of one or more targets, of which only one is drawn into at a time.</summary>
 sealed class DepthBuffer(GL gl) : IDisposable
 {
     PixelSize size;
