@@ -5,12 +5,11 @@ namespace Tarvolin.Desktop;
 
 /// <summary>Draws a world's widgets over the picture of its scene, sharp at the size of its screen.</summary>
 /// <param name="portraits">Renders a portrait at a width and a height in pixels. The painter owns the result.</param>
-/// <param name="gpu">The graphics context of the canvases to be painted, if they are not in the processor's memory.</param>
-public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portraits, GRContext? gpu = null) : IDisposable
+public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
 {
     const float Invisible = 0.004f;
 
-    readonly ImagePainter images = new(new SpriteCache(portraits, gpu));
+    readonly ImagePainter images = new(new SpriteCache(portraits));
     readonly LabelPainter labels = new();
     readonly List<SpriteCache.Wanted> wanted = [];
 

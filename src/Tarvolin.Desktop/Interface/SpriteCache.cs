@@ -5,11 +5,7 @@ using Svg.Skia;
 namespace Tarvolin.Desktop;
 
 /// <summary>Turns each sprite into pixels once for each size at which it is shown.</summary>
-/// <param name="gpu">
-/// Where the pictures are to be drawn, if not on the processor. They are then kept there only, and not also as the pixels
-/// they were painted in, which under a software renderer would be the game's own memory twice over.
-/// </param>
-sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext? gpu = null) : IDisposable
+sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
 {
     /// <summary>
     /// Beyond this many times the pixels of the busiest picture so far, those that are not on the screen are dropped: room
@@ -61,7 +57,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
             // Noted first, so that a sprite that cannot be drawn fails once and not at every frame.
             pictures[request] = null;
             var image = paintedAside.Remove(request, out var ready) ? ready : Render(request);
-            pictures[request] = picture = image is null ? null : Shown(Uploaded(image), request);
+            pictures[request] = picture = image is null ? null : Shown(image, request);
             pixels += picture?.Pixels ?? 0;
             if (heldBack.Remove(request))
                 picture?.FadingSince = frame;
@@ -217,15 +213,6 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, GRContext
     static SpritePicture Shown(SKImage image, Request request) => request.Sprite is SvgSprite { Detail: < 1 }
         ? new(image, request.Width, request.Height)
         : new(image, image.Width, image.Height);
-
-    SKImage Uploaded(SKImage painted)
-    {
-        if (gpu is null || painted.ToTextureImage(gpu, mipmapped: false) is not { } uploaded)
-            return painted;
-
-        painted.Dispose();
-        return uploaded;
-    }
 
     SKImage? Render(Request request) => request.Sprite is Portrait portrait
         ? portraits(portrait, request.Width, request.Height)

@@ -12,8 +12,9 @@ public sealed class Display : IDisposable
     readonly FinishPass finish;
     readonly RenderTarget photograph;
     readonly PortraitStudio studio;
-    readonly SkiaLayer skia;
     readonly InterfacePainter widgets;
+    readonly SKPictureRecorder recorder = new();
+    readonly BandPainter bands = new(Bands);
     readonly Presenter presenter;
 
     /// <summary>The finish variants that the scenes of a rehearsal have called for, while one is under way.</summary>
@@ -24,6 +25,13 @@ public sealed class Display : IDisposable
 
     bool disposed;
 
+    /// <summary>
+    /// How many threads paint each picture's interface: on the processor, the widgets of a busy page take several
+    /// milliseconds on one. Under llvmpipe on fifteen cores, eight bands gave the quickest menu and raid of one to eight,
+    /// though the driver's own threads shade the scene meanwhile.
+    /// </summary>
+    static int Bands => Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
+
     public Display(GameWindow window)
     {
         this.window = window;
@@ -32,8 +40,7 @@ public sealed class Display : IDisposable
         photograph = new(window.Gl, TargetKind.Colour);
         studio = new(window.Gl, scene);
         presenter = new(window, finish);
-        skia = new(window.Gl);
-        widgets = new(TakePortrait, skia.Context);
+        widgets = new(studio.Take);
     }
 
     /// <param name="blend">How far the picture lies between the world's last two frames, in 0..1.</param>
@@ -48,9 +55,13 @@ public sealed class Display : IDisposable
         widgets.PaintFresh(world, hurried);
         DrawScene(world, size, blend);
 
-        var canvas = skia.Begin(presenter.Take(size));
+        // Recorded here, where the sprites are readied, and played back into the interface's pixels on several threads.
+        var sheet = presenter.Take(size);
+        var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
         widgets.Paint(canvas, world, hurried);
-        skia.End();
+        using (var recording = recorder.EndRecording())
+            bands.Paint(recording, sheet);
+        sheet.Publish();
         scene.Store.EndPicture();
     }
 
@@ -79,13 +90,14 @@ public sealed class Display : IDisposable
 
     /// <summary>
     /// Gives back the pictures of the sprites that the last this-many pictures have not shown, such as the hangar's in a
-    /// raid, and the textures that Skia keeps to use again, which it would otherwise hold for good. The sprites are painted
-    /// again should they be called for.
+    /// raid, and what Skia keeps to paint them again, such as the panels' shadows. The sprites are painted again should
+    /// they be called for.
     /// </summary>
     public void LetGoOfUnusedSprites(int pictures)
     {
         widgets.LetGoOfUnused(pictures);
-        skia.Context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        bands.LetGoOfStale();
+        SKGraphics.PurgeResourceCache();
     }
 
     /// <summary>
@@ -106,8 +118,9 @@ public sealed class Display : IDisposable
         var standIn = new World();
         var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
         awaitsFirstScene = true;
-        skia.Begin(presenter.Take(window.Size)).Clear();
-        skia.End();
+        var blank = presenter.Take(window.Size);
+        blank.Clear();
+        blank.Publish();
         presenter.Rehearse(variants);
     }
 
@@ -117,20 +130,29 @@ public sealed class Display : IDisposable
     /// <summary>Whether each picture waits for the display to be ready for it.</summary>
     public bool WaitsForDisplay { set => presenter.WaitsForDisplay = value; }
 
-    /// <summary>The picture that was drawn last.</summary>
+    /// <summary>The picture that was drawn last: its scene finished and read back, and the interface's pixels laid over it.</summary>
     public SKBitmap Capture()
     {
         var (picture, under) = presenter.Last;
-        if (under is not { } scene)
+        var size = picture.Size;
+        SKBitmap photo;
+        if (under is { } scene)
         {
-            picture.DrawInto(picture.Size);
-            return window.Gl.ReadPicture(picture.Size, SKAlphaType.Opaque);
+            photograph.DrawInto(size);
+            finish.DrawScene(scene, new(photograph.Framebuffer, size));
+            photo = window.Gl.ReadPicture(size, SKAlphaType.Opaque);
+            photograph.Empty();
+        }
+        else
+        {
+            photo = new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            photo.Erase(SKColors.Black);
         }
 
-        photograph.DrawInto(picture.Size);
-        finish.Draw(scene, picture.Colours, new(photograph.Framebuffer, picture.Size));
-        var photo = window.Gl.ReadPicture(picture.Size, SKAlphaType.Opaque);
-        photograph.Empty();
+        var painted = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var widgetsImage = SKImage.FromPixels(painted, picture.Pixels, picture.RowBytes);
+        using var canvas = new SKCanvas(photo);
+        canvas.DrawImage(widgetsImage, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
         return photo;
     }
 
@@ -148,7 +170,6 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Deletes every OpenGL object that the display has made, on this thread, whose context made them.</summary>
-    /// <remarks>Skia goes last, so that it may tell its own vertex array from the others.</remarks>
     public void Dispose()
     {
         if (disposed)
@@ -156,12 +177,16 @@ public sealed class Display : IDisposable
 
         disposed = true;
         presenter.Dispose();
+        bands.Dispose();
+        recorder.Dispose();
         widgets.Dispose();
         studio.Dispose();
         scene.Dispose();
         photograph.Dispose();
         finish.Dispose();
-        skia.Dispose();
+
+        // A program is deleted only once no context uses it.
+        window.Gl.UseProgram(0);
     }
 
     Features[] RehearseScenes(Action rehearse)
@@ -188,10 +213,8 @@ public sealed class Display : IDisposable
     {
         if (world.Stage.MainCamera is not { } camera)
         {
-            window.Gl.Reclaim();
             presenter.Take(size);
             presenter.FinishUnder(null);
-            window.Gl.Wipe(colour: true);
             return;
         }
 
@@ -204,32 +227,15 @@ public sealed class Display : IDisposable
         var shot = new Shot(world, Viewpoint.Of(camera, blend, size.Aspect), size, blend);
         var (effects, grey) = (camera.Effects, camera.Get<BlackAndWhite>() is { IsRunning: true });
         var features = Finishing.Needed(shot, effects, grey);
-        var picture = presenter.Take(size);
-        if (features == Features.None)
-        {
-            presenter.FinishUnder(null);
-            scene.Draw(shot, picture);
-            return;
-        }
-
+        presenter.Take(size);
         rehearsed?.Add(features);
 
-        // Only the speed's variant blends in the scene before, which then may not be drawn into.
+        // Only the speed's variant blends in the scene before, which then may not be drawn into. A scene that needs no
+        // screen effect is still drawn apart and copied under the interface by the plainest variant.
         var (drawn, history) = presenter.TakeScene(size, blendsLast: (features & Features.Speed) != 0);
         scene.Draw(shot, drawn);
         presenter.FinishUnder(new(
             drawn.Colours, history.Colours, size, features,
             effects.ChromaticAberration, effects.FrameBlending, effects.Bloom, grey, effects.OldPhoto, shot.Seconds % 10));
-
-        // The interface is painted over a clear picture, which the presenter lays over the finished scene.
-        picture.DrawInto(size);
-        window.Gl.Wipe(colour: true);
-    }
-
-    SKImage TakePortrait(Portrait portrait, int width, int height)
-    {
-        var picture = studio.Take(portrait, new(width, height));
-        skia.ForgetGlState();
-        return picture;
     }
 }

@@ -18,8 +18,9 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer) : IDisposable
     readonly ShaderFamily blueprint = new(gl, "Blueprint");
     readonly GpuMesh square = GpuMesh.Square(gl);
 
-    public SKImage Take(Portrait portrait, PixelSize size)
+    public SKImage Take(Portrait portrait, int width, int height)
     {
+        var size = new PixelSize(width, height);
         var longest = Math.Max(size.Width, size.Height);
         var scale = MathF.Min(longest < 300 ? 4 : 2, (float)LongestSide / longest);
         var shot = Compose(portrait, Build(portrait.Subject), size.Scaled(scale));

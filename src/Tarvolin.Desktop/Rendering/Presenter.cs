@@ -6,8 +6,8 @@ using Silk.NET.OpenGL;
 namespace Tarvolin.Desktop;
 
 /// <summary>
-/// Shows the display's pictures in the window. Each picture is drawn into a texture rather than into the window, as a swap
-/// waits for every pixel of it to be shaded. Once <see cref="Share"/> has found a second context that shares the textures, a
+/// Shows the display's pictures in the window. Each picture's scene is drawn into a texture rather than into the window, as
+/// a swap waits for every pixel of it to be shaded, and its interface is painted into a sheet of pixels of its own. Once <see cref="Share"/> has found a second context that shares the textures, a
 /// thread of the presenter's own waits for the shading instead, then finishes the scene into the window, lays the interface
 /// over it and swaps, while the game's thread steps the world and sets up the next picture. Until then, or where the driver
 /// shares nothing, the game's thread shows each picture itself.
@@ -20,10 +20,10 @@ namespace Tarvolin.Desktop;
 /// pictures a quarter quicker under llvmpipe.
 /// </para>
 /// <para>
-/// The presenter owns the pictures and the scenes under them, and each handed picture carries its number: a picture or a
-/// scene is drawn into, resized or deleted only once the last picture that reads it has been shown, however many times a
-/// scene is drawn before a picture is handed over. Where the presenter keeps up, one of each does, and those left unused
-/// give their memory back.
+/// The presenter owns the pictures' interface sheets and the scenes under them, and each handed picture carries its number:
+/// a sheet or a scene is drawn into, resized or deleted only once the last picture that reads it has been shown, however
+/// many times a scene is drawn before a picture is handed over. Where the presenter keeps up, one of each does, and those
+/// left unused give their memory back.
 /// </para>
 /// </remarks>
 sealed unsafe class Presenter : IDisposable
@@ -47,8 +47,8 @@ sealed unsafe class Presenter : IDisposable
     readonly GL gl;
     readonly FinishPass finishHere;
     readonly DepthBuffer depths;
-    readonly TargetPool pictures;
-    readonly TargetPool scenes;
+    readonly TargetPool<InterfaceSheet> pictures;
+    readonly TargetPool<RenderTarget> scenes;
 
     readonly ConcurrentQueue<Handing> handings = new();
     readonly SemaphoreSlim handed = new(0);
@@ -74,11 +74,11 @@ sealed unsafe class Presenter : IDisposable
     volatile bool closing;
     volatile bool holds;
 
-    RenderTarget? held;
+    InterfaceSheet? held;
     RenderTarget? heldScene;
     RenderTarget? heldHistory;
     Finishing? finishing;
-    RenderTarget? last;
+    InterfaceSheet? last;
     Finishing? lastFinishing;
     RenderTarget? lastScene;
 
@@ -95,9 +95,17 @@ sealed unsafe class Presenter : IDisposable
     {
         (this.window, gl, this.finishHere) = (window, window.Gl, finishHere);
         depths = new(gl);
-        pictures = new(gl, TargetKind.ColourAndDepth, most: 2, depths);
-        scenes = new(gl, TargetKind.ColourAndDepth, most: 3, depths);
+        pictures = new(() => new(gl), most: 2);
+        scenes = new(() => new(gl, TargetKind.ColourAndDepth, depths), most: 3);
+        gl.GetInteger(GetPName.MaxTextureBufferSize, out mostMapped);
+        if (!gl.IsExtensionPresent("GL_ARB_buffer_storage"))
+            mostMapped = 0;
     }
+
+    /// <summary>The most pixels of the interface that the driver can read in place, from a buffer mapped into memory.</summary>
+    readonly int mostMapped;
+
+    bool hasToldOfCopies;
 
     /// <summary>Whether each swap waits for the display to be ready for a new picture.</summary>
     public bool WaitsForDisplay
@@ -127,7 +135,7 @@ sealed unsafe class Presenter : IDisposable
     public (int Pictures, int Scenes) Targets => (pictures.Count, scenes.Count);
 
     /// <summary>The picture drawn last, and how its scene is to be finished under it, if it is.</summary>
-    public (RenderTarget Picture, Finishing? Finishing) Last =>
+    public (InterfaceSheet Picture, Finishing? Finishing) Last =>
         held is { } picture ? (picture, finishing) : (last ?? throw new InvalidOperationException("Nothing has been drawn."), lastFinishing);
 
     /// <summary>
@@ -184,9 +192,10 @@ sealed unsafe class Presenter : IDisposable
     public void LetGoOfUnusedShaders() => toSweep = threaded;
 
     /// <summary>
-    /// The picture to draw into, once no picture still to be shown reads it. It is the same until it is presented.
+    /// The interface's pixels to paint into, once no picture still to be shown reads them. They are the same until they
+    /// are presented.
     /// </summary>
-    public RenderTarget Take(PixelSize size)
+    public InterfaceSheet Take(PixelSize size)
     {
         if (held is null)
         {
@@ -196,7 +205,7 @@ sealed unsafe class Presenter : IDisposable
             held = TakeFree(pictures, size, besides: null);
         }
 
-        held.DrawInto(size);
+        held.Fit(size, KindOfSheet(size));
         return held;
     }
 
@@ -270,7 +279,7 @@ sealed unsafe class Presenter : IDisposable
 
         var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        handings.Enqueue(new(picture.Colours, picture.Size, finishing, fence, waitsForDisplay, number, toRehearse, toSweep));
+        handings.Enqueue(new(picture.Overlay, finishing, fence, waitsForDisplay, number, toRehearse, toSweep));
         (toRehearse, toSweep) = (null, false);
         handed.Release();
     }
@@ -326,7 +335,8 @@ sealed unsafe class Presenter : IDisposable
             0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    RenderTarget TakeFree(TargetPool pool, PixelSize size, RenderTarget? besides)
+    T TakeFree<T>(TargetPool<T> pool, PixelSize size, T? besides)
+        where T : class, IHandedTarget
     {
         while (true)
         {
@@ -337,6 +347,23 @@ sealed unsafe class Presenter : IDisposable
             if (!AwaitShown(pool.FreedBy(besides)))
                 Stall();
         }
+    }
+
+    /// <summary>Maps the interface's pixels where the driver can read them in place, and otherwise copies them, saying so once.</summary>
+    InterfaceSheet.Kind KindOfSheet(PixelSize size)
+    {
+        if ((long)size.Width * size.Height <= mostMapped)
+            return InterfaceSheet.Kind.Mapped;
+
+        if (!hasToldOfCopies)
+        {
+            hasToldOfCopies = true;
+            notes.Enqueue(mostMapped == 0
+                ? "The graphics driver cannot keep buffers mapped; the interface's pixels are copied to it for each picture."
+                : $"The graphics driver cannot read {size.Width}x{size.Height} of the interface's pixels in place; they are copied to it for each picture.");
+        }
+
+        return InterfaceSheet.Kind.Copied;
     }
 
     void LetGoOfUnusedTargets(long since)
@@ -422,12 +449,12 @@ sealed unsafe class Presenter : IDisposable
         toRehearse = null;
     }
 
-    void ShowHere(RenderTarget picture, long number)
+    void ShowHere(InterfaceSheet picture, long number)
     {
         if (finishing is { } scene)
-            finishHere.Draw(scene, picture.Colours, new(0, picture.Size));
+            finishHere.Draw(scene, picture.Overlay, new(0, picture.Size));
         else
-            Copy(gl, picture.Framebuffer, picture.Size);
+            finishHere.DrawAlone(picture.Overlay, new(0, picture.Size));
 
         window.Swap();
         MarkShown(number);
@@ -478,7 +505,7 @@ sealed unsafe class Presenter : IDisposable
             bool? waiting = null;
             while (NextHanding() is { } next)
             {
-                var (colours, size, scene, fence, waitForDisplay, number, rehearsal, sweep) = next;
+                var (widgets, scene, fence, waitForDisplay, number, rehearsal, sweep) = next;
                 while (holds)
                     Thread.Sleep(Glance);
 
@@ -491,16 +518,9 @@ sealed unsafe class Presenter : IDisposable
                     GameWindow.WaitForDisplay((waiting = waitForDisplay).Value);
 
                 if (scene is { } under)
-                {
-                    finish.Draw(under, colours, new(0, size));
-                }
+                    finish.Draw(under, widgets, new(0, widgets.Size));
                 else
-                {
-                    own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
-                    own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colours, 0);
-                    Copy(own, reading, size);
-                    own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
-                }
+                    finish.DrawAlone(widgets, new(0, widgets.Size));
 
                 // Done with the picture's textures once the driver has read them, before the swap, which may wait for the
                 // display: the game may then draw into them while the picture goes to the screen.
@@ -563,6 +583,5 @@ sealed unsafe class Presenter : IDisposable
     sealed class RefusedContext(string message) : Exception(message);
 
     readonly record struct Handing(
-        uint Colours, PixelSize Size, Finishing? Scene, nint Fence, bool WaitForDisplay, long Number, Features[]? Rehearsal,
-        bool Sweep);
+        Overlay Widgets, Finishing? Scene, nint Fence, bool WaitForDisplay, long Number, Features[]? Rehearsal, bool Sweep);
 }

@@ -11,7 +11,6 @@ namespace Tarvolin.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Tarvolin";
-    public const int StencilBits = 8;
     public static readonly PixelSize DefaultSize = new(1280, 720);
     public static readonly PixelSize SmallestSize = new(320, 180);
 

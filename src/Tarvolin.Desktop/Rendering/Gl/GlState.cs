@@ -5,7 +5,7 @@ namespace Tarvolin.Desktop;
 /// <summary>The few combinations of OpenGL's switches that the 3D pass draws with.</summary>
 static class GlState
 {
-    /// <summary>Undoes whatever the interface's painter has left switched on.</summary>
+    /// <summary>Puts back the switches that the passes take for granted, whatever was drawn before in this context.</summary>
     public static void Reclaim(this GL gl)
     {
         gl.Disable(EnableCap.ScissorTest);

@@ -10,7 +10,7 @@ enum TargetKind { Colour, ColourAndDepth, Depth }
 /// Depths that this target may use as its own, as only the target being drawn into needs them. Whoever gave them deletes
 /// them; without them a target with depths has its own.
 /// </param>
-sealed class RenderTarget(GL gl, TargetKind kind, DepthBuffer? sharedDepths = null) : IDisposable
+sealed class RenderTarget(GL gl, TargetKind kind, DepthBuffer? sharedDepths = null) : IHandedTarget
 {
     readonly uint framebuffer = gl.GenFramebuffer();
     readonly DepthBuffer? ownDepths = kind == TargetKind.ColourAndDepth && sharedDepths is null ? new(gl) : null;
@@ -98,10 +98,7 @@ sealed class RenderTarget(GL gl, TargetKind kind, DepthBuffer? sharedDepths = nu
     }
 }
 
-/// <summary>
-/// The depths of one or more targets, of which only one is drawn into at a time, with the stencil that the interface's
-/// painter clips with.
-/// </summary>
+/// <summary>The depths of one or more targets, of which only one is drawn into at a time.</summary>
 sealed class DepthBuffer(GL gl) : IDisposable
 {
     PixelSize size;

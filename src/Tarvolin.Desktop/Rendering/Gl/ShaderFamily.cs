@@ -22,6 +22,7 @@ enum Features
     Bloom = 1 << 11,
     Faded = 1 << 12,
     Bright = 1 << 13,
+    Buffered = 1 << 14,
 }
 
 /// <summary>The variants of one shader. Without a GPU a branch costs both its ways, so each choice is compiled in.</summary>

@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Tarvolin.Desktop;
 
 /// <summary>
@@ -7,9 +5,10 @@ namespace Tarvolin.Desktop;
 /// that reads it has been shown, and another is made only while all are still read. A presenter that keeps up, as in a
 /// quiet menu, so needs just one; one left unused for a while gives back its memory.
 /// </summary>
-sealed class TargetPool(GL gl, TargetKind kind, int most, DepthBuffer? sharedDepths) : IDisposable
+sealed class TargetPool<T>(Func<T> make, int most) : IDisposable
+    where T : class, IHandedTarget
 {
-    readonly List<RenderTarget> targets = new(most + 1);
+    readonly List<T> targets = new(most + 1);
 
     public int Count => targets.Count;
 
@@ -19,9 +18,9 @@ sealed class TargetPool(GL gl, TargetKind kind, int most, DepthBuffer? sharedDep
     /// </summary>
     /// <param name="shown">The number of the last picture that the presenter has shown.</param>
     /// <param name="spare">Whether one more than the most may be made, for pictures that are not to be handed over.</param>
-    public RenderTarget? Take(PixelSize size, long shown, long picture, RenderTarget? besides = null, bool spare = false)
+    public T? Take(PixelSize size, long shown, long picture, T? besides = null, bool spare = false)
     {
-        RenderTarget? best = null;
+        T? best = null;
         foreach (var target in targets)
         {
             if (target == besides || target.ReadUntil > shown)
@@ -32,14 +31,14 @@ sealed class TargetPool(GL gl, TargetKind kind, int most, DepthBuffer? sharedDep
         }
 
         if (best is null && targets.Count < (spare ? most + 1 : most))
-            targets.Add(best = new(gl, kind, sharedDepths));
+            targets.Add(best = make());
 
         best?.LastTaken = picture;
         return best;
     }
 
     /// <summary>The earliest picture whose showing frees a target other than <paramref name="besides"/>.</summary>
-    public long FreedBy(RenderTarget? besides)
+    public long FreedBy(T? besides)
     {
         var earliest = long.MaxValue;
         foreach (var target in targets)
@@ -76,5 +75,23 @@ sealed class TargetPool(GL gl, TargetKind kind, int most, DepthBuffer? sharedDep
     }
 
     /// <summary>One of the right size first, then the one taken last, whose pixels are likeliest to be warm.</summary>
-    static long Rank(RenderTarget target, PixelSize size) => (target.Size == size ? 1L << 62 : 0) + target.LastTaken;
+    static long Rank(T target, PixelSize size) => (target.Size == size ? 1L << 62 : 0) + target.LastTaken;
+}
+
+/// <summary>What the presenter hands over with a picture, and must not draw into until that picture has been shown.</summary>
+interface IHandedTarget : IDisposable
+{
+    PixelSize Size { get; }
+
+    /// <summary>Whether it holds pixels, rather than having been emptied or never drawn into.</summary>
+    bool HasPixels { get; }
+
+    /// <summary>The number of the last handed picture that reads it.</summary>
+    long ReadUntil { get; set; }
+
+    /// <summary>When it was last taken to be drawn into, counted in pictures by whoever takes it.</summary>
+    long LastTaken { get; set; }
+
+    /// <summary>Gives up its memory until it is next drawn into.</summary>
+    void Empty();
 }

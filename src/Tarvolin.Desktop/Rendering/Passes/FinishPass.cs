@@ -20,7 +20,7 @@ readonly record struct Finishing(
 /// <summary>
 /// Takes a drawn scene to the window or to a target, with smoothed edges and the camera's screen effects, and lays the
 /// interface over it. Each context that finishes pictures has one of its own, as the square it draws with and the targets
-/// of the glare cannot be shared between contexts; the scenes and the interface come to it as shared textures.
+/// of the glare cannot be shared between contexts; the scenes and the interface's pixels come to it as shared textures.
 /// </summary>
 sealed class FinishPass(GL gl) : IDisposable
 {
@@ -29,6 +29,7 @@ sealed class FinishPass(GL gl) : IDisposable
     readonly ShaderFamily finish = new(gl, "Finish");
     readonly ShaderFamily bloom = new(gl, "Bloom");
     readonly ShaderFamily overlay = new(gl, "Overlay");
+    readonly ShaderFamily copy = new(gl, "Copy");
     readonly GpuMesh square = GpuMesh.Square(gl);
     readonly RenderTarget glare = new(gl, TargetKind.Colour);
     readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
@@ -43,24 +44,37 @@ sealed class FinishPass(GL gl) : IDisposable
     {
         // A blank stands in for the scene, its history and the interface: what is drawn is never seen.
         blank.DrawInto(into.Size);
+        var interfaceBlank = new Overlay(blank.Colours, into.Size, IsBuffer: false);
         foreach (var features in variants)
-            Draw(new(blank.Colours, blank.Colours, into.Size, features, 0, 0, 0, false, 0, 0), blank.Colours, into);
+            Draw(new(blank.Colours, blank.Colours, into.Size, features, 0, 0, 0, false, 0, 0), interfaceBlank, into);
+        overlay.Use(Features.Buffered);
         blank.Empty();
         glare.Empty();
         halfBlurred.Empty();
     }
 
     /// <summary>Draws the scene, finished, into the framebuffer, and the interface's picture over it.</summary>
-    /// <param name="interfaceColours">The interface, painted on a clear picture, with its colours multiplied by their alpha.</param>
-    public void Draw(in Finishing finishing, uint interfaceColours, Target into)
+    public void Draw(in Finishing finishing, in Overlay widgets, Target into)
     {
-        // The interface's painter may have been the last to draw in this context, and leaves its state as it likes.
+        DrawScene(finishing, into);
+        LayOver(widgets);
+    }
+
+    /// <summary>Draws the scene, finished, into the framebuffer; one that needs no screen effect, as it was drawn.</summary>
+    public void DrawScene(in Finishing finishing, Target into)
+    {
         gl.Reclaim();
         gl.DrawFlat();
         if (finishing.Features.HasFlag(Features.Bloom))
             DrawGlare(finishing);
 
         into.Select(gl);
+        if (finishing.Features == Features.None)
+        {
+            Filter(copy.Use(), finishing.Scene, finishing.Size, Vector2.One);
+            return;
+        }
+
         Bind(TextureSlot.History, finishing.History);
         var program = finish.Use(finishing.Features);
         program.Set("fringe", finishing.Fringe);
@@ -70,10 +84,16 @@ sealed class FinishPass(GL gl) : IDisposable
         program.Set("oldPhoto", finishing.OldPhoto);
         program.Set("seconds", finishing.Seconds);
         Filter(program, finishing.Scene, finishing.Size, Vector2.One);
+    }
 
-        gl.Enable(EnableCap.Blend);
-        Filter(overlay.Use(), interfaceColours, finishing.Size, Vector2.One);
-        gl.DrawFlat();
+    /// <summary>Draws the interface's picture alone, over black, as for a world with nothing to look through.</summary>
+    public void DrawAlone(in Overlay widgets, Target into)
+    {
+        gl.Reclaim();
+        into.Select(gl);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        LayOver(widgets);
     }
 
     /// <summary>Deletes what it has made, with the context that made it current.</summary>
@@ -82,10 +102,26 @@ sealed class FinishPass(GL gl) : IDisposable
         finish.Dispose();
         bloom.Dispose();
         overlay.Dispose();
+        copy.Dispose();
         square.Dispose();
         glare.Dispose();
         halfBlurred.Dispose();
         blank.Dispose();
+    }
+
+    /// <summary>Lays the interface's pixels over what the framebuffer holds.</summary>
+    void LayOver(in Overlay widgets)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Image);
+        gl.BindSampler((uint)TextureSlot.Image, 0);
+        gl.BindTexture(widgets.IsBuffer ? TextureTarget.TextureBuffer : TextureTarget.Texture2D, widgets.Texture);
+        overlay.Use(widgets.IsBuffer ? Features.Buffered : Features.None)
+            .Set("size", new Vector2(widgets.Size.Width, widgets.Size.Height));
+        square.Draw();
+        gl.BindTexture(widgets.IsBuffer ? TextureTarget.TextureBuffer : TextureTarget.Texture2D, 0);
+        gl.DrawFlat();
     }
 
     void DrawGlare(in Finishing finishing)
