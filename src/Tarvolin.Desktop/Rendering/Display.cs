@@ -231,7 +231,7 @@ public sealed class Display : IDisposable
         rehearsed?.Add(features);
 
         // Only the speed's variant blends in the scene before, which then may not be drawn into. A scene that needs no
-        // screen effect is still drawn apart and copied under the interface by the plainest variant.
+        // screen effect is still drawn apart, and copied under the interface as it was drawn.
         var (drawn, history) = presenter.TakeScene(size, blendsLast: (features & Features.Speed) != 0);
         scene.Draw(shot, drawn);
         presenter.FinishUnder(new(
