@@ -350,9 +350,11 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>Maps the interface's pixels where the driver can read them in place, and otherwise copies them, saying so once.</summary>
+    bool Maps(PixelSize size) => (long)size.Width * size.Height <= mostMapped;
+
     InterfaceSheet.Kind KindOfSheet(PixelSize size)
     {
-        if ((long)size.Width * size.Height <= mostMapped)
+        if (Maps(size))
             return InterfaceSheet.Kind.Mapped;
 
         if (!hasToldOfCopies)
@@ -445,7 +447,7 @@ sealed unsafe class Presenter : IDisposable
     void RehearseHere()
     {
         if (toRehearse is { } variants)
-            finishHere.Rehearse(new(0, Rehearsed), variants);
+            finishHere.Rehearse(new(0, Rehearsed), variants, Maps(window.Size));
         toRehearse = null;
     }
 
@@ -537,7 +539,7 @@ sealed unsafe class Presenter : IDisposable
                 if (rehearsal is not null)
                 {
                     ShaderFamily.BeginRound(own);
-                    finish.Rehearse(new(0, Rehearsed), rehearsal);
+                    finish.Rehearse(new(0, Rehearsed), rehearsal, widgets.IsBuffer);
                 }
 
                 if (sweep)

@@ -22,8 +22,7 @@ static class GlState
     {
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (colour ? ClearBufferMask.ColorBufferBit : 0)
-            | ClearBufferMask.StencilBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (colour ? ClearBufferMask.ColorBufferBit : 0));
     }
 
     public static void DrawSolid(this GL gl) => gl.Draw(testsDepth: true, writesDepth: true, blends: false);

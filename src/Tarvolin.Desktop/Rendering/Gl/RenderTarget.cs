@@ -93,7 +93,7 @@ sealed class RenderTarget(GL gl, TargetKind kind, DepthBuffer? sharedDepths = nu
         else if (Depths is { } depths)
         {
             depths.Fit(size);
-            gl.FramebufferRenderbuffer(target, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depths.Handle);
+            gl.FramebufferRenderbuffer(target, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths.Handle);
         }
     }
 }
@@ -112,7 +112,7 @@ sealed class DepthBuffer(GL gl) : IDisposable
 
         size = wanted;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Handle);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)size.Width, (uint)size.Height);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)size.Width, (uint)size.Height);
     }
 
     /// <summary>Gives up the depths' memory until a target is next drawn into.</summary>

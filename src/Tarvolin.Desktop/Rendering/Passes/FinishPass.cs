@@ -40,14 +40,18 @@ sealed class FinishPass(GL gl) : IDisposable
     /// a picture waits to be shown.
     /// </summary>
     /// <param name="into">Where to draw them: the window, whose pixels may not be laid out as a texture's are.</param>
-    public void Rehearse(Target into, IEnumerable<Features> variants)
+    /// <param name="mapped">
+    /// Whether the interface's pixels come as a buffer read in place, rather than as a texture: only that way of laying
+    /// them over is compiled.
+    /// </param>
+    public void Rehearse(Target into, IEnumerable<Features> variants, bool mapped)
     {
-        // A blank stands in for the scene, its history and the interface: what is drawn is never seen.
+        // A blank stands in for the scene and its history, and no buffer at all for mapped pixels, which then read as
+        // nothing: what is drawn is never seen.
         blank.DrawInto(into.Size);
-        var interfaceBlank = new Overlay(blank.Colours, into.Size, IsBuffer: false);
+        var interfaceBlank = new Overlay(mapped ? 0 : blank.Colours, into.Size, IsBuffer: mapped);
         foreach (var features in variants)
             Draw(new(blank.Colours, blank.Colours, into.Size, features, 0, 0, 0, false, 0, 0), interfaceBlank, into);
-        overlay.Use(Features.Buffered);
         blank.Empty();
         glare.Empty();
         halfBlurred.Empty();
