@@ -144,7 +144,7 @@ sealed unsafe class Presenter : IDisposable
     /// fifth less time, and the thread readies its context while the game's compiles the menu's shaders. The finish
     /// variants come as <see cref="Rehearse"/> asks for them, behind the next picture.
     /// </summary>
-    /// <param name="size">The size of the first pictures, which the thread copies a blank of into the window, unseen.</param>
+    /// <param name="size">The size of the first pictures, at which the thread clears the window, unseen.</param>
     public void Share(PixelSize size)
     {
         firstSize = size;
@@ -314,25 +314,15 @@ sealed unsafe class Presenter : IDisposable
     }
 
     /// <summary>
-    /// Copies a blank of this size into the window, unseen, through the framebuffer that reads the pictures: a software
-    /// renderer readies its copy, and the window's pixels, when first asked for them, which would otherwise hold up the
-    /// first picture.
+    /// Clears the window, unseen, as the first picture is yet to be drawn into it: a software renderer readies the window's
+    /// pixels when first asked for them, which would otherwise hold up the first picture.
     /// </summary>
-    static void RehearseCopy(GL own, uint reading, PixelSize size)
+    static void ReadyWindow(GL own, PixelSize size)
     {
-        using var blank = GpuTexture.Colours(own, size);
-        own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
-        own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, blank.Handle, 0);
-        Copy(own, reading, size);
-        own.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
-    }
-
-    static void Copy(GL gl, uint framebuffer, PixelSize size)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(
-            0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        own.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        own.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        own.ClearColor(0, 0, 0, 1);
+        own.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     T TakeFree<T>(TargetPool<T> pool, PixelSize size, T? besides)
@@ -497,12 +487,9 @@ sealed unsafe class Presenter : IDisposable
     void ShowEachHanded(GL own)
     {
         var finish = new FinishPass(own);
-
-        // Framebuffers are not shared between contexts, only the textures drawn into them.
-        var reading = own.GenFramebuffer();
         try
         {
-            RehearseCopy(own, reading, firstSize);
+            ReadyWindow(own, firstSize);
 
             bool? waiting = null;
             while (NextHanding() is { } next)
@@ -548,7 +535,6 @@ sealed unsafe class Presenter : IDisposable
         }
         finally
         {
-            own.DeleteFramebuffer(reading);
             finish.Dispose();
             window.MakeCurrent(null);
         }

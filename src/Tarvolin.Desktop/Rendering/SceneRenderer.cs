@@ -7,6 +7,12 @@ sealed class SceneRenderer : IDisposable
 {
     const float ReflectionScale = 0.5f;
 
+    /// <summary>
+    /// How many scenes may be drawn without the shadow map or the reflection before they give back their memory: the main
+    /// menu casts no shadow and has no fine sea, but the portrait on its first card does.
+    /// </summary>
+    const int DrawsUnused = 120;
+
     readonly GL gl;
     readonly StageSurvey survey = new();
     readonly SceneUniforms uniforms;
@@ -17,6 +23,9 @@ sealed class SceneRenderer : IDisposable
     readonly SkyPass sky;
     readonly BlendedPass blended;
     readonly ShaderFamily surveying;
+    long draws;
+    long lastShadowed;
+    long lastMirrored;
 
     public SceneRenderer(GL gl)
     {
@@ -39,13 +48,28 @@ sealed class SceneRenderer : IDisposable
         gl.Reclaim();
         survey.Take(shot);
         var toShadowMap = ShadowPass.Projection(shot);
+        draws++;
         if (shot.IsFine)
+        {
             DrawReflection(shot, toShadowMap);
+            lastMirrored = draws;
+        }
+        else if (draws - lastMirrored > DrawsUnused)
+        {
+            reflection.Empty();
+        }
 
         uniforms.Upload(shot, shot.View, toShadowMap);
         var hasShadows = shot.HasSky && (shot.IsFine || !survey.Projectors.Items.IsEmpty);
         if (hasShadows)
+        {
             shadows.Draw(shot, survey, toShadowMap);
+            lastShadowed = draws;
+        }
+        else if (draws - lastShadowed > DrawsUnused)
+        {
+            shadows.Empty();
+        }
 
         target.DrawInto(shot.Size);
 

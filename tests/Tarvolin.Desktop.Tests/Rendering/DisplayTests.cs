@@ -319,6 +319,33 @@ public sealed class DisplayTests : IDisposable
         Assert.True(mesh.IsHandedOver);
     }
 
+    [Fact]
+    public void The_shadow_map_and_the_reflection_give_back_their_memory_once_the_scenes_have_long_done_without_them()
+    {
+        // The fine sea mirrors the card and has everything cast a shadow; the plain sea needs neither.
+        var sea = new SceneObject("Sea").Add(new Sea { Fine = true });
+        var card = PutCard(new(0, 0, 30));
+        Assert.True(ShowsCardAt(card.Position));
+        var textures = Textures();
+
+        sea.Fine = false;
+        for (var picture = 0; picture < 130; picture++)
+            display.Draw(world);
+        Assert.InRange(Textures(), 0, textures - 2);
+
+        sea.Fine = true;
+        Assert.True(ShowsCardAt(card.Position));
+        Assert.InRange(Textures(), textures - 1, textures);
+
+        int Textures()
+        {
+            var count = 0;
+            for (uint name = 1; name < 8192; name++)
+                count += window.Gl.IsTexture(name) ? 1 : 0;
+            return count;
+        }
+    }
+
     /// <summary>How many objects of each kind the driver holds for the window's context, and those it shares with.</summary>
     string Census()
     {

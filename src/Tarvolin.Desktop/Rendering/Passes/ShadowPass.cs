@@ -61,6 +61,13 @@ sealed class ShadowPass(GL gl, MeshStore meshes) : IDisposable
         map.Bind(TextureSlot.Shadow);
     }
 
+    /// <summary>Gives up the map's memory until a shadow is next drawn.</summary>
+    public void Empty()
+    {
+        map.Empty();
+        shade.Clear();
+    }
+
     /// <summary>
     /// Whether a shadow of the last map can fall on a box. Looking into the map is the dearest part of shading.
     /// </summary>
