@@ -339,9 +339,10 @@ sealed unsafe class Presenter : IDisposable
         }
     }
 
-    /// <summary>Maps the interface's pixels where the driver can read them in place, and otherwise copies them, saying so once.</summary>
+    /// <summary>Whether the driver can read the interface's pixels at this size in place.</summary>
     bool Maps(PixelSize size) => (long)size.Width * size.Height <= mostMapped;
 
+    /// <summary>Maps the interface's pixels where the driver can read them in place, and otherwise copies them, saying so once.</summary>
     InterfaceSheet.Kind KindOfSheet(PixelSize size)
     {
         if (Maps(size))
