@@ -50,8 +50,9 @@ public sealed class ResultWindowTests
         game.Raid.Defeat();
         game.RunUntil(() => game.IsShowing(Pages.DefeatWindowMission));
 
-        // The store writes off the main thread, so the file is given a moment to catch up.
-        Assert.True(SpinWait.SpinUntil(() => StoredDefeats(game) == 1, TimeSpan.FromSeconds(5)));
+        // The store writes off the main thread, so the file is given time to catch up: on a machine busy with the other
+        // tests, the pool's threads and the disk have been seen to take more than five seconds.
+        Assert.True(SpinWait.SpinUntil(() => StoredDefeats(game) == 1, TimeSpan.FromSeconds(30)));
     }
 
     [Fact]
