@@ -51,6 +51,9 @@ public sealed partial class ParticleSystem
         if (number == 0)
             return;
 
+        if (particles.Length == 0)
+            particles = new Particle[style.Capacity];
+
         scale = Transform.WorldScale.X;
         var aim = style.Aimed ? Transform.Rotation : Quaternion.Identity;
         for (var left = number - 1; left >= 0 && count < particles.Length; left--)

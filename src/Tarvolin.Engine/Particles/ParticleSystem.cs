@@ -3,7 +3,8 @@ namespace Tarvolin.Engine;
 /// <summary>Plays one <see cref="ParticleStyle"/> at its object, from the start each time it is switched on.</summary>
 public sealed partial class ParticleSystem(ParticleStyle style) : Component
 {
-    readonly Particle[] particles = new Particle[style.Capacity];
+    /// <summary>Made when it first emits: many a system waits in a pool, or on an object that never fires, all game long.</summary>
+    Particle[] particles = [];
     int count;
 
     public ParticleStyle Style => style;
