@@ -3,11 +3,15 @@ namespace Tarvolin.Content;
 /// <summary>One plane of the fleet: its shape, and where its propellers, weapons and vital parts are.</summary>
 public abstract partial class PlaneDesign
 {
-    readonly Lazy<Model> airframe;
+    /// <summary>
+    /// Held only while something uses it, as the land's meshes are: once the plane's meshes are built, only the hangar's
+    /// drawings ask for it, and a plane that the pilot only looked at would otherwise keep it all game long.
+    /// </summary>
+    readonly WeakReference<Model?> airframe = new(null);
+    readonly Lock describing = new();
 
     protected PlaneDesign()
     {
-        airframe = new(() => Model.Of(Describe));
         skin = new(() => Airframe.Only(color => color.A == 1).ToMesh());
         glazing = new(() => Airframe.Only(color => color.A < 1).ToMesh());
         blur = Model.Shared(model => Propellers[0].DescribeBlur(model));
@@ -20,7 +24,18 @@ public abstract partial class PlaneDesign
     public string Name => GetType().Name;
 
     /// <summary>The whole plane but for its propellers' blades.</summary>
-    public Model Airframe => airframe.Value;
+    public Model Airframe
+    {
+        get
+        {
+            lock (describing)
+            {
+                if (!airframe.TryGetTarget(out var model))
+                    airframe.SetTarget(model = Model.Of(Describe));
+                return model;
+            }
+        }
+    }
 
     /// <summary>What it was built for, as its drawing says.</summary>
     public abstract string Role { get; }
