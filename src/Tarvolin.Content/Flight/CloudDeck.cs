@@ -18,10 +18,29 @@ static class CloudDeck
 
     static readonly float Top = Billows.Sum(billow => billow.Height);
     static readonly Material Painted = new(Shading.Unlit);
-    static readonly ConcurrentDictionary<Atmosphere, Mesh> ByLight = [];
+    static readonly ConcurrentDictionary<Atmosphere, WeakReference<Mesh>> ByLight = [];
     static readonly Lazy<Vector3[]> Sheet = new(() => [.. Enumerable.Range(0, Squares * Squares).Select(PointAt)]);
 
-    public static MeshRenderer In(Atmosphere light) => new(ByLight.GetOrAdd(light, Paint), Painted);
+    /// <summary>
+    /// Gives the deck its sheet, which it holds only while it is shown: a raid's intro is soon over, and the sheet is a
+    /// megabyte. It is painted again, or found where another deck in that light still holds it, when the intro next plays.
+    /// </summary>
+    public static void AddTo(SceneObject deck, Atmosphere light)
+    {
+        var renderer = deck.Add(new MeshRenderer(In(light), Painted) { Source = () => In(light) });
+        deck.Add(new Forgetting(renderer));
+    }
+
+    static Mesh In(Atmosphere light)
+    {
+        var kept = ByLight.GetOrAdd(light, _ => new(null!));
+        lock (kept)
+        {
+            if (!kept.TryGetTarget(out var mesh))
+                kept.SetTarget(mesh = Paint(light));
+            return mesh;
+        }
+    }
 
     static Mesh Paint(Atmosphere light)
     {
@@ -42,7 +61,7 @@ static class CloudDeck
             vertices[at] = new(points[at], normal, Color.Lerp(light.CloudShade, light.CloudLight, Maths.Clamp01(lit)).Pack());
         }
 
-        return new(vertices, [.. indices]);
+        return new(vertices, [.. indices], onlyDrawn: true);
     }
 
     static Vector3 PointAt(int index)
@@ -73,5 +92,11 @@ static class CloudDeck
         }
 
         return 1 - nearest;
+    }
+
+    /// <summary>Lets go of the sheet when the deck is taken away, so that the renderer asks for it again when it is back.</summary>
+    sealed class Forgetting(MeshRenderer renderer) : Component
+    {
+        protected override void OnDisable() => renderer.Mesh = null;
     }
 }

@@ -28,7 +28,7 @@ static class CloudDive
     {
         var intro = new SceneObject("Intro");
         rig.Root.Transform.SetParent(intro.Transform);
-        intro.Child("Deck", new(0, DeckHeight, 0)).Add(CloudDeck.In(light));
+        CloudDeck.AddTo(intro.Child("Deck", new(0, DeckHeight, 0)), light);
         intro.Add(new AnimatorOnGameClock());
         manager.CameraAnimator = [intro.Add(new Animator { Triggers = { [GameManager.IntroTrigger] = NewClip(light) } })];
 
