@@ -78,6 +78,6 @@ public static class FarForm
 
         corners.Add(new(fine.Bounds.Min, default, 0));
         corners.Add(new(fine.Bounds.Max, default, 0));
-        return new Mesh([.. corners], [.. kept]);
+        return new Mesh([.. corners], [.. kept], onlyDrawn: true);
     }
 }

@@ -21,10 +21,11 @@ public sealed partial class Model
         return model;
     }
 
-    /// <summary>A mesh that is built when first asked for, and shared from then on.</summary>
-    public static Lazy<Mesh> Shared(Action<Model> describe) => new(() => Of(describe).ToMesh());
+    /// <summary>A mesh that is built when first asked for, shared from then on, and only drawn.</summary>
+    public static Lazy<Mesh> Shared(Action<Model> describe) => new(() => Of(describe).ToMesh(onlyDrawn: true));
 
-    public Mesh ToMesh()
+    /// <param name="onlyDrawn">Whether nothing but the display will read it: see <see cref="Mesh"/>.</param>
+    public Mesh ToMesh(bool onlyDrawn = false)
     {
         var indices = new int[TriangleCount * 3];
         int next = 0, first = 0;
@@ -38,7 +39,7 @@ public sealed partial class Model
             }
             first += size;
         }
-        return new Mesh([.. corners], indices);
+        return new Mesh([.. corners], indices, onlyDrawn);
     }
 
     /// <summary>How many sides a round thing that asks for <paramref name="sides"/> is given.</summary>

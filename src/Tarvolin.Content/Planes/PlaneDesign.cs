@@ -12,8 +12,8 @@ public abstract partial class PlaneDesign
 
     protected PlaneDesign()
     {
-        skin = new(() => Airframe.Only(color => color.A == 1).ToMesh());
-        glazing = new(() => Airframe.Only(color => color.A < 1).ToMesh());
+        skin = new(() => Airframe.Only(color => color.A == 1).ToMesh(onlyDrawn: true));
+        glazing = new(() => Airframe.Only(color => color.A < 1).ToMesh(onlyDrawn: true));
         blur = Model.Shared(model => Propellers[0].DescribeBlur(model));
         Looks = new(Name + "Model", root => AddLooks(root));
         Template = new(Name, Equip);

@@ -13,7 +13,7 @@ public static class Framing
         {
             // A far form stands in for a fine one and is never seen close up.
             if (renderer is MeshRenderer { Mesh: { } mesh, Material.Shading: Shading.Lit or Shading.Unlit, MinDistance: 0 })
-                points.AddRange(mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position)));
+                points.AddRange(mesh.ReadCorners().Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position)));
         }
 
         return points.Count > 0 ? points : [-Vector3.One, Vector3.One];

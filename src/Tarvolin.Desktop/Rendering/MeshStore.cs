@@ -50,7 +50,7 @@ sealed class MeshStore(GL gl) : IDisposable
         entries.Add(mesh, entry);
         uploaded.Add(entry);
         if (mesh.IsOnlyDrawn)
-            mesh.HandOver();
+            mesh.HandOver(entry.Uploaded.Read);
         return entry;
     }
 

@@ -11,6 +11,7 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
 public sealed class Mesh(Vertex[] vertices, int[] indices, bool onlyDrawn = false)
 {
     (Vertex[] Vertices, int[] Indices)? corners = (vertices, indices);
+    Func<(Vertex[] Vertices, int[] Indices)>? readBack;
 
     public Vertex[] Vertices => Corners.Vertices;
     public int[] Indices => Corners.Indices;
@@ -35,14 +36,23 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, bool onlyDrawn = fals
         Revision++;
     }
 
-    /// <summary>Lets go of the corners of a mesh that is only drawn, once the display has its own copy of them.</summary>
-    public void HandOver()
+    /// <summary>
+    /// Lets go of the corners of a mesh that is only drawn, once the display has its own copy of them, which it reads back
+    /// for <see cref="ReadCorners"/>.
+    /// </summary>
+    public void HandOver(Func<(Vertex[] Vertices, int[] Indices)> readBack)
     {
         if (!onlyDrawn)
             throw new InvalidOperationException("Only a mesh that is only drawn can be handed over.");
 
-        corners = null;
+        (corners, this.readBack) = (null, readBack);
     }
+
+    /// <summary>
+    /// The corners, from the display's copy where it holds the only one, and then only on the display's thread: for a rare
+    /// look at a mesh that is otherwise only drawn, such as framing its portrait.
+    /// </summary>
+    public (Vertex[] Vertices, int[] Indices) ReadCorners() => corners ?? readBack!();
 
     /// <summary>Takes back the corners from the display, which is letting go of its copy.</summary>
     public void TakeBack((Vertex[] Vertices, int[] Indices) returned)
@@ -50,7 +60,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, bool onlyDrawn = fals
         if (!IsHandedOver || returned.Indices.Length != TriangleCount * 3)
             throw new InvalidOperationException("These are not the corners that the mesh handed over.");
 
-        corners = returned;
+        (corners, readBack) = (returned, null);
     }
 
     static Bounds BoundsOf(Vertex[] vertices)

@@ -302,6 +302,11 @@ public sealed class DisplayTests : IDisposable
         Assert.True(mesh.IsHandedOver);
         Assert.Throws<InvalidOperationException>(() => mesh.Vertices);
 
+        // A portrait that frames it reads them back from the driver.
+        Assert.Equal(Card.Vertices, mesh.ReadCorners().Vertices);
+        Assert.Equal(Card.Indices, mesh.ReadCorners().Indices);
+        Assert.True(mesh.IsHandedOver);
+
         // Out of sight for long enough, its copy in the driver is given back, and the corners come home.
         holder.SetActive(false);
         for (var picture = 0; picture < 200 && mesh.IsHandedOver; picture++)
