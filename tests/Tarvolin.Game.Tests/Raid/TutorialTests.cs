@@ -154,6 +154,25 @@ public class TutorialTests
         AssertWorkingMenu(game);
     }
 
+    [Fact]
+    public void The_help_pages_turn_with_Enter_and_back_with_Escape()
+    {
+        using var game = TestGame.Start(tutorialPassed: false);
+        game.Save.ControlType = 1;
+        game.Restart();
+        game.Press(Key.Escape);
+        game.Press(Key.Enter);
+        Assert.True(game.Sees("The targets"));
+
+        game.Press(Key.Escape);
+        Assert.False(game.Sees("The targets"));
+
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        AssertWorkingMenu(game);
+    }
+
     static void AssertWorkingMenu(TestGame game)
     {
         game.Run(1.5f);

@@ -1,6 +1,9 @@
 namespace Tarvolin;
 
-/// <summary>The two help pages that stand in for the guided tutorial when the plane is flown with the mouse.</summary>
+/// <summary>
+/// The two help pages that stand in for the guided tutorial when the plane is flown with the mouse. As on every page,
+/// Enter presses the main button, Next, and Escape goes back.
+/// </summary>
 public sealed class TutorialManagerPC : Behaviour
 {
     public TutorialSteps CurStep = TutorialSteps.ControlsPage;
@@ -33,6 +36,17 @@ public sealed class TutorialManagerPC : Behaviour
     }
 
     protected override void OnFirstFrame() => ShowNeedablePage();
+
+    protected override void OnFrame()
+    {
+        if (!Enum.IsDefined(CurStep))
+            return;
+
+        if (World.Input.WasPressed(Key.Enter))
+            TurnPageRight();
+        else if (World.Input.WasPressed(Key.Escape))
+            TurnPageLeft();
+    }
 
     IEnumerator<Wait> WaitForTutorialSkipping() => TutorialExit.Skip(SceneObject, LoadingPanel);
 }
