@@ -25,6 +25,7 @@ public sealed class DesktopGame : IDisposable
     readonly FramePacer pacer = new();
     bool hasShownScene;
     bool isSceneNew = true;
+    bool isFirstScene = true;
     bool needsRehearsal;
     int picturesOfScene;
 
@@ -38,7 +39,7 @@ public sealed class DesktopGame : IDisposable
         (this.window, this.display, this.world) = (window, display, world);
         world.Enter();
         devices = new(window, world);
-        world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew, picturesOfScene) = (hasShownScene, true, 0);
+        world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew, isFirstScene, picturesOfScene) = (hasShownScene, true, !hasShownScene, 0);
     }
 
     /// <summary>Runs the whole game until it is closed, and returns the exit code.</summary>
@@ -143,7 +144,9 @@ public sealed class DesktopGame : IDisposable
     /// The first scene is shown as soon as it can be; later ones come behind a loading page, which hides a rehearsal and
     /// the collection of the scene that left. A scene's first picture does not wait for its portraits, which come a picture
     /// later, and after it the native heap gives back what the scene before left free. A few seconds on, the shaders and
-    /// the sprites' pictures that only the scenes before it used are let go, and the heap gives back their memory too.
+    /// the sprites' pictures that only the scenes before it used are let go, and the heap gives back their memory too. The
+    /// first scene is collected then, as no loading page came before it: the start's building of the game leaves the
+    /// collector holding more than twice the menu's live objects, and collecting them takes less than a picture.
     /// </summary>
     void Draw()
     {
@@ -161,6 +164,8 @@ public sealed class DesktopGame : IDisposable
         {
             display.LetGoOfUnusedShaders();
             display.LetGoOfUnusedSprites(TrialPictures);
+            if (isFirstScene)
+                CollectLastScene();
             NativeHeap.GiveBackFreed();
         }
 
