@@ -2,8 +2,8 @@ namespace Tarvolin.Desktop;
 
 /// <summary>
 /// Targets of one kind that are drawn into and then handed to the presenter: one is taken only once the last picture
-/// that reads it has been shown, and another is made only while all are still read. A presenter that keeps up, as in a
-/// quiet menu, so needs just one; one left unused for a while gives back its memory.
+/// that reads it has been shown, and another is made only while all are still read. A presenter that shows each picture
+/// before the next is taken so needs just one; one left unused for a while gives back its memory.
 /// </summary>
 sealed class TargetPool<T>(Func<T> make, int most) : IDisposable
     where T : class, IHandedTarget
