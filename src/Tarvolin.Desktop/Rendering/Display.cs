@@ -55,13 +55,17 @@ public sealed class Display : IDisposable
         widgets.PaintFresh(world, hurried);
         DrawScene(world, size, blend);
 
-        // Recorded here, where the sprites are readied, and played back into the interface's pixels on several threads.
-        var sheet = presenter.Take(size);
+        // Recorded here, where the sprites are readied, and played back into the interface's pixels on several threads. The
+        // pixels are taken only then, as the picture before may still be on its way to the screen.
         var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
         widgets.Paint(canvas, world, hurried);
         using (var recording = recorder.EndRecording())
+        {
+            var sheet = presenter.Take(size);
             bands.Paint(recording, sheet);
-        sheet.Publish();
+            sheet.Publish();
+        }
+
         scene.Store.EndPicture();
     }
 
@@ -206,14 +210,14 @@ public sealed class Display : IDisposable
     void DrawRehearsal(World props) => DrawScene(props, Rehearsal.Size, blend: 1);
 
     /// <summary>
-    /// Takes the picture before a scene is drawn, and a scene that no picture still to be shown reads: a picture's scene may
-    /// be drawn many times, as in a rehearsal, before the picture is handed over.
+    /// Begins the picture before a scene is drawn, and takes a scene that no picture still to be shown reads: a picture's
+    /// scene may be drawn many times, as in a rehearsal, before the picture is handed over.
     /// </summary>
     void DrawScene(World world, PixelSize size, float blend)
     {
         if (world.Stage.MainCamera is not { } camera)
         {
-            presenter.Take(size);
+            presenter.Begin();
             presenter.FinishUnder(null);
             return;
         }
@@ -227,7 +231,7 @@ public sealed class Display : IDisposable
         var shot = new Shot(world, Viewpoint.Of(camera, blend, size.Aspect), size, blend);
         var (effects, grey) = (camera.Effects, camera.Get<BlackAndWhite>() is { IsRunning: true });
         var features = Finishing.Needed(shot, effects, grey);
-        presenter.Take(size);
+        presenter.Begin();
         rehearsed?.Add(features);
 
         // Only the speed's variant blends in the scene before, which then may not be drawn into. A scene that needs no

@@ -15,15 +15,20 @@ namespace Tarvolin.Desktop;
 /// <remarks>
 /// <para>
 /// A software renderer makes the thread that draws wait for all that it has queued whenever it samples what it has lately
-/// drawn into. So the game's thread never samples a scene itself, and there may be two pictures, shown in turn: with one,
-/// the game's thread would wait for it to be shaded and shown before it could draw the next. Both make a busy raid's
-/// pictures a quarter quicker under llvmpipe.
+/// drawn into. So the game's thread never samples a scene itself, and there may be two pictures in flight, shown in turn:
+/// with one, the game's thread would wait for it to be shaded and shown before it could draw the next. Both make a busy
+/// raid's pictures a quarter quicker under llvmpipe.
+/// </para>
+/// <para>
+/// Each picture in flight has a scene of its own, but one interface sheet serves them all, as the display takes it only
+/// once the next scene is drawn: the picture before is finished and shown meanwhile, and a busy raid's pictures come as
+/// quickly as with two sheets. A second would hold four bytes for every pixel of the window.
 /// </para>
 /// <para>
 /// The presenter owns the pictures' interface sheets and the scenes under them, and each handed picture carries its number:
 /// a sheet or a scene is drawn into, resized or deleted only once the last picture that reads it has been shown, however
-/// many times a scene is drawn before a picture is handed over. Where the presenter keeps up, one of each does, and those
-/// left unused give their memory back.
+/// many times a scene is drawn before a picture is handed over. Where the presenter shows each picture before the next
+/// scene is taken, one scene does, and those left unused give their memory back.
 /// </para>
 /// </remarks>
 sealed unsafe class Presenter : IDisposable
@@ -73,6 +78,7 @@ sealed unsafe class Presenter : IDisposable
     bool waitsForDisplay;
     volatile bool closing;
     volatile bool holds;
+    bool begun;
 
     InterfaceSheet? held;
     RenderTarget? heldScene;
@@ -95,7 +101,7 @@ sealed unsafe class Presenter : IDisposable
     {
         (this.window, gl, this.finishHere) = (window, window.Gl, finishHere);
         depths = new(gl);
-        pictures = new(() => new(gl), most: 2);
+        pictures = new(() => new(gl), most: 1);
         scenes = new(() => new(gl, TargetKind.ColourAndDepth, depths), most: 3);
         gl.GetInteger(GetPName.MaxTextureBufferSize, out mostMapped);
         if (!gl.IsExtensionPresent("GL_ARB_buffer_storage"))
@@ -131,7 +137,7 @@ sealed unsafe class Presenter : IDisposable
     /// <summary>Waits for the presenter's thread, if there was one, to end.</summary>
     internal bool AwaitEnd(TimeSpan limit) => showing?.Join(limit) ?? true;
 
-    /// <summary>How many pictures and scenes hold pixels or may: a presenter that keeps up needs one of each.</summary>
+    /// <summary>How many sheets and scenes hold pixels or may: one sheet, and as many scenes as pictures are in flight.</summary>
     public (int Pictures, int Scenes) Targets => (pictures.Count, scenes.Count);
 
     /// <summary>The picture drawn last, and how its scene is to be finished under it, if it is.</summary>
@@ -192,19 +198,33 @@ sealed unsafe class Presenter : IDisposable
     public void LetGoOfUnusedShaders() => toSweep = threaded;
 
     /// <summary>
-    /// The interface's pixels to paint into, once no picture still to be shown reads them. They are the same until they
-    /// are presented.
+    /// Begins a picture, unless one is begun and not yet presented: its scene may then be drawn, as many times as need be,
+    /// before its interface's pixels are taken.
     /// </summary>
+    public void Begin()
+    {
+        if (begun)
+            return;
+
+        begun = true;
+        DeleteSpentFences();
+        if (++taken % PicturesUnused == 0)
+            LetGoOfUnusedTargets(taken - PicturesUnused);
+    }
+
+    /// <summary>
+    /// The interface's pixels of the picture begun, to paint into, once no picture still to be shown reads them. They are
+    /// the same until they are presented.
+    /// </summary>
+    /// <remarks>
+    /// The display takes them as late as it can, once the scene is drawn and on its way to the driver: where the game is a
+    /// picture ahead of the screen, the wait for the picture before to be shown then passes while the scene is shaded,
+    /// rather than before it is drawn.
+    /// </remarks>
     public InterfaceSheet Take(PixelSize size)
     {
-        if (held is null)
-        {
-            DeleteSpentFences();
-            if (++taken % PicturesUnused == 0)
-                LetGoOfUnusedTargets(taken - PicturesUnused);
-            held = TakeFree(pictures, size, besides: null);
-        }
-
+        Begin();
+        held ??= TakeFree(pictures, size, besides: null);
         held.Fit(size, KindOfSheet(size));
         return held;
     }
@@ -252,7 +272,7 @@ sealed unsafe class Presenter : IDisposable
         if (threaded && stalled && Volatile.Read(ref failure) is null)
         {
             (last, lastFinishing, lastScene) = (picture, finishing, heldScene);
-            (held, heldScene, heldHistory) = (null, null, null);
+            (held, heldScene, heldHistory, begun) = (null, null, null, false);
             return;
         }
 
@@ -261,7 +281,7 @@ sealed unsafe class Presenter : IDisposable
         heldScene?.ReadUntil = number;
         heldHistory?.ReadUntil = number;
         (last, lastFinishing, lastScene) = (picture, finishing, heldScene);
-        (held, heldScene, heldHistory) = (null, null, null);
+        (held, heldScene, heldHistory, begun) = (null, null, null, false);
         if (threaded && Volatile.Read(ref failure) is { } failed)
         {
             TakeOver();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tarvolin.Testing;
@@ -149,6 +150,10 @@ public sealed class DisplayTests : IDisposable
             var (picture, finishing) = display.Presenter.Last;
             var (scene, widgets) = (finishing!.Value.Scene, picture.Pixels);
 
+            // A mark where the next picture's painting, which clears its rows first, would wipe it out.
+            const int Mark = 0x12345678;
+            Marshal.WriteInt32(widgets, Mark);
+
             // A new scene is rehearsed, with several small scenes drawn, and its first picture handed over too.
             display.Rehearse(world);
             display.Draw(world);
@@ -159,6 +164,7 @@ public sealed class DisplayTests : IDisposable
             Assert.Equal(window.Size, size);
             Assert.True(colour is { Red: > 200, Green: < 60 }, $"{colour}");
             Assert.Equal((widgets, window.Size), (picture.Pixels, picture.Size));
+            Assert.Equal(Mark, Marshal.ReadInt32(widgets));
         }
         finally
         {
