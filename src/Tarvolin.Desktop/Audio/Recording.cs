@@ -14,6 +14,8 @@ sealed class Recording(string path)
     volatile int decoded;
     volatile bool complete;
     volatile bool failed;
+    VorbisReader? reader;
+    int filled;
 
     public string Path => path;
 
@@ -36,36 +38,47 @@ sealed class Recording(string path)
     /// <summary>When it last began to play, in the decoder's count of requests.</summary>
     public long LastPlayed { get; set; }
 
-    /// <summary>Decodes the file; on the decoder's thread only.</summary>
-    public void Decode(float[] block)
+    /// <summary>
+    /// Decodes the next block of the file, opening it first; on the decoder's thread only. Effects asked for at once are
+    /// decoded a block each in turn, so that a short one is not kept waiting behind a long one.
+    /// </summary>
+    /// <returns>Whether there is more to decode.</returns>
+    public bool DecodeSome(float[] block)
     {
         try
         {
-            using var reader = new VorbisReader(path);
-            var samples = new short[reader.TotalSamples];
-            var channels = reader.Channels;
-            Samples = samples;
-            var filled = 0;
-            for (int read; filled < samples.Length && (read = reader.ReadSamples(block)) > 0;)
+            if (reader is null)
             {
-                // A recording made in stereo is heard as its left channel, as the mixer has only one for an effect.
-                for (var i = 0; i < read && filled < samples.Length; i += channels)
-                    samples[filled++] = (short)MathF.Round(Math.Clamp(block[i], -1, 1) * Loudest);
-
-                decoded = filled;
-                rate = reader.SampleRate;
+                reader = new VorbisReader(path);
+                Samples = new short[reader.TotalSamples];
             }
 
+            var (samples, channels) = (Samples, reader.Channels);
+            var read = filled < samples.Length ? reader.ReadSamples(block) : 0;
+
+            // A recording made in stereo is heard as its left channel, as the mixer has only one for an effect.
+            for (var i = 0; i < read && filled < samples.Length; i += channels)
+                samples[filled++] = (short)MathF.Round(Math.Clamp(block[i], -1, 1) * Loudest);
+
             (decoded, rate) = (filled, reader.SampleRate);
+            if (read > 0)
+                return true;
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException
             or UnauthorizedAccessException)
         {
             failed = true;
         }
-        finally
-        {
-            complete = true;
-        }
+
+        Close();
+        return false;
+    }
+
+    /// <summary>Stops decoding, keeping what is ready; on the decoder's thread only.</summary>
+    public void Close()
+    {
+        reader?.Dispose();
+        reader = null;
+        complete = true;
     }
 }

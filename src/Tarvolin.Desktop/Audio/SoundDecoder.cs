@@ -28,6 +28,7 @@ sealed class SoundDecoder : IDisposable
     readonly Dictionary<string, Recording> kept = [];
     readonly ConcurrentQueue<object> work = new();
     readonly List<MusicStream> streams = [];
+    readonly List<Recording> decoding = [];
     readonly AutoResetEvent wake = new(false);
     readonly float[] block = new float[4096];
     readonly Thread thread;
@@ -141,9 +142,16 @@ sealed class SoundDecoder : IDisposable
                 while (work.TryDequeue(out var job))
                 {
                     if (job is Recording recording)
-                        recording.Decode(block);
+                        decoding.Add(recording);
                     else
                         streams.Add((MusicStream)job);
+                }
+
+                // A block of each effect in turn: the first milliseconds of every one asked for are soon ready.
+                for (var i = decoding.Count - 1; i >= 0; i--)
+                {
+                    if (!decoding[i].DecodeSome(block))
+                        decoding.RemoveAt(i);
                 }
 
                 for (var i = streams.Count - 1; i >= 0; i--)
@@ -152,13 +160,17 @@ sealed class SoundDecoder : IDisposable
                         streams.RemoveAt(i);
                 }
 
-                Volatile.Write(ref answered, seen);
-                if (work.IsEmpty)
+                if (decoding.Count == 0)
+                    Volatile.Write(ref answered, seen);
+                if (work.IsEmpty && decoding.Count == 0)
                     wake.WaitOne(streams.Count > 0 ? Rest : Idle);
             }
         }
         finally
         {
+            foreach (var recording in decoding)
+                recording.Close();
+
             foreach (var stream in streams)
             {
                 stream.Dispose();
