@@ -32,6 +32,14 @@ public sealed class Display : IDisposable
     /// </summary>
     static int Bands => Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
 
+    /// <summary>
+    /// The most pixels that a scene is drawn with. A larger window's scene is drawn at the window's shape with no more, and
+    /// spread over the window as it is finished, while the interface keeps every pixel of the window, so that its text and
+    /// panels stay sharp. Each pixel of a scene costs the driver's memory in every scene in flight and in the depths, and
+    /// under a software renderer the time to shade it.
+    /// </summary>
+    internal int MostScenePixels { get; set; } = 1920 * 1080;
+
     public Display(GameWindow window)
     {
         this.window = window;
@@ -53,7 +61,8 @@ public sealed class Display : IDisposable
 
         // First, as a portrait read back after the scene would wait for the scene to be shaded as well.
         widgets.PaintFresh(world, hurried);
-        DrawScene(world, size, blend);
+        var drawnAt = SceneSize(size, MostScenePixels);
+        DrawScene(world, drawnAt, size.Aspect, scaled: drawnAt != size, blend);
 
         // Recorded here, where the sprites are readied, and played back into the interface's pixels on several threads. The
         // pixels are taken only then, as the picture before may still be on its way to the screen.
@@ -207,13 +216,31 @@ public sealed class Display : IDisposable
         }
     }
 
-    void DrawRehearsal(World props) => DrawScene(props, Rehearsal.Size, blend: 1);
+    /// <summary>The size to draw a scene at for a picture of this size: the picture's own, or its shape with at most so many pixels.</summary>
+    internal static PixelSize SceneSize(PixelSize picture, int mostPixels)
+    {
+        var pixels = (long)picture.Width * picture.Height;
+        if (pixels <= mostPixels)
+            return picture;
+
+        var scale = Math.Sqrt((double)mostPixels / pixels);
+        return new(Math.Max((int)(picture.Width * scale), 1), Math.Max((int)(picture.Height * scale), 1));
+    }
+
+    /// <summary>A rehearsal's scenes are small, but call for the finish that the window's pictures will.</summary>
+    void DrawRehearsal(World props)
+    {
+        var size = window.Size;
+        DrawScene(props, Rehearsal.Size, Rehearsal.Size.Aspect, scaled: SceneSize(size, MostScenePixels) != size, blend: 1);
+    }
 
     /// <summary>
     /// Begins the picture before a scene is drawn, and takes a scene that no picture still to be shown reads: a picture's
     /// scene may be drawn many times, as in a rehearsal, before the picture is handed over.
     /// </summary>
-    void DrawScene(World world, PixelSize size, float blend)
+    /// <param name="aspect">The shape of the picture, which the scene's may differ from by the rounding of its sides.</param>
+    /// <param name="scaled">Whether the scene is spread over a picture with more pixels than its own.</param>
+    void DrawScene(World world, PixelSize size, float aspect, bool scaled, float blend)
     {
         if (world.Stage.MainCamera is not { } camera)
         {
@@ -228,9 +255,9 @@ public sealed class Display : IDisposable
             ShaderFamily.BeginRound(window.Gl);
         }
 
-        var shot = new Shot(world, Viewpoint.Of(camera, blend, size.Aspect), size, blend);
+        var shot = new Shot(world, Viewpoint.Of(camera, blend, aspect), size, blend);
         var (effects, grey) = (camera.Effects, camera.Get<BlackAndWhite>() is { IsRunning: true });
-        var features = Finishing.Needed(shot, effects, grey);
+        var features = Finishing.Needed(shot, effects, grey) | Features.Scaled.If(scaled);
         presenter.Begin();
         rehearsed?.Add(features);
 

@@ -39,6 +39,36 @@ public sealed class DisplayTests : IDisposable
         Assert.True(camera.WorldToScreen(card.Position).X > window.Size.Width / 2);
     }
 
+    [Theory]
+    [InlineData(Quality.High, 0)]
+    [InlineData(Quality.Low, 0)]
+    [InlineData(Quality.High, 0.5f)]
+    public void A_scene_with_more_pixels_than_its_budget_is_drawn_with_fewer_and_spread_over_the_window(Quality quality, float frameBlending)
+    {
+        display.MostScenePixels = 160 * 90;
+        (world.Stage.Quality, camera.Effects.FrameBlending) = (quality, frameBlending);
+        var card = PutCard(new(10, 5, 30));
+
+        // The second picture blends in the first, where the speed calls for it.
+        for (var picture = 0; picture < 2; picture++)
+        {
+            Assert.True(ShowsCardAt(card.Position), $"picture {picture}");
+            Assert.False(ShowsCardAt(card.Position with { X = -10 }), $"picture {picture}");
+        }
+
+        Assert.Equal(new PixelSize(160, 90), display.Presenter.Last.Finishing?.Size);
+        Assert.Equal(window.Size, display.Presenter.Last.Picture.Size);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(2560, 1440, 1920, 1080)]
+    [InlineData(3440, 1440, 2225, 931)]
+    [InlineData(1440, 2560, 1080, 1920)]
+    public void A_scene_keeps_the_window_shape_within_its_budget(int width, int height, int drawnWidth, int drawnHeight) =>
+        Assert.Equal(new PixelSize(drawnWidth, drawnHeight), Display.SceneSize(new(width, height), 1920 * 1080));
+
     [Fact]
     public void A_move_is_blended_and_a_jump_is_not()
     {

@@ -32,19 +32,20 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     readonly Option<bool> water = new("--water") { Description = "With the high-quality water." };
     readonly Option<bool> low = new("--low") { Description = "At low quality." };
     readonly Option<int> pictures = new("--pictures") { Description = "How many to time.", DefaultValueFactory = _ => 1000 };
+    readonly Option<PixelSize> size = LaunchOptions.SizeOption();
     readonly Option<string> land = new Option<string>("--land") { DefaultValueFactory = _ => Countries[0].Name }
         .AcceptOnlyFromAmong([.. Countries.Select(country => country.Name)]);
 
     /// <summary>How many waits ran on into drawn frames.</summary>
     int drawnWaits;
 
-    protected override IEnumerable<Option> Options => [water, low, pictures, land];
+    protected override IEnumerable<Option> Options => [water, low, pictures, land, size];
 
     protected override void Run(ParseResult arguments, Report report)
     {
         DesktopGame.PrepareInBackground();
         var (window, desktop, game) = DesktopGame.OpenWhileBooting(
-            () => GameWindow.Open(GameWindow.DefaultSize), () => TestGame.Start(), game => game.World);
+            () => GameWindow.Open(arguments.GetValue(size)), () => TestGame.Start(), game => game.World);
         using var closing = game;
         using var closingWindow = window;
         using var playing = desktop;

@@ -23,6 +23,7 @@ enum Features
     Faded = 1 << 12,
     Bright = 1 << 13,
     Buffered = 1 << 14,
+    Scaled = 1 << 15,
 }
 
 /// <summary>The variants of one shader. Without a GPU a branch costs both its ways, so each choice is compiled in.</summary>

@@ -4,7 +4,8 @@ namespace Tarvolin.Desktop;
 
 /// <summary>
 /// What it takes to finish a drawn scene: the textures of this picture's scene and the last one's, which is blended in for
-/// speed, and the camera's screen effects as they stood when the scene was drawn.
+/// speed, the size they were drawn at, and the camera's screen effects as they stood when the scene was drawn. A scene
+/// drawn with fewer pixels than the picture it is finished into is <see cref="Features.Scaled"/>.
 /// </summary>
 readonly record struct Finishing(
     uint Scene, uint History, PixelSize Size, Features Features,
@@ -73,9 +74,9 @@ sealed class FinishPass(GL gl) : IDisposable
             DrawGlare(finishing);
 
         into.Select(gl);
-        if (finishing.Features == Features.None)
+        if ((finishing.Features & ~Features.Scaled) == Features.None)
         {
-            Filter(copy.Use(), finishing.Scene, finishing.Size, Vector2.One);
+            Filter(copy.Use(finishing.Features), finishing.Scene, finishing.Size, Vector2.One);
             return;
         }
 

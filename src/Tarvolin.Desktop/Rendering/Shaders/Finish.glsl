@@ -1,4 +1,5 @@
-// Takes the scene to the window: smooths its edges and applies the screen effects.
+// Takes the scene to the window: smooths its edges and applies the screen effects. With SCALED the scene has fewer pixels
+// than the window, and is spread over it smoothly.
 #include "FullScreen.glsl"
 uniform sampler2D bloomMap;
 uniform sampler2D historyMap;
@@ -41,7 +42,12 @@ void main()
     vec2 parting = fromCentre * offCentre * fringe * .024;
     vec3 inner = imageAt(at - stroke - parting).rgb, outer = imageAt(at + stroke + parting).rgb;
     vec3 colour = mix(inner, outer, .5 + vec3(-.5, 0., .5) * min(offCentre * fringe * 14., 1.));
-    colour = mix(colour, texelFetch(historyMap, ivec2(gl_FragCoord.xy), 0).rgb, frameBlending);
+#ifdef SCALED
+    vec3 before = texture(historyMap, at).rgb;
+#else
+    vec3 before = texelFetch(historyMap, ivec2(gl_FragCoord.xy), 0).rgb;
+#endif
+    colour = mix(colour, before, frameBlending);
 #else
     vec3 colour = (imageAt(at - stroke).rgb + imageAt(at + stroke).rgb) * .5;
 #endif
