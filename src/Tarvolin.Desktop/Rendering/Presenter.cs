@@ -17,7 +17,10 @@ namespace Tarvolin.Desktop;
 /// A software renderer makes the thread that draws wait for all that it has queued whenever it samples what it has lately
 /// drawn into. So the game's thread never samples a scene itself, and there may be two pictures in flight, shown in turn:
 /// with one, the game's thread would wait for it to be shaded and shown before it could draw the next. Both make a busy
-/// raid's pictures a quarter quicker under llvmpipe.
+/// raid's pictures a quarter quicker under llvmpipe. The price is that the driver holds the triangles binned for two scenes
+/// at once, the one it shades and the one being drawn: about 16 MB at a busy raid's peak. Waiting for the last scene to be
+/// shaded before drawing the next gives that back, but makes the busy frame a third longer, even with the interface painted
+/// during the wait.
 /// </para>
 /// <para>
 /// Each picture in flight has a scene of its own, but one interface sheet serves them all, as the display takes it only
