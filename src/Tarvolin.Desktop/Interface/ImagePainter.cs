@@ -42,7 +42,8 @@ sealed class ImagePainter(SpriteCache sprites) : IDisposable
     public static bool ShowsSprite(Image image) => image.Sprite is not null && IsShown(image);
 
     /// <inheritdoc cref="SpriteCache.PaintFresh"/>
-    public void PaintFresh(IReadOnlyList<SpriteCache.Wanted> wanted) => sprites.PaintFresh(wanted);
+    public void PaintFresh(IReadOnlyList<SpriteCache.Wanted> wanted, Action? meanwhile = null) =>
+        sprites.PaintFresh(wanted, meanwhile);
 
     /// <param name="hurried">Whether the picture must be shown soon, even without its portraits.</param>
     public void BeginFrame(bool hurried) => sprites.IsHurried = hurried;

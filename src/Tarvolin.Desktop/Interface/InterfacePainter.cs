@@ -54,7 +54,8 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
     /// then waits for the longest of them, rather than for each in turn. The widgets are laid out once, here, for both.
     /// </summary>
     /// <param name="hurried">As for <see cref="Paint"/>, which is to be given the same.</param>
-    public void PaintFresh(World world, bool hurried = false)
+    /// <param name="meanwhile">Other work for this thread, done while the sprites are painted on others.</param>
+    public void PaintFresh(World world, bool hurried = false, Action? meanwhile = null)
     {
         images.BeginFrame(hurried);
         var pixelsPerUnit = world.Ui.PixelsPerUnit;
@@ -68,7 +69,7 @@ public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portrait
                 wanted.Add(new(image.Sprite!, placed.Box.Size * pixelsPerUnit, image.Fit, pixelsPerUnit));
         }
 
-        images.PaintFresh(wanted);
+        images.PaintFresh(wanted, meanwhile);
     }
 
     /// <summary>Gives back the pictures of the sprites that have not been painted for this many pictures.</summary>

@@ -79,7 +79,8 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
     /// asked for: drawings, bitmaps and panels on other threads, side by side, while this one takes the portraits, which
     /// need the driver. <see cref="Get"/> then takes them, in this picture; those it does not are let go at its end.
     /// </summary>
-    public void PaintFresh(IReadOnlyList<Wanted> wanted)
+    /// <param name="meanwhile">Other work for this thread, done before the portraits, while the rest are painted.</param>
+    public void PaintFresh(IReadOnlyList<Wanted> wanted, Action? meanwhile = null)
     {
         fresh.Clear();
         freshPortraits.Clear();
@@ -101,13 +102,15 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
             }
         }
 
-        // One picture alone is painted no sooner elsewhere.
-        if (fresh.Count > 0 && fresh.Count + freshPortraits.Count > 1)
-            PaintAside();
+        // One picture alone is painted no sooner elsewhere, unless this thread has other work to do meanwhile.
+        if (fresh.Count > 0 && (fresh.Count + freshPortraits.Count > 1 || meanwhile is not null))
+            PaintAside(meanwhile);
+        else
+            meanwhile?.Invoke();
     }
 
-    /// <summary>Paints the fresh requests on other threads while this one takes the fresh portraits.</summary>
-    void PaintAside()
+    /// <summary>Paints the fresh requests on other threads while this one does its other work, then takes the portraits.</summary>
+    void PaintAside(Action? meanwhile)
     {
         var requests = fresh.ToArray();
         var known = requests.Select(request => request.Sprite).OfType<SvgSprite>().Select(FileOf).Distinct()
@@ -115,6 +118,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
         var painting = Task.Run(() => PaintSideBySide(requests, known));
         try
         {
+            meanwhile?.Invoke();
             foreach (var portrait in freshPortraits)
                 Get(portrait.Sprite, portrait.Size, portrait.Fit, portrait.PixelsPerUnit);
         }

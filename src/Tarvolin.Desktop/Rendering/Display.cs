@@ -20,7 +20,10 @@ public sealed class Display : IDisposable
     /// <summary>The finish variants that the scenes of a rehearsal have called for, while one is under way.</summary>
     HashSet<Features>? rehearsed;
 
-    /// <summary>Whether the shaders that <see cref="Prepare"/> compiled wait for the first scene, which has no rehearsal.</summary>
+    /// <summary>Whether the shaders of a plain picture are still to be compiled, as <see cref="Prepare"/> asked.</summary>
+    bool needsPlainShaders;
+
+    /// <summary>Whether the plain picture's shaders wait for the first scene, which has no rehearsal.</summary>
     bool awaitsFirstScene;
 
     bool disposed;
@@ -59,8 +62,9 @@ public sealed class Display : IDisposable
         (world.Screen.Width, world.Screen.Height) = size;
         world.Enter();
 
-        // First, as a portrait read back after the scene would wait for the scene to be shaded as well.
-        widgets.PaintFresh(world, hurried);
+        // First, as a portrait read back after the scene would wait for the scene to be shaded as well. The first picture's
+        // sprites, such as the splash's, are painted on other threads while this one compiles the shaders.
+        widgets.PaintFresh(world, hurried, meanwhile: needsPlainShaders ? CompilePlainShaders : null);
         var drawnAt = SceneSize(size, MostScenePixels);
         DrawScene(world, drawnAt, size.Aspect, scaled: drawnAt != size, blend);
 
@@ -115,26 +119,12 @@ public sealed class Display : IDisposable
 
     /// <summary>
     /// Starts the thread that shows the pictures, so that the first menu's come from it too and it readies its own context
-    /// meanwhile. Then compiles, before there is a world to draw, the shaders of a plain daytime picture at the settings of
-    /// a new player, with the plainest screen effects: those that the menu needs, and no more, as the rest may never be
-    /// called for. The presenter compiles its own behind the first picture.
+    /// meanwhile, and has the shaders of a plain picture compiled with the first picture, while its sprites are painted.
     /// </summary>
-    /// <remarks>
-    /// The stand-in draws every material, which is more than the first scene may draw: that scene has no rehearsal of its
-    /// own, so <see cref="LetGoOfUnusedShaders"/> keeps only those of the stand-in's that the pictures since its first have
-    /// used, and the rest are compiled again should it call for them after all. The main menu, with neither glass nor glow
-    /// nor smoke, draws few of them.
-    /// </remarks>
     public void Prepare()
     {
         presenter.Share(window.Size);
-        var standIn = new World();
-        var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
-        awaitsFirstScene = true;
-        var blank = presenter.Take(window.Size);
-        blank.Clear();
-        blank.Publish();
-        presenter.Rehearse(variants);
+        needsPlainShaders = true;
     }
 
     /// <summary>What shows the pictures, and owns them and the scenes under them.</summary>
@@ -200,6 +190,28 @@ public sealed class Display : IDisposable
 
         // A program is deleted only once no context uses it.
         window.Gl.UseProgram(0);
+    }
+
+    /// <summary>
+    /// Compiles the shaders of a plain daytime picture at the settings of a new player, with the plainest screen effects:
+    /// those that the menu needs, and no more, as the rest may never be called for. The presenter compiles its own behind
+    /// the next picture. The world drawn stays this thread's.
+    /// </summary>
+    /// <remarks>
+    /// The stand-in draws every material, which is more than the first scene may draw: that scene has no rehearsal of its
+    /// own, so <see cref="LetGoOfUnusedShaders"/> keeps only those of the stand-in's that the pictures since its first have
+    /// used, and the rest are compiled again should it call for them after all. The main menu, with neither glass nor glow
+    /// nor smoke, draws few of them.
+    /// </remarks>
+    void CompilePlainShaders()
+    {
+        needsPlainShaders = false;
+        var drawn = World.Current;
+        var standIn = new World();
+        var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
+        awaitsFirstScene = true;
+        presenter.Rehearse(variants);
+        drawn.Enter();
     }
 
     Features[] RehearseScenes(Action rehearse)

@@ -150,7 +150,7 @@ sealed unsafe class Presenter : IDisposable
     /// <summary>
     /// Starts the thread that shows the pictures, once: a driver that will not share textures is not asked again. The
     /// display starts it as soon as the window is open, before the first menu, whose pictures under llvmpipe then take a
-    /// fifth less time, and the thread readies its context while the game's compiles the menu's shaders. The finish
+    /// fifth less time, and the thread readies its context while the game's draws the first picture. The finish
     /// variants come as <see cref="Rehearse"/> asks for them, behind the next picture.
     /// </summary>
     /// <param name="size">The size of the first pictures, at which the thread clears the window, unseen.</param>

@@ -46,7 +46,7 @@ public sealed class InterfacePainterTests : IDisposable
     }
 
     [Fact]
-    public void Sprites_painted_ahead_side_by_side_look_as_those_painted_in_turn_and_the_portrait_is_taken_here_once()
+    public void Sprites_painted_ahead_look_as_those_painted_in_turn_and_the_portrait_is_taken_here_once_after_other_work()
     {
         (world.Screen.Width, world.Screen.Height) = (screen.Width, screen.Height);
         widgets.AddImage("Glass", Plates.Glass, Place.Bottom(0, 30, 340, 42));
@@ -61,11 +61,15 @@ public sealed class InterfacePainterTests : IDisposable
         screen.Erase(SKColors.Transparent);
         takers.Clear();
         using var ahead = new InterfacePainter((_, width, height) => Red(width, height));
-        ahead.PaintFresh(world);
+        (int Thread, int PortraitsBefore)? meanwhile = null;
+        ahead.PaintFresh(world, meanwhile: () => meanwhile = (Environment.CurrentManagedThreadId, takers.Count));
         ahead.Paint(canvas, world);
 
         Assert.Equal(painted, screen.Pixels);
         Assert.Equal([Environment.CurrentManagedThreadId], takers);
+
+        // Such as the shaders' compiling, which a portrait needs.
+        Assert.Equal((Environment.CurrentManagedThreadId, 0), meanwhile);
         Assert.Equal(255, screen.GetPixel(640, 360).Red);
 
         SKImage Red(int width, int height)

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Tarvolin.Content;
 using Tarvolin.Testing;
 
 namespace Tarvolin.Desktop.Tests;
@@ -120,11 +121,21 @@ public sealed class DisplayTests : IDisposable
         Assert.True(ShowsCardAt(card.Position));
     }
 
-    [Fact]
-    public void The_first_scene_keeps_only_those_of_the_shaders_compiled_before_it_that_it_draws()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_scene_keeps_only_those_of_the_shaders_compiled_before_it_that_it_draws(bool afterSplash)
     {
+        // The shaders are compiled with the first picture, whether that has a scene or, like the splash, none.
         StartPresenter();
-        display.Draw(new World());
+        if (afterSplash)
+        {
+            var splash = new World();
+            new SceneObject("Title").AddCanvas("Title").AddImage("Logo", new SvgSprite("Pages/Logo"), Place.Centre(200, 80));
+            display.Draw(splash);
+            display.Present();
+        }
+
         Assert.Equal(0, display.LetGoOfUnusedShaders());
 
         world.Enter();

@@ -3,12 +3,19 @@ namespace Tarvolin.Desktop;
 /// <summary>A texture's packed colours, bottom row first, painted in code while the game starts.</summary>
 sealed record Painting(PixelSize Size, uint[] Pixels)
 {
-    /// <summary>Asks for the colour at the middle of each pixel, both coordinates in 0..1.</summary>
+    /// <summary>
+    /// Asks for the colour at the middle of each pixel, both coordinates in 0..1, rows side by side: the waves alone took a
+    /// tenth of a second on one thread, and the display waits for them before the first picture.
+    /// </summary>
     public static Painting Of(PixelSize size, Func<Vector2, Color> colourAt)
     {
         var pixels = new uint[size.Width * size.Height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = colourAt(new((i % size.Width + 0.5f) / size.Width, (i / size.Width + 0.5f) / size.Height)).Pack();
+        var (width, height) = size;
+        Parallel.For(0, height, row =>
+        {
+            for (var column = 0; column < width; column++)
+                pixels[row * width + column] = colourAt(new((column + 0.5f) / width, (row + 0.5f) / height)).Pack();
+        });
 
         return new(size, pixels);
     }
