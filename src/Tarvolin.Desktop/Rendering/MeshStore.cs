@@ -15,9 +15,19 @@ sealed class MeshStore(GL gl) : IDisposable
     const int PicturesKept = 150;
     const int PicturesBetweenSweeps = 10;
 
+    /// <summary>
+    /// How many triangles are drawn before the driver is given what it has of the picture so far. A software renderer keeps
+    /// every triangle it has placed on the screen, with what its corners carry, until that part of the picture is shaded;
+    /// given a picture whole, it keeps two, the one it shades and the one being drawn, about 16 MB each in a busy raid. Given
+    /// in pieces, it shades each while the next is drawn and lets go of it. Each piece costs it a store and reload of the
+    /// picture's tiles, so the pieces are large: about three to a busy raid's picture.
+    /// </summary>
+    const int TrianglesPerPiece = 30_000;
+
     readonly ConditionalWeakTable<Mesh, Entry> entries = [];
     readonly List<Entry> uploaded = [];
     int picture;
+    int trianglesInPiece;
 
     public void Draw(Mesh mesh)
     {
@@ -26,14 +36,18 @@ sealed class MeshStore(GL gl) : IDisposable
         else if (entry.Revision != mesh.Revision)
             entry.Uploaded.Replace(mesh.Vertices);
 
-        // Not flushed along the way: a software renderer would store and reload every tile of the picture for each flush,
-        // which costs more than its other cores gain by starting early.
         (entry.Revision, entry.LastPicture) = (mesh.Revision, picture);
         entry.Uploaded.Draw();
+        if ((trianglesInPiece += entry.Uploaded.Triangles) < TrianglesPerPiece)
+            return;
+
+        gl.Flush();
+        trianglesInPiece = 0;
     }
 
     public void EndPicture()
     {
+        trianglesInPiece = 0;
         if (++picture % PicturesBetweenSweeps == 0)
             GiveBackUnused(picture - PicturesKept);
     }

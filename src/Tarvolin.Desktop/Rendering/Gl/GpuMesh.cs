@@ -63,6 +63,8 @@ sealed unsafe class GpuMesh : IDisposable
         return (vertices, indices);
     }
 
+    public int Triangles => indexCount / 3;
+
     public void Draw() => Draw(indexCount);
 
     public void Draw(int indices)
