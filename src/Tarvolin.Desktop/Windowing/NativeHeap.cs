@@ -10,14 +10,20 @@ static unsafe class NativeHeap
 
     static delegate* unmanaged[Cdecl]<nuint, int> trim;
 
-    /// <summary>Handing that memory back to the system each time costs more than drawing the triangles.</summary>
+    /// <summary>
+    /// Handing that memory back to the system each time costs more than drawing the triangles. Nor does a free ever shrink
+    /// the heap: under llvmpipe, a draw on the picture thread was caught reading memory that a free on the game's thread,
+    /// clearing the shadow map, had just handed back. With the heap shrunk at every free megabyte, one busy raid in four
+    /// faulted there; memory that stays mapped stays readable. The game gives free pages back itself, between its own draws
+    /// (<see cref="GiveBackFreed"/>).
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
             return;
 
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
-        setOption(TrimThreshold, 24 << 20);
+        setOption(TrimThreshold, int.MaxValue);
         setOption(MapThreshold, 3 << 20);
         if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var giveBack))
             trim = (delegate* unmanaged[Cdecl]<nuint, int>)giveBack;
