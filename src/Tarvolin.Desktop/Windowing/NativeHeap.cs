@@ -13,7 +13,7 @@ static unsafe class NativeHeap
     /// <summary>
     /// Handing that memory back to the system each time costs more than drawing the triangles. Nor does a free ever shrink
     /// the heap: under llvmpipe, a draw on the picture thread was caught reading memory that a free on the game's thread,
-    /// clearing the shadow map, had just handed back. With the heap shrunk at every free megabyte, one busy raid in four
+    /// clearing the shadow map, had just handed back. With the heap shrunk at every free megabyte, one busy raid in three
     /// faulted there; memory that stays mapped stays readable. The game gives free pages back itself, between its own draws
     /// (<see cref="GiveBackFreed"/>).
     /// </summary>
