@@ -46,6 +46,15 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_flight_behind_the_menu_is_in_formation_before_its_first_frame()
+    {
+        game.World.Scenes.Load(SceneNames.MainMenu);
+
+        var planes = game.World.FindNamed("Flight")!.Transform.Children.ToArray();
+        Assert.Equal(3, planes.Select(plane => plane.Position).Distinct().Count());
+    }
+
+    [Fact]
     public void A_start_in_the_first_instant_does_not_leave_without_a_plane()
     {
         game.Save.HavingPlanes.Clear();

@@ -14,12 +14,20 @@ sealed class MenuFlight : Behaviour
     PlaneDesign? shown;
     float time;
 
+    /// <summary>The flight is in place from the menu's first picture, which is drawn before its first frame.</summary>
+    protected override void OnEnable() => Fly();
+
     protected override void OnFrame()
+    {
+        time += World.Time.Delta;
+        Fly();
+    }
+
+    void Fly()
     {
         if (shown != Fleet.Selected)
             FormUp(Fleet.Selected);
 
-        time += World.Time.Delta;
         for (var index = 0; index < Stations.Length; index++)
             Ride(Transform.Children[index], Stations[index], time + index * 2.3f);
     }
