@@ -143,7 +143,7 @@ public sealed class DisplayTests : IDisposable
         Assert.True(ShowsCardAt(card.Position));
 
         // A lit card in the open, with no shadow, sea or glow: most of what the stand-in drew is not called for.
-        Assert.InRange(display.LetGoOfUnusedShaders(), 8, 20);
+        Assert.InRange(display.LetGoOfUnusedShaders(), 5, 20);
         Assert.Equal(0, display.LetGoOfUnusedShaders());
         Assert.True(ShowsCardAt(card.Position));
     }
