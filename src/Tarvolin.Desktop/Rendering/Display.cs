@@ -91,7 +91,7 @@ public sealed class Display : IDisposable
         awaitsFirstScene = false;
         ShaderFamily.BeginRound(window.Gl);
         if (world.Stage.MainCamera is { } camera)
-            presenter.Rehearse(RehearseScenes(() => Rehearsal.Prepare(world, camera.Effects, DrawRehearsal)));
+            presenter.Rehearse(RehearseScenes(() => Rehearsal.Prepare(world, camera.Effects, DrawRehearsal)), DrawnAt);
     }
 
     /// <summary>
@@ -210,7 +210,7 @@ public sealed class Display : IDisposable
         var standIn = new World();
         var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
         awaitsFirstScene = true;
-        presenter.Rehearse(variants);
+        presenter.Rehearse(variants, DrawnAt);
         drawn.Enter();
     }
 
@@ -239,11 +239,14 @@ public sealed class Display : IDisposable
         return new(Math.Max((int)(picture.Width * scale), 1), Math.Max((int)(picture.Height * scale), 1));
     }
 
+    /// <summary>The size that the window's scenes are drawn at.</summary>
+    PixelSize DrawnAt => SceneSize(window.Size, MostScenePixels);
+
     /// <summary>A rehearsal's scenes are small, but call for the finish that the window's pictures will.</summary>
     void DrawRehearsal(World props)
     {
-        var size = window.Size;
-        DrawScene(props, Rehearsal.Size, Rehearsal.Size.Aspect, scaled: SceneSize(size, MostScenePixels) != size, blend: 1);
+        var size = Rehearsal.SizeFor(DrawnAt);
+        DrawScene(props, size, size.Aspect, scaled: DrawnAt != window.Size, blend: 1);
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Tarvolin.Desktop;
 /// <summary>Draws a world's stage, pass by pass. It reads the scene and changes nothing in it.</summary>
 sealed class SceneRenderer : IDisposable
 {
-    const float ReflectionScale = 0.5f;
+    public const float ReflectionScale = 0.5f;
 
     /// <summary>
     /// How many scenes may be drawn without the shadow map or the reflection before they give back their memory: the main
