@@ -61,6 +61,9 @@ sealed class ShaderFamily : IDisposable
         household.Families.Remove(this);
     }
 
+    /// <summary>How many variants the context's families hold compiled.</summary>
+    public static int Held(GL gl) => Households.GetOrCreateValue(gl).Families.Sum(family => family.variants.Count);
+
     /// <summary>Begins to note afresh which variants of the context's families are used.</summary>
     public static void BeginRound(GL gl) => Households.GetOrCreateValue(gl).Round++;
 
