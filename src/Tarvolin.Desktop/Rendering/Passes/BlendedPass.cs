@@ -55,6 +55,23 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes) : IDisposable
         quads.Flush();
     }
 
+    /// <summary>
+    /// Draws, unseen, a quad of each shape that a sprite's texture may have, so that no shader is first compiled for a sprite
+    /// that shows in the middle of a fight, as a score's multiplier does. A sprite's longest side is a power of two, and under
+    /// a software renderer the code compiled for the quads, and for making a texture's smaller copies, depends on whether
+    /// its other side is too: stand-ins of those shapes will do, whatever the sprites.
+    /// </summary>
+    public void RehearseSprites(in Viewpoint view)
+    {
+        foreach (var shape in (PixelSize[])[new(16, 16), new(16, 10), new(10, 16)])
+        {
+            using var standIn = GpuTexture.Colours(gl, shape).WithMipmaps();
+            quads.Use(standIn);
+            quads.Add(view.Eye + view.Forward * 10, view.Right, view.Up, 0, 1, new(Color.Clear, false));
+            quads.Flush();
+        }
+    }
+
     public void Dispose()
     {
         shapeMap.Dispose();
