@@ -29,6 +29,9 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes) : IDisposable
     readonly SpriteTextures sprites = new(gl);
     readonly QuadBatch quads = new(gl);
 
+    /// <summary>Made once, as making a texture's smaller copies is itself a draw: a few kilobytes in all.</summary>
+    GpuTexture[]? standIns;
+
     public void Draw(in Shot shot, DrawList blended)
     {
         foreach (ref readonly var item in blended.Items)
@@ -63,9 +66,9 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes) : IDisposable
     /// </summary>
     public void RehearseSprites(in Viewpoint view)
     {
-        foreach (var shape in (PixelSize[])[new(16, 16), new(16, 10), new(10, 16)])
+        standIns ??= [.. ((PixelSize[])[new(16, 16), new(16, 10), new(10, 16)]).Select(shape => GpuTexture.Colours(gl, shape).WithMipmaps())];
+        foreach (var standIn in standIns)
         {
-            using var standIn = GpuTexture.Colours(gl, shape).WithMipmaps();
             quads.Use(standIn);
             quads.Add(view.Eye + view.Forward * 10, view.Right, view.Up, 0, 1, new(Color.Clear, false));
             quads.Flush();
@@ -75,6 +78,8 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes) : IDisposable
     public void Dispose()
     {
         shapeMap.Dispose();
+        foreach (var standIn in standIns ?? [])
+            standIn.Dispose();
         sprites.Dispose();
         quads.Dispose();
     }
