@@ -20,6 +20,9 @@ public sealed class Display : IDisposable
     /// <summary>The finish variants that the scenes of a rehearsal have called for, while one is under way.</summary>
     HashSet<Features>? rehearsed;
 
+    /// <summary>Whether the rehearsal under way stands in for the sprites of the world too, which the menu has none of.</summary>
+    bool rehearsesSprites;
+
     /// <summary>Whether the shaders of a plain picture are still to be compiled, as <see cref="Prepare"/> asked.</summary>
     bool needsPlainShaders;
 
@@ -91,7 +94,7 @@ public sealed class Display : IDisposable
         awaitsFirstScene = false;
         ShaderFamily.BeginRound(window.Gl);
         if (world.Stage.MainCamera is { } camera)
-            presenter.Rehearse(RehearseScenes(() => Rehearsal.Prepare(world, camera.Effects, DrawRehearsal)));
+            presenter.Rehearse(RehearseScenes(() => Rehearsal.Prepare(world, camera.Effects, DrawRehearsal), sprites: true), DrawnAt);
     }
 
     /// <summary>
@@ -208,15 +211,15 @@ public sealed class Display : IDisposable
         needsPlainShaders = false;
         var drawn = World.Current;
         var standIn = new World();
-        var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true));
+        var variants = RehearseScenes(() => Rehearsal.Prepare(standIn, new(), DrawRehearsal, plainestOnly: true), sprites: false);
         awaitsFirstScene = true;
-        presenter.Rehearse(variants);
+        presenter.Rehearse(variants, DrawnAt);
         drawn.Enter();
     }
 
-    Features[] RehearseScenes(Action rehearse)
+    Features[] RehearseScenes(Action rehearse, bool sprites)
     {
-        rehearsed = [];
+        (rehearsed, rehearsesSprites) = ([], sprites);
         try
         {
             rehearse();
@@ -239,11 +242,14 @@ public sealed class Display : IDisposable
         return new(Math.Max((int)(picture.Width * scale), 1), Math.Max((int)(picture.Height * scale), 1));
     }
 
+    /// <summary>The size that the window's scenes are drawn at.</summary>
+    PixelSize DrawnAt => SceneSize(window.Size, MostScenePixels);
+
     /// <summary>A rehearsal's scenes are small, but call for the finish that the window's pictures will.</summary>
     void DrawRehearsal(World props)
     {
-        var size = window.Size;
-        DrawScene(props, Rehearsal.Size, Rehearsal.Size.Aspect, scaled: SceneSize(size, MostScenePixels) != size, blend: 1);
+        var size = Rehearsal.SizeFor(DrawnAt);
+        DrawScene(props, size, size.Aspect, scaled: DrawnAt != window.Size, blend: 1);
     }
 
     /// <summary>
@@ -276,7 +282,7 @@ public sealed class Display : IDisposable
         // Only the speed's variant blends in the scene before, which then may not be drawn into. A scene that needs no
         // screen effect is still drawn apart, and copied under the interface as it was drawn.
         var (drawn, history) = presenter.TakeScene(size, blendsLast: (features & Features.Speed) != 0);
-        scene.Draw(shot, drawn);
+        scene.Draw(shot, drawn, spriteStandIns: rehearsed is not null && rehearsesSprites);
         presenter.FinishUnder(new(
             drawn.Colours, history.Colours, size, features,
             effects.ChromaticAberration, effects.FrameBlending, effects.Bloom, grey, effects.OldPhoto, shot.Seconds % 10));

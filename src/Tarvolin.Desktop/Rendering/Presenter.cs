@@ -36,7 +36,7 @@ namespace Tarvolin.Desktop;
 /// </remarks>
 sealed unsafe class Presenter : IDisposable
 {
-    /// <summary>Large enough for the glare's quarter-sized targets to have pixels.</summary>
+    /// <summary>The corner of the window that a rehearsal draws into, unseen.</summary>
     static readonly PixelSize Rehearsed = new(16, 16);
 
     /// <summary>
@@ -92,7 +92,7 @@ sealed unsafe class Presenter : IDisposable
     RenderTarget? lastScene;
 
     /// <summary>The finish variants that the next picture's presenter is to compile, behind it.</summary>
-    Features[]? toRehearse;
+    Rehearsing? toRehearse;
 
     bool toSweep;
 
@@ -190,9 +190,10 @@ sealed unsafe class Presenter : IDisposable
     /// while a picture waits to be shown; the presenter's thread does so behind the next picture, and lets go of the rest
     /// at the next <see cref="LetGoOfUnusedShaders"/>.
     /// </summary>
-    public void Rehearse(Features[] variants)
+    /// <param name="scene">The size that the scenes are drawn at, which the code compiled for a variant depends on.</param>
+    public void Rehearse(Features[] variants, PixelSize scene)
     {
-        toRehearse = variants;
+        toRehearse = new(variants, scene);
         if (!threaded)
             RehearseHere();
     }
@@ -460,8 +461,12 @@ sealed unsafe class Presenter : IDisposable
 
     void RehearseHere()
     {
-        if (toRehearse is { } variants)
-            finishHere.Rehearse(new(0, Rehearsed), variants, Maps(window.Size));
+        if (toRehearse is var (variants, scene))
+        {
+            var way = Maps(window.Size) ? InterfaceSheet.Kind.Mapped : InterfaceSheet.Kind.Copied;
+            finishHere.Rehearse(new(0, Rehearsed), variants, scene, window.Size, way);
+        }
+
         toRehearse = null;
     }
 
@@ -547,10 +552,11 @@ sealed unsafe class Presenter : IDisposable
                 window.Swap();
 
                 // A new scene's variants are compiled behind its first picture, and those that it does not use let go.
-                if (rehearsal is not null)
+                if (rehearsal is var (variants, drawnAt))
                 {
                     ShaderFamily.BeginRound(own);
-                    finish.Rehearse(new(0, Rehearsed), rehearsal, widgets.IsBuffer);
+                    var way = widgets.IsBuffer ? InterfaceSheet.Kind.Mapped : InterfaceSheet.Kind.Copied;
+                    finish.Rehearse(new(0, Rehearsed), variants, drawnAt, widgets.Size, way);
                 }
 
                 if (sweep)
@@ -595,5 +601,8 @@ sealed unsafe class Presenter : IDisposable
     sealed class RefusedContext(string message) : Exception(message);
 
     readonly record struct Handing(
-        Overlay Widgets, Finishing? Scene, nint Fence, bool WaitForDisplay, long Number, Features[]? Rehearsal, bool Sweep);
+        Overlay Widgets, Finishing? Scene, nint Fence, bool WaitForDisplay, long Number, Rehearsing? Rehearsal, bool Sweep);
+
+    /// <summary>The finish variants that a scene's pictures may call for, and the size that its scenes are drawn at.</summary>
+    readonly record struct Rehearsing(Features[] Variants, PixelSize Scene);
 }

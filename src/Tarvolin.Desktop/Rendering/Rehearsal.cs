@@ -3,7 +3,16 @@ namespace Tarvolin.Desktop;
 /// <summary>A tiny scene that uses every shader, drawn unseen so that none has to be compiled in the middle of a fight.</summary>
 static class Rehearsal
 {
-    public static readonly PixelSize Size = new(128, 72);
+    /// <summary>
+    /// The size of a rehearsal's scenes for scenes drawn at this size. Under a software renderer the code compiled for a
+    /// shader depends on the textures that it reads, down to whether their sides are powers of two, so a rehearsal's
+    /// reflection, which the fine sea reads, has sides that are powers of two where the scene's has.
+    /// </summary>
+    public static PixelSize SizeFor(PixelSize scene)
+    {
+        var reflection = scene.Scaled(SceneRenderer.ReflectionScale);
+        return new(BitOperations.IsPow2(reflection.Width) ? 128 : 120, BitOperations.IsPow2(reflection.Height) ? 64 : 72);
+    }
 
     /// <summary>In a shadow and close enough to shine, and beyond both.</summary>
     const float Near = 50, Far = 600;

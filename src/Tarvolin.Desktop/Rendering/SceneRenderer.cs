@@ -5,7 +5,7 @@ namespace Tarvolin.Desktop;
 /// <summary>Draws a world's stage, pass by pass. It reads the scene and changes nothing in it.</summary>
 sealed class SceneRenderer : IDisposable
 {
-    const float ReflectionScale = 0.5f;
+    public const float ReflectionScale = 0.5f;
 
     /// <summary>
     /// How many scenes may be drawn without the shadow map or the reflection before they give back their memory: the main
@@ -43,7 +43,8 @@ sealed class SceneRenderer : IDisposable
 
     public MeshStore Store { get; }
 
-    public void Draw(in Shot shot, RenderTarget target)
+    /// <param name="spriteStandIns">Whether to draw, unseen, a quad of each shape of sprite as well, as a rehearsal does.</param>
+    public void Draw(in Shot shot, RenderTarget target, bool spriteStandIns = false)
     {
         gl.Reclaim();
         survey.Take(shot);
@@ -80,6 +81,8 @@ sealed class SceneRenderer : IDisposable
         if (shot.HasSky)
             sky.Draw(shot);
         blended.Draw(shot, survey.Blended);
+        if (spriteStandIns)
+            blended.RehearseSprites(shot.View);
     }
 
     /// <summary>Draws the facing, depth and paint of the solid meshes, from which a blueprint's lines are found.</summary>

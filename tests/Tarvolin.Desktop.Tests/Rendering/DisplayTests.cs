@@ -101,6 +101,37 @@ public sealed class DisplayTests : IDisposable
         Assert.Same(world, World.Current);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_that_casts_shadows_compiles_no_shader_after_its_rehearsal(bool fineSea)
+    {
+        new SceneObject("Sea").Add(new Sea { Fine = fineSea });
+        new SceneObject("Plane").Child("Shadow", new(0, 2, 30)).Add(new ShadowProjector { Size = new(6) });
+        Material[] materials =
+        [
+            .. Enum.GetValues<Shading>().Select(shading => new Material(shading)),
+            new() { Gloss = 1 },
+            new() { Color = Color.White.WithAlpha(0.5f) },
+            new() { Color = Color.White.WithAlpha(0.5f), Gloss = 1 },
+            new(Shading.Unlit) { Color = Color.White.WithAlpha(0.5f) },
+        ];
+
+        // Each under the shadow, out of it but near enough to shine, and beyond both.
+        foreach (var place in (Vector3[])[new(0, 0, 30), new(40, 10, 80), new(0, 0, 300)])
+        {
+            foreach (var material in materials)
+                new SceneObject("Cards").Child("Card", place).Add(new MeshRenderer(Card, material));
+        }
+
+        display.Rehearse(world);
+        var rehearsed = ShaderFamily.Held(window.Gl);
+        for (var picture = 0; picture < 3; picture++)
+            display.Draw(world);
+
+        Assert.Equal(rehearsed, ShaderFamily.Held(window.Gl));
+    }
+
     [Fact]
     public void The_shaders_of_a_scene_that_has_gone_are_let_go_and_compiled_again_when_wanted()
     {
@@ -143,7 +174,7 @@ public sealed class DisplayTests : IDisposable
         Assert.True(ShowsCardAt(card.Position));
 
         // A lit card in the open, with no shadow, sea or glow: most of what the stand-in drew is not called for.
-        Assert.InRange(display.LetGoOfUnusedShaders(), 8, 20);
+        Assert.InRange(display.LetGoOfUnusedShaders(), 5, 20);
         Assert.Equal(0, display.LetGoOfUnusedShaders());
         Assert.True(ShowsCardAt(card.Position));
     }

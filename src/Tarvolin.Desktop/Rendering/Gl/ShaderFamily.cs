@@ -12,18 +12,16 @@ enum Features
     Fine = 1 << 1,
     Glossy = 1 << 2,
     Mirrored = 1 << 3,
-    Shore = 1 << 4,
-    Translucent = 1 << 5,
-    Added = 1 << 6,
-    Rim = 1 << 7,
-    Starry = 1 << 8,
-    Smooth = 1 << 9,
-    Speed = 1 << 10,
-    Bloom = 1 << 11,
-    Faded = 1 << 12,
-    Bright = 1 << 13,
-    Buffered = 1 << 14,
-    Scaled = 1 << 15,
+    Translucent = 1 << 4,
+    Rim = 1 << 5,
+    Starry = 1 << 6,
+    Smooth = 1 << 7,
+    Speed = 1 << 8,
+    Bloom = 1 << 9,
+    Faded = 1 << 10,
+    Bright = 1 << 11,
+    Buffered = 1 << 12,
+    Scaled = 1 << 13,
 }
 
 /// <summary>The variants of one shader. Without a GPU a branch costs both its ways, so each choice is compiled in.</summary>
@@ -62,6 +60,9 @@ sealed class ShaderFamily : IDisposable
         variants.Clear();
         household.Families.Remove(this);
     }
+
+    /// <summary>How many variants the context's families hold compiled.</summary>
+    public static int Held(GL gl) => Households.GetOrCreateValue(gl).Families.Sum(family => family.variants.Count);
 
     /// <summary>Begins to note afresh which variants of the context's families are used.</summary>
     public static void BeginRound(GL gl) => Households.GetOrCreateValue(gl).Round++;

@@ -29,6 +29,9 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes) : IDisposable
     readonly SpriteTextures sprites = new(gl);
     readonly QuadBatch quads = new(gl);
 
+    /// <summary>Made once, as making a texture's smaller copies is itself a draw: a few kilobytes in all.</summary>
+    GpuTexture[]? standIns;
+
     public void Draw(in Shot shot, DrawList blended)
     {
         foreach (ref readonly var item in blended.Items)
@@ -55,9 +58,28 @@ sealed class BlendedPass(GL gl, MeshPass meshes, Painting shapes) : IDisposable
         quads.Flush();
     }
 
+    /// <summary>
+    /// Draws, unseen, a quad of each shape that a sprite's texture may have, so that no shader is first compiled for a sprite
+    /// that shows in the middle of a fight, as a score's multiplier does. A sprite's longest side is a power of two, and under
+    /// a software renderer the code compiled for the quads, and for making a texture's smaller copies, depends on whether
+    /// its other side is too: stand-ins of those shapes will do, whatever the sprites.
+    /// </summary>
+    public void RehearseSprites(in Viewpoint view)
+    {
+        standIns ??= [.. ((PixelSize[])[new(16, 16), new(16, 10), new(10, 16)]).Select(shape => GpuTexture.Colours(gl, shape).WithMipmaps())];
+        foreach (var standIn in standIns)
+        {
+            quads.Use(standIn);
+            quads.Add(view.Eye + view.Forward * 10, view.Right, view.Up, 0, 1, new(Color.Clear, false));
+            quads.Flush();
+        }
+    }
+
     public void Dispose()
     {
         shapeMap.Dispose();
+        foreach (var standIn in standIns ?? [])
+            standIn.Dispose();
         sprites.Dispose();
         quads.Dispose();
     }

@@ -35,25 +35,30 @@ sealed class FinishPass(GL gl) : IDisposable
     readonly RenderTarget glare = new(gl, TargetKind.Colour);
     readonly RenderTarget halfBlurred = new(gl, TargetKind.Colour);
     readonly RenderTarget blank = new(gl, TargetKind.Colour);
+    readonly InterfaceSheet blankSheet = new(gl);
 
     /// <summary>
     /// Compiles and draws once each variant that the pictures of a scene may call for, so that none is first compiled while
     /// a picture waits to be shown.
     /// </summary>
-    /// <param name="into">Where to draw them: the window, whose pixels may not be laid out as a texture's are.</param>
-    /// <param name="mapped">
-    /// Whether the interface's pixels come as a buffer read in place, rather than as a texture: only that way of laying
-    /// them over is compiled.
-    /// </param>
-    public void Rehearse(Target into, IEnumerable<Features> variants, bool mapped)
+    /// <param name="into">Where to draw them: a corner of the window, whose pixels may not be laid out as a texture's are.</param>
+    /// <param name="scene">The size that the scenes are drawn at.</param>
+    /// <param name="widgets">The size of the interface's pixels.</param>
+    /// <param name="way">How the interface's pixels come: only that way of laying them over is compiled.</param>
+    /// <remarks>
+    /// Under a software renderer the code compiled for a variant depends on the textures that it reads, down to whether
+    /// their sides are powers of two: with smaller stand-ins, each variant would be compiled twice, the second time for the
+    /// first picture to call for it. So blanks of the sizes of the scene, its glare and the interface's pixels stand in for
+    /// them, with no pixels of their own: what is drawn is never seen.
+    /// </remarks>
+    public void Rehearse(Target into, IEnumerable<Features> variants, PixelSize scene, PixelSize widgets, InterfaceSheet.Kind way)
     {
-        // A blank stands in for the scene and its history, and no buffer at all for mapped pixels, which then read as
-        // nothing: what is drawn is never seen.
-        blank.DrawInto(into.Size);
-        var interfaceBlank = new Overlay(mapped ? 0 : blank.Colours, into.Size, IsBuffer: mapped);
+        blank.DrawInto(scene);
+        blankSheet.Fit(widgets, way);
         foreach (var features in variants)
-            Draw(new(blank.Colours, blank.Colours, into.Size, features, 0, 0, 0, false, 0, 0), interfaceBlank, into);
+            Draw(new(blank.Colours, blank.Colours, scene, features, 0, 0, 0, false, 0, 0), blankSheet.Overlay, into);
         blank.Empty();
+        blankSheet.Empty();
         glare.Empty();
         halfBlurred.Empty();
     }
@@ -112,6 +117,7 @@ sealed class FinishPass(GL gl) : IDisposable
         glare.Dispose();
         halfBlurred.Dispose();
         blank.Dispose();
+        blankSheet.Dispose();
     }
 
     /// <summary>Lays the interface's pixels over what the framebuffer holds.</summary>

@@ -17,7 +17,7 @@ sealed class WaterPass(GL gl, MeshStore meshes, Painting waves) : IDisposable
         {
             if (item.Source is MeshRenderer { Mesh: { } mesh } && Viewpoint.Shows(shot.View.ViewProjection, item.Box))
             {
-                water.Use(features | Features.Shore).Set("model", item.Pose);
+                water.Use(features).Set("model", item.Pose);
                 meshes.Draw(mesh);
             }
         }
@@ -25,6 +25,7 @@ sealed class WaterPass(GL gl, MeshStore meshes, Painting waves) : IDisposable
         if (shot.Sea is not { } sea)
             return;
 
+        // The square's normal points along z, which marks it as the open sea to the shader.
         var layFlat = Matrix4x4.CreateScale(shot.HazeDistance) * Matrix4x4.CreateRotationX(MathF.PI / 2);
         water.Use(features).Set("model", layFlat with { Translation = shot.View.Eye with { Y = sea.Level } });
         square.Draw();

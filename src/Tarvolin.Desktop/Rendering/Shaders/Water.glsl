@@ -1,4 +1,6 @@
-// The open sea, and with SHORE the shallows and their foam.
+// The shallows and their foam, and the open sea round them. A shallow's normal holds the depth of its bed in x and points
+// nowhere along z; the open sea's points along z. The two share a variant, as each that a scene draws with holds a
+// megabyte or more of the driver's: the open sea is taken to lie so deep that it shows nothing of the shallows.
 #include "Scene.glsl"
 #include "Shadow.glsl"
 uniform mat4 model;
@@ -6,12 +8,13 @@ uniform sampler2D waveMap;
 uniform sampler2D reflectionMap;
 
 varying vec3 fromEye;
-#ifdef SHORE
 varying float depth;
-#endif
 #ifdef FINE
 varying vec3 onScreen;
 #endif
+
+// Deep enough for no shallow colour, foam or lace.
+const float OpenSeaDepth = 100.;
 
 #ifdef VERTEX
 void main()
@@ -19,12 +22,10 @@ void main()
     vec3 world = (model * vec4(position, 1.)).xyz;
     fromEye = world - eye;
     placeInShadowMap(world);
-#ifdef SHORE
-    depth = normal.x;
-#else
-    // The sea lies just under the shallows, which hide it.
-    world.y -= .12;
-#endif
+    depth = normal.x + normal.z * OpenSeaDepth;
+
+    // The open sea lies just under the shallows, which hide it.
+    world.y -= normal.z * .12;
     gl_Position = viewProjection * vec4(world, 1.);
 #ifdef FINE
     onScreen = gl_Position.xyw;
@@ -47,11 +48,9 @@ void main()
     vec2 slope = swell.xy * .55 + ripple.xy * .75;
 
     vec3 body = deepWater * (1. + swell.a * .3 + ripple.a * .1 + ripple.y * .14);
-#ifdef SHORE
     float shallow = saturate(1. - depth / 8.);
     body = mix(body, shallowWater, shallow * shallow * (3. - 2. * shallow) * (.9 + ripple.b * .45));
     body = mix(body, foamColour * vec3(.74, .93, .8), squared(squared(squared(shallow))) * .6);
-#endif
 
     // Wavelets in flat tones with clean edges, as a poster painter would put them.
     float wavelet = ripple.y + swell.y * .3 + swell.a * .25, crispness = 5. + 1100. / distance;
@@ -83,13 +82,11 @@ void main()
     light += glow * sun * (1. - land.a) * glitter;
 #endif
 
-#ifdef SHORE
     // A lip along the waterline, and lines of lace that roll in towards it.
     float ragged = depth + ripple.b * 1.5 + swell.b * .6;
     float roller = fract(depth * .6 + seconds * .2 + swell.a * .9 + ripple.a * .5);
     float rollers = saturate(roller * 20.) * saturate((.3 - roller + ripple.b * 1.5) * 10.) * saturate(1.5 - depth * .45);
     light = mix(light, foamColour, max(saturate((.75 - ragged) * 3.5), rollers * .75 * nearness));
-#endif
 
     light *= mix(vec3(.6, .68, .78), vec3(1.), sun);
     float haze = hazeAt(distance);
