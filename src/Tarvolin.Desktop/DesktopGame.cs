@@ -17,6 +17,13 @@ public sealed class DesktopGame : IDisposable
     /// </summary>
     const int TrialPictures = 180;
 
+    /// <summary>
+    /// How many pictures a sprite may go unshown, by the end of a scene's trial, before it is let go. Fewer than the trial:
+    /// a scene's first pictures still show some of the sprites of the one before, and the main menu's panels and portrait,
+    /// 2.6 MB, stayed in memory all through a raid.
+    /// </summary>
+    const int SpritesKeptUnshown = TrialPictures / 2;
+
     readonly GameWindow window;
     readonly World world;
     readonly Display display;
@@ -163,7 +170,7 @@ public sealed class DesktopGame : IDisposable
         if (++picturesOfScene == TrialPictures)
         {
             display.LetGoOfUnusedShaders();
-            display.LetGoOfUnusedSprites(TrialPictures);
+            display.LetGoOfUnusedSprites(SpritesKeptUnshown);
             if (isFirstScene)
                 CollectLastScene();
             NativeHeap.GiveBackFreed();
