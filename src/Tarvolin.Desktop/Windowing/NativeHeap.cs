@@ -7,6 +7,14 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int MostArenas = -8;
+
+    /// <summary>
+    /// How many heaps the threads share. Left alone, the C library gives threads heaps of their own, up to eight for each
+    /// core, and each keeps what its threads have freed; a software renderer has a set of shading threads for each context.
+    /// Sharing two made a busy raid about 4 MB lighter, at the same speed.
+    /// </summary>
+    const int Arenas = 2;
 
     static delegate* unmanaged[Cdecl]<nuint, int> trim;
 
@@ -25,6 +33,7 @@ static unsafe class NativeHeap
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(TrimThreshold, int.MaxValue);
         setOption(MapThreshold, 3 << 20);
+        setOption(MostArenas, Arenas);
         if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var giveBack))
             trim = (delegate* unmanaged[Cdecl]<nuint, int>)giveBack;
     }
