@@ -65,11 +65,19 @@ public sealed class Display : IDisposable
         (world.Screen.Width, world.Screen.Height) = size;
         world.Enter();
 
-        // First, as a portrait read back after the scene would wait for the scene to be shaded as well. The first picture's
-        // sprites, such as the splash's, are painted on other threads while this one compiles the shaders.
-        widgets.PaintFresh(world, hurried, meanwhile: needsPlainShaders ? CompilePlainShaders : null);
+        // The sprites first, as a portrait read back after the scene would wait for the scene to be shaded as well. The first
+        // picture's, such as the splash's, are painted on other threads while this one compiles the shaders, and a hurried
+        // picture's, which takes no portraits, while this one draws the scene.
         var drawnAt = SceneSize(size, MostScenePixels);
-        DrawScene(world, drawnAt, size.Aspect, scaled: drawnAt != size, blend);
+        if (hurried && !needsPlainShaders)
+        {
+            PaintWhileDrawing(world, size, drawnAt, blend);
+        }
+        else
+        {
+            widgets.PaintFresh(world, hurried, meanwhile: needsPlainShaders ? CompilePlainShaders : null);
+            DrawScene(world, drawnAt, size.Aspect, scaled: drawnAt != size, blend);
+        }
 
         // Recorded here, where the sprites are readied, and played back into the interface's pixels on several threads. The
         // pixels are taken only then, as the picture before may still be on its way to the screen.
@@ -251,6 +259,13 @@ public sealed class Display : IDisposable
         var size = Rehearsal.SizeFor(DrawnAt);
         DrawScene(props, size, size.Aspect, scaled: DrawnAt != window.Size, blend: 1);
     }
+
+    /// <summary>
+    /// Paints a new page's sprites on other threads while this one draws the scene: the first menu's panels and its scene
+    /// each take some 30 ms under llvmpipe.
+    /// </summary>
+    void PaintWhileDrawing(World world, PixelSize size, PixelSize drawnAt, float blend) =>
+        widgets.PaintFresh(world, hurried: true, meanwhile: () => DrawScene(world, drawnAt, size.Aspect, scaled: drawnAt != size, blend));
 
     /// <summary>
     /// Begins the picture before a scene is drawn, and takes a scene that no picture still to be shown reads: a picture's
