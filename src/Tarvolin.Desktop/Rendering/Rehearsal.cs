@@ -59,22 +59,11 @@ static class Rehearsal
         var world = PortraitStudio.Build(Props);
         (world.Stage.Atmosphere, world.Stage.Quality) = (shot.Atmosphere, game.Stage.Quality);
         world.Stage.Sea?.Fine = shot.IsFine;
-        var shadow = world.Find<ShadowProjector>();
-        shadow?.Enabled = !plainestOnly;
+        world.Find<ShadowProjector>()?.Enabled = !plainestOnly;
         foreach (var (speed, grey) in plainestOnly ? Effects[..1] : Effects)
         {
             world.Stage.MainCamera?.Effects = new() { Bloom = effects.Bloom, ChromaticAberration = speed };
             world.Find<BlackAndWhite>()?.Enabled = grey;
-            draw(world);
-        }
-
-        // A coarse sea's scene casts no shadow while no shadow is in sight, as at a raid's start, and draws with the
-        // shaders that cast none.
-        if (shadow is { Enabled: true })
-        {
-            shadow.Enabled = false;
-            world.Stage.MainCamera?.Effects = new() { Bloom = effects.Bloom };
-            world.Find<BlackAndWhite>()?.Enabled = false;
             draw(world);
         }
     }

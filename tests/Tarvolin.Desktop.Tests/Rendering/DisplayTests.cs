@@ -102,14 +102,12 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_scene_that_casts_shadows_compiles_no_shader_after_its_rehearsal(bool fineSea, bool casting)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_that_casts_shadows_compiles_no_shader_after_its_rehearsal(bool fineSea)
     {
-        // One that casts none for the moment, as a raid's before the plane is there, draws with the shaders that cast none.
         new SceneObject("Sea").Add(new Sea { Fine = fineSea });
-        new SceneObject("Plane").Child("Shadow", new(0, 2, 30)).Add(new ShadowProjector { Size = new(6), Enabled = casting });
+        new SceneObject("Plane").Child("Shadow", new(0, 2, 30)).Add(new ShadowProjector { Size = new(6) });
         Material[] materials =
         [
             .. Enum.GetValues<Shading>().Select(shading => new Material(shading)),
