@@ -34,6 +34,7 @@ public sealed class DesktopGame : IDisposable
     bool isSceneNew = true;
     bool isFirstScene = true;
     bool needsRehearsal;
+    bool isRunRenewed;
     int picturesOfScene;
 
     public DesktopGame(GameWindow window, World world)
@@ -47,6 +48,7 @@ public sealed class DesktopGame : IDisposable
         world.Enter();
         devices = new(window, world);
         world.Scenes.Loaded += _ => (needsRehearsal, isSceneNew, isFirstScene, picturesOfScene) = (hasShownScene, true, !hasShownScene, 0);
+        world.Scenes.Renewed += () => isRunRenewed = true;
     }
 
     /// <summary>Runs the whole game until it is closed, and returns the exit code.</summary>
@@ -154,17 +156,18 @@ public sealed class DesktopGame : IDisposable
     /// the sprites' pictures that only the scenes before it used are let go, and the heap gives back their memory too. The
     /// first scene is collected then, as no loading page came before it: the start's building of the game leaves the
     /// collector holding more than twice the menu's live objects, and collecting them takes less than a picture.
+    /// A run flown again in the same scene comes with no load, but leaves its lands behind as a scene does: they are
+    /// collected before the new run's first picture, which shows a new view anyway, and the heap gives back what they held.
     /// </summary>
     void Draw()
     {
         if (needsRehearsal)
-        {
             display.Rehearse(world);
-            CollectLastScene();
-        }
+        if (needsRehearsal || isRunRenewed)
+            CollectLeftBehind();
 
         display.Draw(world, pacer.Blend, hurried: isSceneNew);
-        if (isSceneNew && hasShownScene)
+        if ((isSceneNew && hasShownScene) || isRunRenewed)
             NativeHeap.GiveBackFreed();
 
         if (++picturesOfScene == TrialPictures)
@@ -172,20 +175,22 @@ public sealed class DesktopGame : IDisposable
             display.LetGoOfUnusedShaders();
             display.LetGoOfUnusedSprites(SpritesKeptUnshown);
             if (isFirstScene)
-                CollectLastScene();
+                CollectLeftBehind();
             NativeHeap.GiveBackFreed();
         }
 
-        (needsRehearsal, isSceneNew, hasShownScene) = (false, false, hasShownScene || world.Stage.MainCamera is not null);
+        (needsRehearsal, isSceneNew, isRunRenewed) = (false, false, false);
+        hasShownScene |= world.Stage.MainCamera is not null;
     }
 
     /// <summary>
-    /// A scene lives long enough to be among the oldest objects, which the runtime seldom collects: left alone, the one that
-    /// has just gone stays in memory beside its successor, with the large arrays of the lands that it had built. The
-    /// collection is the aggressive kind, which also gives the room it frees back to the system: otherwise the collector
-    /// keeps a little more of it committed after each scene.
+    /// A scene or a run lives long enough to be among the oldest objects, which the runtime seldom collects: left alone, the
+    /// one that has just gone stays in memory beside its successor, with the large arrays of the lands that it had built.
+    /// Without it, a raid flown again fifty times in a row held 10 to 20 MB more. The collection is the aggressive kind,
+    /// which also gives the room it frees back to the system: otherwise the collector keeps a little more of it committed
+    /// after each scene.
     /// </summary>
-    static void CollectLastScene()
+    static void CollectLeftBehind()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -8,6 +8,12 @@ public sealed class SceneLoader(World world)
 
     public event Action<string>? Loaded;
 
+    /// <summary>
+    /// Raised when a run starts afresh in the scene that is loaded, without a load: what the last run built, such as its
+    /// lands, is left for the collector.
+    /// </summary>
+    public event Action? Renewed;
+
     public string CurrentName { get; private set; } = "";
     public bool IsLoading => pending is not null;
     public IEnumerable<string> Names => scenes.Keys;
@@ -15,6 +21,9 @@ public sealed class SceneLoader(World world)
     public void Add(Scene scene) => scenes[scene.Name] = scene;
 
     public bool Has(string name) => scenes.ContainsKey(name);
+
+    /// <summary>Tells whoever shows the world that a run has started afresh in this scene (<see cref="Renewed"/>).</summary>
+    public void Renew() => Renewed?.Invoke();
 
     /// <summary>Loads at the end of this frame or, between frames, at once.</summary>
     public void Load(string name)

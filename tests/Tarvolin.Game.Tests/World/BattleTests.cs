@@ -64,9 +64,12 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void A_replay_leaves_no_smoke_and_hands_out_the_wrecks_as_new_enemies()
+    public void A_replay_leaves_no_smoke_hands_out_the_wrecks_as_new_enemies_and_says_the_run_is_new()
     {
+        var renewals = 0;
+        game.World.Scenes.Renewed += () => renewals++;
         RaidFlow.Restart();
+        Assert.Equal(1, renewals);
         Assert.All(game.World.FindAll<ParticleSystem>(includeInactive: true),
             system => Assert.True(system.IsRunning || system.Live.IsEmpty));
 

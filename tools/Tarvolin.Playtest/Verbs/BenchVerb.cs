@@ -68,7 +68,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
         report["rssMb"] = Environment.WorkingSet >> 20;
         report["heapMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
 
-        ReplayAndReturn(game, desktop);
+        ReplayAndReturn(game, desktop, report);
         report["rssAfterReplaysMb"] = Environment.WorkingSet >> 20;
         report["heapAfterReplaysMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
         report["drawnWaits"] = drawnWaits;
@@ -110,7 +110,7 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
     /// Crashes and flies again, then crashes and goes back to the menu, looks at a plane or two in the hangar and flies out
     /// again, all of it drawn.
     /// </summary>
-    void ReplayAndReturn(TestGame game, DesktopGame desktop)
+    void ReplayAndReturn(TestGame game, DesktopGame desktop, Report report)
     {
         game.Save.WithoutAds = true;
         for (var replay = 0; replay < Replays; replay++)
@@ -119,6 +119,9 @@ sealed class BenchVerb() : Verb("bench", "Times a busy raid in a window, uncappe
             Click(game, desktop, "Fly again");
             Show(desktop, SettlingPictures / 2);
         }
+
+        // Flown again, a raid stays in its scene, and nothing of a scene's change tidies up after the runs.
+        report["rssAfterFlyingAgainMb"] = Environment.WorkingSet >> 20;
 
         for (var trip = 0; trip < Trips; trip++)
         {

@@ -61,6 +61,7 @@ public static class RaidFlow
         // A finish crossed in the very frame of a pause opens its window over the muted raid.
         SFXManager.Instance?.RestoreVolumes();
         Clock.SetScale(1);
+        World.Current.Scenes.Renew();
     }
 
     /// <summary>Loads the main menu behind the loading page. Banking the run is the caller's business.</summary>
