@@ -186,7 +186,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>
     /// A scene or a run lives long enough to be among the oldest objects, which the runtime seldom collects: left alone, the
     /// one that has just gone stays in memory beside its successor, with the large arrays of the lands that it had built.
-    /// Without it, a raid flown again fifty times in a row held 10 to 20 MB more. The collection is the aggressive kind,
+    /// Without it, a raid flown again fifty times in a row held 17 to 28 MB more. The collection is the aggressive kind,
     /// which also gives the room it frees back to the system: otherwise the collector keeps a little more of it committed
     /// after each scene.
     /// </summary>
