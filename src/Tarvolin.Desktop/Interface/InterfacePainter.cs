@@ -5,11 +5,13 @@ namespace Tarvolin.Desktop;
 
 /// <summary>Draws a world's widgets over the picture of its scene, sharp at the size of its screen.</summary>
 /// <param name="portraits">Renders a portrait at a width and a height in pixels. The painter owns the result.</param>
-public sealed class InterfacePainter(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
+/// <param name="foresee">Hears of the portraits that the next picture is to take, which a hurried one held back.</param>
+public sealed class InterfacePainter(
+    Func<Portrait, int, int, SKImage?> portraits, Action<IReadOnlyCollection<Portrait>>? foresee = null) : IDisposable
 {
     const float Invisible = 0.004f;
 
-    readonly ImagePainter images = new(new SpriteCache(portraits));
+    readonly ImagePainter images = new(new SpriteCache(portraits, foresee));
     readonly LabelPainter labels = new();
     readonly List<SpriteCache.Wanted> wanted = [];
 

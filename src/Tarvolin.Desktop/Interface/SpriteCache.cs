@@ -5,7 +5,12 @@ using Svg.Skia;
 namespace Tarvolin.Desktop;
 
 /// <summary>Turns each sprite into pixels once for each size at which it is shown.</summary>
-sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDisposable
+/// <param name="portraits">Renders a portrait at a width and a height in pixels.</param>
+/// <param name="foresee">
+/// Hears of the portraits that a hurried picture has held back, which the next is to take, and after that picture of none.
+/// </param>
+sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits, Action<IReadOnlyCollection<Portrait>>? foresee = null)
+    : IDisposable
 {
     /// <summary>
     /// Beyond this many times the pixels of the busiest picture so far, those that are not on the screen are dropped: room
@@ -28,6 +33,7 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
     readonly List<Request> fresh = [];
     readonly List<Wanted> freshPortraits = [];
+    readonly List<Portrait> foreseen = [];
     long frame;
     long pixels;
     long shownThisFrame;
@@ -91,16 +97,21 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
             if (request.Width < 1 || request.Height < 1 || pictures.ContainsKey(request) || paintedAside.ContainsKey(request))
                 continue;
 
-            if (request.Sprite is Portrait)
+            if (request.Sprite is Portrait portrait)
             {
                 if (!IsHurried)
                     freshPortraits.Add(one);
+                else if (!foreseen.Contains(portrait))
+                    foreseen.Add(portrait);
             }
             else if (!fresh.Contains(request))
             {
                 fresh.Add(request);
             }
         }
+
+        if (IsHurried && foreseen.Count > 0)
+            foresee?.Invoke(foreseen);
 
         // One picture alone is painted no sooner elsewhere, unless this thread has other work to do meanwhile.
         if (fresh.Count > 0 && (fresh.Count + freshPortraits.Count > 1 || meanwhile is not null))
@@ -134,6 +145,13 @@ sealed class SpriteCache(Func<Portrait, int, int, SKImage?> portraits) : IDispos
 
     public void EndFrame()
     {
+        // What was readied for portraits that this picture did not take after all is let go.
+        if (!IsHurried && foreseen.Count > 0)
+        {
+            foreseen.Clear();
+            foresee?.Invoke(foreseen);
+        }
+
         foreach (var unused in paintedAside.Values)
             unused?.Dispose();
         paintedAside.Clear();

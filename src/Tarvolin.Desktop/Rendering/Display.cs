@@ -54,7 +54,7 @@ public sealed class Display : IDisposable
         photograph = new(window.Gl, TargetKind.Colour);
         studio = new(window.Gl, scene);
         presenter = new(window, finish);
-        widgets = new(studio.Take);
+        widgets = new(studio.Take, studio.Foresee);
     }
 
     /// <param name="blend">How far the picture lies between the world's last two frames, in 0..1.</param>

@@ -82,6 +82,35 @@ public sealed class InterfacePainterTests : IDisposable
     }
 
     [Fact]
+    public void A_hurried_picture_foresees_the_portraits_it_holds_back_for_the_next_which_then_forgets_them()
+    {
+        var (plane, boat) = (new Portrait(new Template("Plane", _ => { })), new Portrait(new Template("Boat", _ => { })));
+        widgets.AddImage("Plane", plane, Place.Centre(200, 120));
+        widgets.AddImage("Boat", boat, Place.Centre(200, 120));
+        var (heard, taken) = (new List<Portrait[]>(), new List<Portrait>());
+        using var hurried = new InterfacePainter((portrait, width, height) =>
+        {
+            taken.Add(portrait);
+            return SKImage.Create(new SKImageInfo(width, height));
+        }, portraits => heard.Add([.. portraits]));
+
+        void Picture(bool hurry)
+        {
+            hurried.PaintFresh(world, hurry);
+            hurried.Paint(canvas, world, hurry);
+        }
+
+        Picture(hurry: true);
+        Assert.Equal([[plane, boat]], heard);
+        Assert.Empty(taken);
+
+        Picture(hurry: false);
+        Picture(hurry: false);
+        Assert.Equal([[plane, boat], []], heard);
+        Assert.Equal([plane, boat], taken);
+    }
+
+    [Fact]
     public void A_drawing_that_cannot_be_read_fails_where_it_is_painted_even_when_painted_ahead()
     {
         widgets.AddImage("Glass", Plates.Glass, Place.Bottom(0, 30, 340, 42));
