@@ -15,6 +15,9 @@ public sealed class SceneLoader(World world)
     public event Action? Renewed;
 
     public string CurrentName { get; private set; } = "";
+
+    /// <summary>The scene that the current one replaced, or none.</summary>
+    public string PreviousName { get; private set; } = "";
     public bool IsLoading => pending is not null;
     public IEnumerable<string> Names => scenes.Keys;
 
@@ -55,7 +58,7 @@ public sealed class SceneLoader(World world)
         world.Enter();
         ClearCurrent();
         world.Services.ForgetDestroyed();
-        CurrentName = scene.Name;
+        (PreviousName, CurrentName) = (CurrentName, scene.Name);
         using (world.BeginConstruction())
             world.Guard(scene, static next => next.Build());
         world.RemoveDoomed();
