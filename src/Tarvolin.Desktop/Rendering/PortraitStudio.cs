@@ -85,6 +85,7 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer) : IDisposable
         return Build(subject);
     }
 
+    /// <summary>Builds a template in a new world, which becomes this thread's current one.</summary>
     static World BuildApart(Template subject)
     {
         var studio = new World();
@@ -145,9 +146,7 @@ sealed class PortraitStudio(GL gl, SceneRenderer renderer) : IDisposable
         var game = World.Current;
         try
         {
-            var studio = new World();
-            subject.Instantiate();
-            return studio;
+            return BuildApart(subject);
         }
         finally
         {

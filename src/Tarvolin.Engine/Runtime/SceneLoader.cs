@@ -18,6 +18,7 @@ public sealed class SceneLoader(World world)
 
     /// <summary>The scene that the current one replaced, or none.</summary>
     public string PreviousName { get; private set; } = "";
+
     public bool IsLoading => pending is not null;
     public IEnumerable<string> Names => scenes.Keys;
 
